@@ -1,0 +1,326 @@
+using System.Numerics;
+using InPlace.Engine.Mathematics;
+
+namespace InPlace.Engine.Core;
+
+/// <summary>
+/// Position, rotation and scale of a scene object relative to its parent, and
+/// the parent-child tree. Euler angles set through <see cref="LocalEulerAngles"/>
+/// or <see cref="EulerAngles"/> read back exactly as set (folded into [0, 360)),
+/// so quarter turns from a multiple of 90 land on exact values.
+/// </summary>
+public class Transform : Component
+{
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Vector3 _localEuler;
+    private bool _localEulerKnown = true;
+    private Matrix4x4 _localToWorld = Matrix4x4.Identity;
+    private Quaternion _worldRotation = Quaternion.Identity;
+    private bool _worldDirty = true;
+    private Transform? _parent;
+
+    public Transform? Parent => _parent;
+
+    public IReadOnlyList<Transform> Children => _children;
+
+    public int ChildCount => _children.Count;
+
+    public Transform GetChild(int index) => _children[index];
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            MarkDirty();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            _localEulerKnown = false;
+            MarkDirty();
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get
+        {
+            if (!_localEulerKnown)
+            {
+                _localEuler = Rotations.ToEuler(_localRotation);
+                _localEulerKnown = true;
+            }
+
+            return _localEuler;
+        }
+
+        set
+        {
+            _localEuler = Rotations.Normalize(value);
+            _localEulerKnown = true;
+            _localRotation = Rotations.FromEuler(_localEuler);
+            MarkDirty();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkDirty();
+        }
+    }
+
+    /// <summary>World position.</summary>
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
+    }
+
+    /// <summary>World rotation.</summary>
+    public Quaternion Rotation
+    {
+        get
+        {
+            EnsureWorld();
+            return _worldRotation;
+        }
+
+        set => LocalRotation = _parent is null ? value : Quaternion.Inverse(_parent.Rotation) * value;
+    }
+
+    /// <summary>World euler angles in [0, 360); exact under an unrotated parent.</summary>
+    public Vector3 EulerAngles
+    {
+        get => ParentIsUnrotated ? LocalEulerAngles : Rotations.ToEuler(Rotation);
+        set
+        {
+            if (ParentIsUnrotated)
+            {
+                LocalEulerAngles = value;
+            }
+            else
+            {
+                Rotation = Rotations.FromEuler(value);
+            }
+        }
+    }
+
+    /// <summary>The product of the scales down the tree (ignores skew).</summary>
+    public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            EnsureWorld();
+            return _localToWorld;
+        }
+    }
+
+    private bool ParentIsUnrotated => _parent is null || _parent.Rotation == Quaternion.Identity;
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 InverseTransformPoint(Vector3 world) =>
+        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : world - Position;
+
+    /// <summary>Turns the object by <paramref name="degrees"/> about <paramref name="axis"/> through the world point <paramref name="point"/>.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180f);
+        Position = point + Vector3.Transform(Position - point, q);
+        var e = EulerAngles;
+        if (ParentIsUnrotated && axis.X == 0 && axis.Y == 0 && e.X == 0 && e.Y == 0)
+        {
+            // A turn in the picture plane of an upright sprite: keep the angles exact.
+            EulerAngles = e with { Z = e.Z + (axis.Z > 0 ? degrees : -degrees) };
+        }
+        else
+        {
+            Rotation = q * Rotation;
+        }
+    }
+
+    /// <summary>
+    /// Moves this object under <paramref name="parent"/> (null for a root). With
+    /// <paramref name="worldPositionStays"/> it keeps its world position,
+    /// rotation and scale; otherwise its local values.
+    /// </summary>
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == _parent)
+        {
+            return;
+        }
+
+        for (var p = parent; p is not null; p = p._parent)
+        {
+            if (p == this)
+            {
+                throw new InvalidOperationException($"'{Name}' cannot be moved under its own descendant '{parent!.Name}'");
+            }
+        }
+
+        if (parent is not null && parent.World != World)
+        {
+            throw new InvalidOperationException($"'{Name}' and '{parent.Name}' belong to different worlds");
+        }
+
+        var worldPosition = Position;
+        var worldEuler = EulerAngles;
+        var worldRotation = Rotation;
+        var worldScale = LossyScale;
+
+        World.Reparent(this, _parent, parent);
+        _parent?._children.Remove(this);
+        _parent = parent;
+        parent?._children.Add(this);
+
+        if (worldPositionStays)
+        {
+            var parentScale = parent?.LossyScale ?? Vector3.One;
+            _localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
+            if (ParentIsUnrotated)
+            {
+                _localEuler = worldEuler;
+                _localEulerKnown = true;
+                _localRotation = Rotations.FromEuler(worldEuler);
+            }
+            else
+            {
+                _localRotation = Quaternion.Normalize(Quaternion.Inverse(parent!.Rotation) * worldRotation);
+                _localEulerKnown = false;
+            }
+
+            MarkDirty();
+            Position = worldPosition;
+        }
+        else
+        {
+            MarkDirty();
+        }
+
+        World.Lifecycle.RefreshActivation(SceneObject);
+    }
+
+    public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? World.RootIndexOf(this);
+
+    /// <summary>Moves this object to the end of its parent's children: drawn last, on top.</summary>
+    public void SetAsLastSibling()
+    {
+        if (_parent is null)
+        {
+            return;
+        }
+
+        _parent._children.Remove(this);
+        _parent._children.Add(this);
+    }
+
+    /// <summary>A descendant by name, or by a path of names separated by '/'.</summary>
+    public Transform? Find(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var child in current._children)
+            {
+                if (child.Name == part)
+                {
+                    next = child;
+                    break;
+                }
+            }
+
+            if (next is null)
+            {
+                return null;
+            }
+
+            current = next;
+        }
+
+        return current;
+    }
+
+    /// <summary>Copies the local placement of <paramref name="source"/> (used when cloning).</summary>
+    protected internal virtual void CopyPlacementFrom(Transform source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        _localPosition = source._localPosition;
+        _localRotation = source._localRotation;
+        _localEuler = source._localEuler;
+        _localEulerKnown = source._localEulerKnown;
+        _localScale = source._localScale;
+        MarkDirty();
+    }
+
+    internal void LinkUnder(Transform parent)
+    {
+        _parent = parent;
+        parent._children.Add(this);
+        MarkDirty();
+    }
+
+    internal void Unlink()
+    {
+        _parent?._children.Remove(this);
+        _parent = null;
+        MarkDirty();
+    }
+
+    /// <summary>Drops the cached world values of this object and its descendants.</summary>
+    protected void MarkDirty()
+    {
+        if (_worldDirty)
+        {
+            return;
+        }
+
+        _worldDirty = true;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkDirty();
+        }
+    }
+
+    private void EnsureWorld()
+    {
+        if (!_worldDirty)
+        {
+            return;
+        }
+
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+        if (_parent is null)
+        {
+            _localToWorld = local;
+            _worldRotation = _localRotation;
+        }
+        else
+        {
+            _localToWorld = local * _parent.LocalToWorld;
+            _worldRotation = Quaternion.Normalize(_parent.Rotation * _localRotation);
+        }
+
+        _worldDirty = false;
+    }
+
+    private static float Divide(float a, float b) => b == 0f ? a : a / b;
+}

@@ -1,0 +1,344 @@
+using InPlace.Engine.Input;
+using InPlace.Engine.Logging;
+using InPlace.Engine.Mathematics;
+using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
+using InPlace.Engine.Scenes;
+using InPlace.Engine.Timing;
+using InPlace.Engine.Tweens;
+
+namespace InPlace.Engine.Core;
+
+/// <summary>
+/// Everything one host runs: the objects and their scenes, the clock, the
+/// routines, the tweens, the component registry, physics and the pointer.
+/// Nothing here is process-wide; two worlds never see each other.
+/// </summary>
+public sealed class World
+{
+    private readonly List<SceneObject> _persistentRoots = [];
+    private readonly List<SceneObject> _pendingDestroy = [];
+    private long _serial;
+    private Scene? _buildTarget;
+
+    public World(int? randomSeed = null)
+    {
+        Time = new FrameClock();
+        Log = new Log(() => Time.FrameCount);
+        Random = new GameRandom(randomSeed);
+        Registry = new ComponentRegistry();
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineScheduler(this);
+        Tweens = new TweenRunner(this);
+        Scenes = new SceneManager(this);
+        Physics = new Physics2D(this);
+        Pointer = new PointerInput();
+        Router = new PointerRouter(this);
+    }
+
+    public FrameClock Time { get; }
+
+    public Log Log { get; }
+
+    public GameRandom Random { get; }
+
+    public SceneManager Scenes { get; }
+
+    public Physics2D Physics { get; }
+
+    public PointerInput Pointer { get; }
+
+    public TweenRunner Tweens { get; }
+
+    /// <summary>True while a scene's objects are being created: their lifecycle waits until it is done.</summary>
+    public bool IsBuilding { get; private set; }
+
+    /// <summary>The first active camera, if any.</summary>
+    public Camera? MainCamera => Registry.All<Camera>().FirstOrNull;
+
+    /// <summary>The main camera's view, or the default view when no camera is active.</summary>
+    public CameraView Camera => MainCamera?.View ?? CameraView.Default;
+
+    /// <summary>Objects that survive scene loads.</summary>
+    public IReadOnlyList<SceneObject> PersistentRoots => _persistentRoots;
+
+    internal ComponentRegistry Registry { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal PointerRouter Router { get; }
+
+    public SceneObject CreateObject(string name, Transform? parent = null) => CreateObject(name, new Transform(), parent);
+
+    /// <summary>Creates an object whose transform is of a special kind (UI rectangles use this).</summary>
+    public SceneObject CreateObject(string name, Transform transform, Transform? parent)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        if (parent is { IsDestroyed: true })
+        {
+            throw new InvalidOperationException($"Cannot create '{name}' under the destroyed object '{parent.Name}'");
+        }
+
+        var scene = parent is null ? _buildTarget ?? Scenes.ActiveScene : null;
+        var obj = new SceneObject(this, name, transform, scene);
+        if (parent is null)
+        {
+            RootsOf(scene).Add(obj);
+        }
+        else
+        {
+            transform.LinkUnder(parent);
+        }
+
+        if (parent is null || parent.SceneObject.ActiveInHierarchy)
+        {
+            Lifecycle.ActivateTree(obj);
+        }
+
+        return obj;
+    }
+
+    public T? FindFirst<T>()
+        where T : class => Registry.All<T>().FirstOrNull;
+
+    public ComponentList<T> FindAll<T>()
+        where T : class => Registry.All<T>();
+
+    /// <summary>Schedules <paramref name="obj"/> and its children for destruction at the end of the frame.</summary>
+    public void Destroy(SceneObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        if (obj.IsDestroyed)
+        {
+            Log.Error($"Destroy: '{obj.Name}' is already destroyed");
+            return;
+        }
+
+        if (obj.IsPendingDestroy)
+        {
+            return;
+        }
+
+        obj.IsPendingDestroy = true;
+        _pendingDestroy.Add(obj);
+    }
+
+    /// <summary>Keeps the tree that <paramref name="obj"/> belongs to alive across scene loads.</summary>
+    public void DontDestroyOnLoad(SceneObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        var root = obj;
+        while (root.Parent is { } p)
+        {
+            root = p;
+        }
+
+        if (root.OwnScene is null)
+        {
+            return;
+        }
+
+        root.OwnScene.RootList.Remove(root);
+        root.OwnScene = null;
+        _persistentRoots.Add(root);
+    }
+
+    /// <summary>
+    /// Clones <paramref name="template"/> with its children and behaviours under
+    /// <paramref name="parent"/>, keeping the template's local placement.
+    /// References that point inside the template point inside the clone.
+    /// </summary>
+    public SceneObject Instantiate(SceneObject template, Transform? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        if (template.IsDestroyed)
+        {
+            throw new InvalidOperationException($"Cannot clone '{template.Name}': it is destroyed");
+        }
+
+        var map = new CloneMap();
+        var pairs = new List<(Behaviour Original, Behaviour Clone)>();
+        var clone = CloneTree(template, null, map, pairs, template.Name + "(Clone)");
+        foreach (var (original, copy) in pairs)
+        {
+            copy.CopySettingsFrom(original, map);
+        }
+
+        if (parent is not null)
+        {
+            clone.Transform.SetParent(parent, worldPositionStays: false);
+        }
+
+        clone.SetActive(template.ActiveSelf);
+        return clone;
+    }
+
+    private SceneObject CloneTree(SceneObject original, Transform? parent, CloneMap map, List<(Behaviour, Behaviour)> pairs, string name)
+    {
+        var transform = (Transform)Activator.CreateInstance(original.Transform.GetType())!;
+        var copy = CreateObject(name, transform, parent);
+        if (parent is null)
+        {
+            // The root stays off until the whole tree is copied, so nothing wakes half-built.
+            copy.SetActive(false);
+        }
+        else
+        {
+            copy.SetActive(original.ActiveSelf);
+        }
+
+        transform.CopyPlacementFrom(original.Transform);
+        map.Add(original, copy);
+        map.Add(original.Transform, transform);
+        foreach (var b in original.Behaviours)
+        {
+            var cb = copy.AddComponent(b.GetType());
+            map.Add(b, cb);
+            pairs.Add((b, cb));
+        }
+
+        foreach (var child in original.Transform.Children)
+        {
+            CloneTree(child.SceneObject, transform, map, pairs, child.Name);
+        }
+
+        return copy;
+    }
+
+    internal long NextSerial() => ++_serial;
+
+    internal void Guard(Behaviour b, string phase, Action<Behaviour> call)
+    {
+        try
+        {
+            call(b);
+        }
+        catch (Exception ex)
+        {
+            ReportFault(b, phase, ex);
+        }
+    }
+
+    internal void ReportFault(Behaviour b, string phase, Exception ex)
+    {
+        var owner = b.IsDestroyed ? "(destroyed)" : b.SceneObject.Name;
+        Log.Error($"{owner} / {b.GetType().Name} failed in {phase}: {ex.GetType().Name}: {ex.Message}{Environment.NewLine}{ex.StackTrace}");
+    }
+
+    internal List<SceneObject> RootsOf(Scene? scene) => scene?.RootList ?? _persistentRoots;
+
+    internal int RootIndexOf(Transform t) => RootsOf(t.SceneObject.OwnScene).IndexOf(t.SceneObject);
+
+    internal void Reparent(Transform child, Transform? oldParent, Transform? newParent)
+    {
+        var obj = child.SceneObject;
+        if (oldParent is null)
+        {
+            RootsOf(obj.OwnScene).Remove(obj);
+        }
+
+        if (newParent is null)
+        {
+            obj.OwnScene = oldParent?.SceneObject.Scene;
+            RootsOf(obj.OwnScene).Add(obj);
+        }
+        else
+        {
+            obj.OwnScene = null;
+        }
+    }
+
+    /// <summary>Creates a scene's objects with their lifecycle held back, then wakes them all.</summary>
+    internal void Build(Scene scene, Action<World> build)
+    {
+        IsBuilding = true;
+        _buildTarget = scene;
+        try
+        {
+            build(this);
+        }
+        finally
+        {
+            IsBuilding = false;
+            _buildTarget = null;
+        }
+
+        var roots = scene.RootList.ToArray();
+        foreach (var root in roots)
+        {
+            Wake(root);
+        }
+    }
+
+    private void Wake(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        var behaviours = obj.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            Lifecycle.Activate(behaviours[i]);
+        }
+
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Wake(children[i].SceneObject);
+        }
+    }
+
+    /// <summary>Destroys everything scheduled this frame.</summary>
+    internal void FlushDestroys()
+    {
+        for (var i = 0; i < _pendingDestroy.Count; i++)
+        {
+            var obj = _pendingDestroy[i];
+            if (!obj.IsDestroyed)
+            {
+                DestroyNow(obj);
+            }
+        }
+
+        _pendingDestroy.Clear();
+    }
+
+    internal void DestroyNow(SceneObject obj)
+    {
+        if (obj.ActiveInHierarchy)
+        {
+            Lifecycle.DeactivateTree(obj);
+        }
+
+        var parent = obj.Transform.Parent;
+        if (parent is null)
+        {
+            RootsOf(obj.OwnScene).Remove(obj);
+        }
+        else
+        {
+            obj.Transform.Unlink();
+        }
+
+        MarkDestroyed(obj);
+    }
+
+    private void MarkDestroyed(SceneObject obj)
+    {
+        foreach (var b in obj.Behaviours)
+        {
+            Lifecycle.Destroyed(b);
+        }
+
+        obj.IsDestroyed = true;
+        obj.IsPendingDestroy = false;
+        foreach (var child in obj.Transform.Children)
+        {
+            MarkDestroyed(child.SceneObject);
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Input;
+
+namespace InPlace.Engine.Hosting;
+
+/// <summary>
+/// The game loop with no window, for tests and headless runs: fixed frames of
+/// <see cref="DeltaTime"/>, a pointer driven by calls, the log kept in memory
+/// and a data directory of its own that is removed on dispose.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly bool _ownsDataDirectory;
+    private Vector2 _pointer;
+    private bool _down;
+    private bool _touch;
+    private float _wheel;
+
+    public HeadlessHost(int randomSeed = 12345, string? dataDirectory = null, float deltaTime = 1f / 60f)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(deltaTime);
+        World = new World(randomSeed);
+        Host = new GameHost(World);
+        DeltaTime = deltaTime;
+        _ownsDataDirectory = dataDirectory is null;
+        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("inplace-").FullName;
+        _pointer = new Vector2(Rendering.Screen.Width / 2, Rendering.Screen.Height / 2);
+    }
+
+    public World World { get; }
+
+    public GameHost Host { get; }
+
+    public float DeltaTime { get; }
+
+    public string DataDirectory { get; }
+
+    public Logging.Log Log => World.Log;
+
+    /// <summary>Where the pointer is, in screen pixels.</summary>
+    public Vector2 PointerScreen => _pointer;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.RunFrame(DeltaTime, new PointerSample(_pointer, _down, _touch, _wheel));
+            _wheel = 0f;
+        }
+    }
+
+    /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling((seconds / DeltaTime) - 1e-4f));
+
+    /// <summary>Steps until <paramref name="condition"/> holds; false if it did not within <paramref name="maxFrames"/>.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 60 * 120)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return condition();
+    }
+
+    public void PointerDownAtScreen(Vector2 screen, bool touch = false)
+    {
+        _pointer = screen;
+        _down = true;
+        _touch = touch;
+    }
+
+    public void PointerMoveToScreen(Vector2 screen) => _pointer = screen;
+
+    public void PointerUp() => _down = false;
+
+    public void PointerDown(Vector2 world, bool touch = false) => PointerDownAtScreen(ToScreen(world), touch);
+
+    public void PointerMoveTo(Vector2 world) => PointerMoveToScreen(ToScreen(world));
+
+    public void Scroll(float steps) => _wheel += steps;
+
+    /// <summary>Press at <paramref name="from"/>, move to <paramref name="to"/> over <paramref name="frames"/> frames, release.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        PointerDown(from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            PointerMoveTo(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+
+        PointerUp();
+        Step();
+    }
+
+    /// <summary>Press and release at a screen point on two frames, as a tap.</summary>
+    public void TapScreen(Vector2 screen)
+    {
+        PointerDownAtScreen(screen);
+        Step();
+        PointerUp();
+        Step();
+    }
+
+    public void Dispose()
+    {
+        if (_ownsDataDirectory && Directory.Exists(DataDirectory))
+        {
+            Directory.Delete(DataDirectory, recursive: true);
+        }
+    }
+
+    private Vector2 ToScreen(Vector3 world) => World.Camera.WorldToScreen2(world);
+
+    private Vector2 ToScreen(Vector2 world) => ToScreen(new Vector3(world, 0f));
+}

@@ -1,0 +1,54 @@
+using InPlace.Engine.Core;
+
+namespace InPlace.Engine.Rendering;
+
+/// <summary>Fills a frame's draw list from the active renderers.</summary>
+internal sealed class DrawListBuilder
+{
+    private readonly World _world;
+    private readonly List<WorldRenderer> _sorted = [];
+
+    public DrawListBuilder(World world)
+    {
+        _world = world;
+    }
+
+    public void Build(DrawList list)
+    {
+        list.Clear();
+        var camera = _world.MainCamera;
+        list.Background = camera?.BackgroundColor ?? Color.Black;
+        var view = _world.Camera;
+
+        _sorted.Clear();
+        _world.FindAll<WorldRenderer>().CopyTo(_sorted);
+        _sorted.Sort(RenderOrder.Instance);
+        foreach (var r in _sorted)
+        {
+            r.Emit(list, view);
+        }
+    }
+
+    private sealed class RenderOrder : IComparer<WorldRenderer>
+    {
+        public static readonly RenderOrder Instance = new();
+
+        public int Compare(WorldRenderer? a, WorldRenderer? b)
+        {
+            if (a!.SortingOrder != b!.SortingOrder)
+            {
+                return a.SortingOrder.CompareTo(b.SortingOrder);
+            }
+
+            // Farther (larger z, the camera looks along +z) draws first.
+            var za = a.Transform.Position.Z;
+            var zb = b.Transform.Position.Z;
+            if (za != zb)
+            {
+                return zb.CompareTo(za);
+            }
+
+            return a.SceneObject.Serial.CompareTo(b.SceneObject.Serial);
+        }
+    }
+}

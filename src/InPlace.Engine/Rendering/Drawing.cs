@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace InPlace.Engine.Rendering;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>A shape of a <see cref="Drawing"/>, in the drawing's pixels (origin top left, y down).</summary>
+public abstract record DrawingShape;
+
+/// <summary>A rectangle, optionally with rounded corners and a vertical gradient to <see cref="FillBottom"/>.</summary>
+public sealed record RectShape(float X, float Y, float Width, float Height, Color Fill, float CornerRadius = 0f,
+    Color? Outline = null, float OutlineWidth = 0f, Color? FillBottom = null) : DrawingShape;
+
+public sealed record EllipseShape(float CenterX, float CenterY, float RadiusX, float RadiusY, Color Fill,
+    Color? Outline = null, float OutlineWidth = 0f) : DrawingShape;
+
+/// <summary>A convex polygon; compose concave outlines from several.</summary>
+public sealed record PolygonShape(IReadOnlyList<Vector2> Points, Color Fill, Color? Outline = null, float OutlineWidth = 0f) : DrawingShape;
+
+public sealed record LineShape(Vector2 From, Vector2 To, float Width, Color Color) : DrawingShape;
+
+/// <summary>An arc of a circle's edge, from <see cref="StartDegrees"/> to <see cref="EndDegrees"/> (clockwise on screen, 0 = right).</summary>
+public sealed record ArcShape(float CenterX, float CenterY, float Radius, float StartDegrees, float EndDegrees, float Width, Color Color) : DrawingShape;
+
+/// <summary>Text centred vertically on <see cref="Y"/>, aligned horizontally on <see cref="X"/>.</summary>
+public sealed record TextShape(string Text, float X, float Y, float Size, Color Color, TextAlign Align = TextAlign.Center, bool Bold = false) : DrawingShape;
+
+/// <summary>
+/// A picture described by shapes, painted in order. Art in this game is made
+/// of these rather than image files; the backend rasterises them.
+/// </summary>
+public sealed class Drawing
+{
+    private readonly List<DrawingShape> _shapes = [];
+
+    public Drawing(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public IReadOnlyList<DrawingShape> Shapes => _shapes;
+
+    public Drawing Add(DrawingShape shape)
+    {
+        ArgumentNullException.ThrowIfNull(shape);
+        _shapes.Add(shape);
+        return this;
+    }
+
+    public Drawing Rect(float x, float y, float width, float height, Color fill, float cornerRadius = 0f, Color? outline = null, float outlineWidth = 0f) =>
+        Add(new RectShape(x, y, width, height, fill, cornerRadius, outline, outlineWidth));
+
+    public Drawing Ellipse(float cx, float cy, float rx, float ry, Color fill, Color? outline = null, float outlineWidth = 0f) =>
+        Add(new EllipseShape(cx, cy, rx, ry, fill, outline, outlineWidth));
+
+    public Drawing Circle(float cx, float cy, float r, Color fill, Color? outline = null, float outlineWidth = 0f) =>
+        Ellipse(cx, cy, r, r, fill, outline, outlineWidth);
+
+    public Drawing Polygon(IReadOnlyList<Vector2> points, Color fill, Color? outline = null, float outlineWidth = 0f) =>
+        Add(new PolygonShape(points, fill, outline, outlineWidth));
+
+    public Drawing Line(Vector2 from, Vector2 to, float width, Color color) => Add(new LineShape(from, to, width, color));
+
+    public Drawing Arc(float cx, float cy, float radius, float startDegrees, float endDegrees, float width, Color color) =>
+        Add(new ArcShape(cx, cy, radius, startDegrees, endDegrees, width, color));
+
+    public Drawing Text(string text, float x, float y, float size, Color color, TextAlign align = TextAlign.Center, bool bold = false) =>
+        Add(new TextShape(text, x, y, size, color, align, bold));
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+
+namespace InPlace.Engine.Rendering;
+
+/// <summary>Draws a <see cref="QuadMesh"/> with a texture: the picture-tile puzzles cut one image this way.</summary>
+public sealed class QuadMeshRenderer : WorldRenderer
+{
+    public QuadMesh Mesh { get; set; } = new();
+
+    public Texture? Texture { get; set; }
+
+    internal override void Emit(DrawList list, in CameraView view)
+    {
+        var m = Transform.LocalToWorld;
+        var uv = Mesh.Uv;
+        list.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad,
+            Texture = Texture,
+            BottomLeft = ToScreen(m, view, new Vector2(-0.5f, -0.5f)),
+            BottomRight = ToScreen(m, view, new Vector2(0.5f, -0.5f)),
+            TopLeft = ToScreen(m, view, new Vector2(-0.5f, 0.5f)),
+            TopRight = ToScreen(m, view, new Vector2(0.5f, 0.5f)),
+            UvBottomLeft = uv[0],
+            UvBottomRight = uv[1],
+            UvTopLeft = uv[2],
+            UvTopRight = uv[3],
+            Color = Color,
+        });
+    }
+
+    protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)
+    {
+        base.CopySettingsFrom(source, map);
+        var r = (QuadMeshRenderer)source;
+
+        // A clone shares its template's mesh until it is given its own, as a
+        // tile that re-cuts its texture coordinates must.
+        Mesh = r.Mesh;
+        Texture = r.Texture;
+    }
+}
