@@ -1,3 +1,4 @@
+using InPlace.Engine.Audio;
 using InPlace.Engine.Input;
 using InPlace.Engine.Logging;
 using InPlace.Engine.Mathematics;
@@ -34,6 +35,7 @@ public sealed class World
         Physics = new Physics2D(this);
         Pointer = new PointerInput();
         Router = new PointerRouter(this);
+        Audio = new RecordingAudioBackend(Time);
     }
 
     public FrameClock Time { get; }
@@ -49,6 +51,9 @@ public sealed class World
     public PointerInput Pointer { get; }
 
     public TweenRunner Tweens { get; }
+
+    /// <summary>Where audio sources sound; a silent recorder until the host gives a device.</summary>
+    public IAudioBackend Audio { get; private set; }
 
     /// <summary>True while a scene's objects are being created: their lifecycle waits until it is done.</summary>
     public bool IsBuilding { get; private set; }
@@ -69,6 +74,8 @@ public sealed class World
     internal RoutineScheduler Routines { get; }
 
     internal PointerRouter Router { get; }
+
+    public void UseAudio(IAudioBackend backend) => Audio = backend ?? throw new ArgumentNullException(nameof(backend));
 
     public SceneObject CreateObject(string name, Transform? parent = null) => CreateObject(name, new Transform(), parent);
 
