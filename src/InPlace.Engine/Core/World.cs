@@ -19,6 +19,7 @@ public sealed class World
 {
     private readonly List<SceneObject> _persistentRoots = [];
     private readonly List<SceneObject> _pendingDestroy = [];
+    private readonly List<SceneObject> _builtRoots = [];
     private long _serial;
     private Scene? _buildTarget;
 
@@ -93,6 +94,10 @@ public sealed class World
         if (parent is null)
         {
             RootsOf(scene).Add(obj);
+            if (IsBuilding)
+            {
+                _builtRoots.Add(obj);
+            }
         }
         else
         {
@@ -262,6 +267,7 @@ public sealed class World
     {
         IsBuilding = true;
         _buildTarget = scene;
+        _builtRoots.Clear();
         try
         {
             build(this);
@@ -272,7 +278,9 @@ public sealed class World
             _buildTarget = null;
         }
 
-        var roots = scene.RootList.ToArray();
+        // Every root made by the build wakes, including ones it already marked to survive loads.
+        var roots = _builtRoots.ToArray();
+        _builtRoots.Clear();
         foreach (var root in roots)
         {
             Wake(root);
