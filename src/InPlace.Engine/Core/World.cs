@@ -7,6 +7,7 @@ using InPlace.Engine.Rendering;
 using InPlace.Engine.Scenes;
 using InPlace.Engine.Timing;
 using InPlace.Engine.Tweens;
+using InPlace.Engine.UI;
 
 namespace InPlace.Engine.Core;
 
@@ -36,6 +37,7 @@ public sealed class World
         Physics = new Physics2D(this);
         Pointer = new PointerInput();
         Router = new PointerRouter(this);
+        Ui = new UiSystem(this);
         Audio = new RecordingAudioBackend(Time);
     }
 
@@ -75,6 +77,8 @@ public sealed class World
     internal RoutineScheduler Routines { get; }
 
     internal PointerRouter Router { get; }
+
+    internal UiSystem Ui { get; }
 
     public void UseAudio(IAudioBackend backend) => Audio = backend ?? throw new ArgumentNullException(nameof(backend));
 

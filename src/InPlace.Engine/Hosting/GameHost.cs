@@ -40,7 +40,8 @@ public class GameHost
         var world = World;
         world.Time.Advance(deltaTime);
         world.Pointer.Apply(pointer);
-        world.Router.Route(claimedByUi: false);
+        world.Ui.Prepare();
+        world.Router.Route(claimedByUi: world.Ui.RoutePointer());
 
         foreach (var system in _systems)
         {

@@ -27,6 +27,9 @@ internal sealed class DrawListBuilder
         {
             r.Emit(list, view);
         }
+
+        _world.Ui.Prepare();
+        _world.Ui.Emit(list);
     }
 
     private sealed class RenderOrder : IComparer<WorldRenderer>

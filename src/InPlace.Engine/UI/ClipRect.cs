@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace InPlace.Engine.UI;
+
+/// <summary>A screen rectangle that UI is clipped to, or none.</summary>
+internal readonly record struct ClipRect(bool Active, Vector4 Bounds)
+{
+    public static readonly ClipRect None = new(false, Vector4.Zero);
+
+    public bool Contains(Vector2 p) => !Active || (p.X >= Bounds.X && p.Y >= Bounds.Y && p.X <= Bounds.Z && p.Y <= Bounds.W);
+
+    public ClipRect Intersect(Vector4 other)
+    {
+        if (!Active)
+        {
+            return new ClipRect(true, other);
+        }
+
+        return new ClipRect(true, new Vector4(
+            MathF.Max(Bounds.X, other.X),
+            MathF.Max(Bounds.Y, other.Y),
+            MathF.Min(Bounds.Z, other.Z),
+            MathF.Min(Bounds.W, other.W)));
+    }
+
+    public void ApplyTo(ref Rendering.DrawItem item)
+    {
+        item.HasClip = Active;
+        item.Clip = Bounds;
+    }
+}

@@ -1,0 +1,196 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+
+namespace InPlace.Engine.UI;
+
+/// <summary>
+/// A horizontal scroll view: its <see cref="Content"/> slides inside its
+/// <see cref="Viewport"/> when dragged, keeps gliding after the release and
+/// slows down (inertia), and stops at the ends. The position is normalised:
+/// 0 shows the content's left end, 1 its right end.
+/// </summary>
+public sealed class ScrollRect : Behaviour
+{
+    private readonly List<Action<Vector2>> _valueChanged = [];
+    private float _velocity;
+    private bool _dragging;
+    private Vector2 _lastNormalized;
+
+    public RectTransform? Content { get; set; }
+
+    /// <summary>The window the content shows through; the scroll view's own rectangle unless set.</summary>
+    public RectTransform? Viewport { get; set; }
+
+    public bool Inertia { get; set; } = true;
+
+    /// <summary>The share of its speed the content keeps after one second of gliding.</summary>
+    public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Canvas pixels one mouse-wheel step moves the content.</summary>
+    public float WheelStep { get; set; } = 120f;
+
+    public bool IsDragging => _dragging;
+
+    /// <summary>Content speed in canvas pixels a second (positive: content moving right).</summary>
+    public float Velocity => _velocity;
+
+    public float HorizontalNormalizedPosition
+    {
+        get
+        {
+            var (contentMin, contentWidth, viewMin, viewWidth) = Measure();
+            var hidden = contentWidth - viewWidth;
+            return hidden <= 0f ? 0f : (viewMin - contentMin) / hidden;
+        }
+
+        set => SetNormalized(value);
+    }
+
+    public void AddValueChangedListener(Action<Vector2> listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        _valueChanged.Add(listener);
+    }
+
+    public void RemoveValueChangedListener(Action<Vector2> listener) => _valueChanged.Remove(listener);
+
+    /// <summary>Stops any glide.</summary>
+    public void StopMovement() => _velocity = 0f;
+
+    internal RectTransform ViewRect => Viewport ?? (RectTransform)Transform;
+
+    internal void BeginDrag()
+    {
+        _dragging = true;
+        _velocity = 0f;
+    }
+
+    /// <summary>Moves the content by a pointer movement given in canvas pixels.</summary>
+    internal void DragBy(float canvasDeltaX, float deltaTime)
+    {
+        var moved = MoveContent(canvasDeltaX);
+        if (deltaTime > 0f)
+        {
+            // Smoothed, so one jittery frame does not decide the glide.
+            var instant = moved / deltaTime;
+            _velocity = float.Lerp(_velocity, instant, MathF.Min(1f, deltaTime * 10f));
+        }
+    }
+
+    internal void EndDrag()
+    {
+        _dragging = false;
+        if (!Inertia)
+        {
+            _velocity = 0f;
+        }
+    }
+
+    /// <summary>A wheel turned towards the user (negative steps) moves on towards the right end.</summary>
+    internal void Wheel(float steps)
+    {
+        StopMovement();
+        MoveContent(steps * WheelStep);
+    }
+
+    protected override void Awake() => _lastNormalized = new Vector2(HorizontalNormalizedPosition, 0f);
+
+    protected override void Update()
+    {
+        if (!_dragging && _velocity != 0f)
+        {
+            var dt = Time.DeltaTime;
+            _velocity *= MathF.Pow(DecelerationRate, dt);
+            if (MathF.Abs(_velocity) < 1f || MoveContent(_velocity * dt) == 0f)
+            {
+                _velocity = 0f;
+            }
+        }
+
+        NotifyIfMoved();
+    }
+
+    /// <summary>Moves the content right by <paramref name="dx"/> pixels, clamped at the ends; returns how far it went.</summary>
+    private float MoveContent(float dx)
+    {
+        if (Content is null || dx == 0f)
+        {
+            return 0f;
+        }
+
+        var (contentMin, contentWidth, viewMin, viewWidth) = Measure();
+        var lowest = viewMin - MathF.Max(0f, contentWidth - viewWidth);
+        var target = Math.Clamp(contentMin + dx, lowest, viewMin);
+        var moved = target - contentMin;
+        if (moved != 0f)
+        {
+            Content.AnchoredPosition += new Vector2(moved, 0f);
+            NotifyIfMoved();
+        }
+
+        return moved;
+    }
+
+    private void SetNormalized(float value)
+    {
+        if (Content is null)
+        {
+            return;
+        }
+
+        value = Math.Clamp(value, 0f, 1f);
+        var (contentMin, contentWidth, viewMin, viewWidth) = Measure();
+        var target = viewMin - (value * MathF.Max(0f, contentWidth - viewWidth));
+        Content.AnchoredPosition += new Vector2(target - contentMin, 0f);
+        NotifyIfMoved();
+    }
+
+    /// <summary>The content's left edge and width, and the viewport's, in the content's parent space.</summary>
+    private (float ContentMin, float ContentWidth, float ViewMin, float ViewWidth) Measure()
+    {
+        if (Content is null)
+        {
+            return (0f, 0f, 0f, 0f);
+        }
+
+        var (cMin, cMax) = Content.Rect;
+        var contentMin = Content.LocalPosition.X + cMin.X;
+        var view = ViewRect;
+        var (vMin, vMax) = view.Rect;
+        var viewMin = Content.Parent == view ? vMin.X : view.LocalPosition.X + vMin.X;
+        return (contentMin, cMax.X - cMin.X, viewMin, vMax.X - vMin.X);
+    }
+
+    private void NotifyIfMoved()
+    {
+        var now = new Vector2(HorizontalNormalizedPosition, 0f);
+        if (now == _lastNormalized)
+        {
+            return;
+        }
+
+        _lastNormalized = now;
+        foreach (var listener in _valueChanged.ToArray())
+        {
+            try
+            {
+                listener(now);
+            }
+            catch (Exception ex)
+            {
+                Log.Error($"{Name} / ScrollRect failed in a value-changed listener: {ex.GetType().Name}: {ex.Message}{Environment.NewLine}{ex.StackTrace}");
+            }
+        }
+    }
+
+    protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)
+    {
+        var s = (ScrollRect)source;
+        Content = s.Content is null ? null : map.Remap(s.Content);
+        Viewport = s.Viewport is null ? null : map.Remap(s.Viewport);
+        Inertia = s.Inertia;
+        DecelerationRate = s.DecelerationRate;
+        WheelStep = s.WheelStep;
+        Enabled = s.Enabled;
+    }
+}
