@@ -31,11 +31,11 @@ internal sealed class Probe : Behaviour
 
     protected override void OnDestroy() => Note("OnDestroy");
 
-    protected internal override void OnPointerDown() => Note("Down");
+    protected override void OnPointerDown() => Note("Down");
 
-    protected internal override void OnPointerDrag() => Note("Drag");
+    protected override void OnPointerDrag() => Note("Drag");
 
-    protected internal override void OnPointerUp() => Note("Up");
+    protected override void OnPointerUp() => Note("Up");
 
     private void Note(string call) => Journal.Add($"{Name}:{call}");
 }

@@ -100,17 +100,17 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>The pointer went down over this object's collider.</summary>
-    protected internal virtual void OnPointerDown()
+    protected virtual void OnPointerDown()
     {
     }
 
     /// <summary>Every frame after the press while it lasts, whether the pointer moves or not.</summary>
-    protected internal virtual void OnPointerDrag()
+    protected virtual void OnPointerDrag()
     {
     }
 
     /// <summary>The pointer that pressed this object went up, wherever it is now.</summary>
-    protected internal virtual void OnPointerUp()
+    protected virtual void OnPointerUp()
     {
     }
 
@@ -189,6 +189,12 @@ public abstract class Behaviour : Component
     internal void CallOnDisable() => OnDisable();
 
     internal void CallOnDestroy() => OnDestroy();
+
+    internal void CallPointerDown() => OnPointerDown();
+
+    internal void CallPointerDrag() => OnPointerDrag();
+
+    internal void CallPointerUp() => OnPointerUp();
 
     /// <summary>
     /// Copies this behaviour's settings from <paramref name="source"/> when its

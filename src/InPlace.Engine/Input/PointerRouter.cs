@@ -34,7 +34,7 @@ internal sealed class PointerRouter
             _pressed = claimedByUi ? null : HitTest(pointer.Position);
             if (_pressed is not null)
             {
-                Deliver(_pressed, "OnPointerDown", static b => b.OnPointerDown());
+                Deliver(_pressed, "OnPointerDown", static b => b.CallPointerDown());
             }
 
             return;
@@ -55,11 +55,11 @@ internal sealed class PointerRouter
         {
             var released = _pressed;
             _pressed = null;
-            Deliver(released, "OnPointerUp", static b => b.OnPointerUp());
+            Deliver(released, "OnPointerUp", static b => b.CallPointerUp());
         }
         else if (pointer.IsDown)
         {
-            Deliver(_pressed, "OnPointerDrag", static b => b.OnPointerDrag());
+            Deliver(_pressed, "OnPointerDrag", static b => b.CallPointerDrag());
         }
     }
 

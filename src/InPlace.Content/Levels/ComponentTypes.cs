@@ -1,0 +1,27 @@
+using System.Reflection;
+using InPlace.Engine.Core;
+
+namespace InPlace.Content.Levels;
+
+/// <summary>The component classes a level file may name: the game's behaviours and the content's own.</summary>
+public static class ComponentTypes
+{
+    private static readonly Lazy<Dictionary<string, Type>> ByName = new(Collect);
+
+    public static Type? Find(string name) => ByName.Value.GetValueOrDefault(name);
+
+    private static Dictionary<string, Type> Collect()
+    {
+        var types = new Dictionary<string, Type>(StringComparer.Ordinal);
+        Assembly[] assemblies = [typeof(Game.GameStatics).Assembly, typeof(ComponentTypes).Assembly];
+        foreach (var type in assemblies.SelectMany(a => a.GetTypes()))
+        {
+            if (type.IsSubclassOf(typeof(Behaviour)) && !type.IsAbstract && type.IsPublic && type.GetConstructor(Type.EmptyTypes) is not null)
+            {
+                types.Add(type.Name, type);
+            }
+        }
+
+        return types;
+    }
+}

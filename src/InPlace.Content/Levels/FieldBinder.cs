@@ -1,0 +1,173 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+using System.Text.Json;
+using InPlace.Engine.Core;
+using InPlace.Engine.Rendering;
+using InPlace.Engine.Mathematics;
+
+namespace InPlace.Content.Levels;
+
+/// <summary>
+/// Sets a component's public fields from a level file: numbers, texts, flags,
+/// enums by name, vectors as lists, colours as #hex, sprites as recipes, and
+/// references to objects (by name or path), to their components, or to the
+/// scene's services (@name); lists and arrays of any of these.
+/// </summary>
+internal sealed class FieldBinder
+{
+    private readonly ObjectTable _objects;
+    private readonly LevelContext _context;
+    private readonly SpriteSpecs _sprites;
+
+    public FieldBinder(ObjectTable objects, LevelContext context, SpriteSpecs sprites)
+    {
+        _objects = objects;
+        _context = context;
+        _sprites = sprites;
+    }
+
+    public void Bind(Behaviour component, string name, JsonElement value, string where)
+    {
+        var field = component.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public);
+        if (field is null || field.IsInitOnly)
+        {
+            throw new LevelLoadException($"{where}: {component.GetType().Name} has no setting named '{name}'");
+        }
+
+        field.SetValue(component, Convert(field.FieldType, value, $"{where}, field '{name}'"));
+    }
+
+    private object? Convert(Type type, JsonElement e, string where)
+    {
+        if (type == typeof(string))
+        {
+            return JsonValues.Text(e, where);
+        }
+
+        if (type == typeof(float))
+        {
+            return JsonValues.Number(e, where);
+        }
+
+        if (type == typeof(int))
+        {
+            return JsonValues.Integer(e, where);
+        }
+
+        if (type == typeof(bool))
+        {
+            return JsonValues.Bool(e, where);
+        }
+
+        if (type.IsEnum)
+        {
+            var text = JsonValues.Text(e, where);
+            return Enum.TryParse(type, text, ignoreCase: false, out var v) && Enum.IsDefined(type, v!)
+                ? v
+                : throw new LevelLoadException($"{where}: '{text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
+        }
+
+        if (type == typeof(Vector2))
+        {
+            return JsonValues.Vector2(e, where);
+        }
+
+        if (type == typeof(Vector3))
+        {
+            return JsonValues.Vector3(e, where);
+        }
+
+        if (type == typeof(Quaternion))
+        {
+            return Rotations.FromZ(JsonValues.Number(e, where));
+        }
+
+        if (type == typeof(Color))
+        {
+            return JsonValues.Color(e, where);
+        }
+
+        if (type == typeof(Sprite))
+        {
+            return _sprites.Resolve(e, where).Sprite;
+        }
+
+        if (type.IsArray)
+        {
+            var items = Items(type.GetElementType()!, e, where);
+            var array = Array.CreateInstance(type.GetElementType()!, items.Count);
+            for (var i = 0; i < items.Count; i++)
+            {
+                array.SetValue(items[i], i);
+            }
+
+            return array;
+        }
+
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var list = (IList)Activator.CreateInstance(type)!;
+            foreach (var item in Items(type.GetGenericArguments()[0], e, where))
+            {
+                list.Add(item);
+            }
+
+            return list;
+        }
+
+        if (type == typeof(SceneObject) || typeof(Component).IsAssignableFrom(type) || type.IsInterface)
+        {
+            return Reference(type, e, where);
+        }
+
+        throw new LevelLoadException($"{where}: settings of type {type.Name} cannot be given in a level file");
+    }
+
+    private List<object?> Items(Type element, JsonElement e, string where)
+    {
+        if (e.ValueKind != JsonValueKind.Array)
+        {
+            throw JsonValues.Wrong(where, "a list", e);
+        }
+
+        var items = new List<object?>();
+        var i = 0;
+        foreach (var item in e.EnumerateArray())
+        {
+            items.Add(Convert(element, item, $"{where}[{i++}]"));
+        }
+
+        return items;
+    }
+
+    private object Reference(Type type, JsonElement e, string where)
+    {
+        var name = JsonValues.Text(e, where);
+        if (name.StartsWith('@'))
+        {
+            if (!_context.TryGetSpecial(name, out var special))
+            {
+                throw new LevelLoadException($"{where}: the scene has nothing called '{name}' (it has {string.Join(", ", _context.SpecialNames.DefaultIfEmpty("nothing"))})");
+            }
+
+            return type.IsInstanceOfType(special)
+                ? special
+                : throw new LevelLoadException($"{where}: '{name}' is a {special.GetType().Name}, not a {type.Name}");
+        }
+
+        var obj = _objects.Find(name, out var problem) ?? throw new LevelLoadException($"{where}: {problem}");
+        if (type == typeof(SceneObject))
+        {
+            return obj;
+        }
+
+        if (type == typeof(Transform))
+        {
+            return obj.Transform;
+        }
+
+        return obj.GetType().GetMethod(nameof(SceneObject.GetComponent))!.MakeGenericMethod(type).Invoke(obj, null)
+            ?? throw new LevelLoadException($"{where}: object '{name}' has no {type.Name}");
+    }
+}

@@ -1,0 +1,20 @@
+using System.Text.Json;
+
+namespace InPlace.Content.Levels;
+
+/// <summary>One level as its file describes it: what the player reads, and the objects to build.</summary>
+public sealed record LevelFile(string Path, string Title, string Instruction, string? Hint, IReadOnlyList<ObjectSpec> Objects);
+
+/// <summary>An object of a level file; the JSON elements stay as they are until the builder knows their target types.</summary>
+public sealed record ObjectSpec(
+    string Name,
+    JsonElement? Position,
+    JsonElement? Rotation,
+    JsonElement? Scale,
+    bool Active,
+    JsonElement? Sprite,
+    JsonElement? Collider,
+    IReadOnlyList<ObjectSpec> Children,
+    IReadOnlyList<ComponentSpec> Components);
+
+public sealed record ComponentSpec(string Type, IReadOnlyList<KeyValuePair<string, JsonElement>> Fields);

@@ -1,0 +1,183 @@
+using System.Text.Json;
+
+namespace InPlace.Content.Levels;
+
+/// <summary>
+/// Reads a level file strictly: an unknown key, a missing name or a value of
+/// the wrong shape is an error that names the file and the object.
+/// </summary>
+public static class LevelFileReader
+{
+    private static readonly HashSet<string> FileKeys = ["title", "instruction", "hint", "objects"];
+    private static readonly HashSet<string> ObjectKeys = ["name", "position", "rotation", "scale", "active", "sprite", "collider", "children", "components"];
+    private static readonly HashSet<string> ComponentKeys = ["type", "fields"];
+
+    public static LevelFile Read(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new LevelLoadException($"{path}: cannot be read: {ex.Message}", ex);
+        }
+
+        return Parse(path, text);
+    }
+
+    public static LevelFile Parse(string path, string json)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (JsonException ex)
+        {
+            throw new LevelLoadException($"{path}: is not valid JSON: {ex.Message}", ex);
+        }
+
+        // The elements are kept beyond the document's lifetime, so they are cloned out of it.
+        using (document)
+        {
+            var root = document.RootElement.Clone();
+            if (root.ValueKind != JsonValueKind.Object)
+            {
+                throw new LevelLoadException($"{path}: the file must hold one JSON object");
+            }
+
+            CheckKeys(root, FileKeys, $"{path}: the file");
+            var objects = root.TryGetProperty("objects", out var list)
+                ? ReadObjects(path, list, "the file's objects")
+                : [];
+            return new LevelFile(
+                path,
+                RequiredString(path, root, "title", "the file"),
+                RequiredString(path, root, "instruction", "the file"),
+                root.TryGetProperty("hint", out var hint) ? ExpectString(path, hint, "the file, field 'hint'") : null,
+                objects);
+        }
+    }
+
+    private static List<ObjectSpec> ReadObjects(string path, JsonElement list, string where)
+    {
+        if (list.ValueKind != JsonValueKind.Array)
+        {
+            throw new LevelLoadException($"{path}: {where} must be a list");
+        }
+
+        var result = new List<ObjectSpec>();
+        foreach (var item in list.EnumerateArray())
+        {
+            result.Add(ReadObject(path, item));
+        }
+
+        return result;
+    }
+
+    private static ObjectSpec ReadObject(string path, JsonElement o)
+    {
+        if (o.ValueKind != JsonValueKind.Object)
+        {
+            throw new LevelLoadException($"{path}: every object must be a JSON object, not {o.ValueKind}");
+        }
+
+        var name = RequiredString(path, o, "name", "an object");
+        var where = $"{path}: object '{name}'";
+        CheckKeys(o, ObjectKeys, where);
+        var active = true;
+        if (o.TryGetProperty("active", out var a))
+        {
+            active = a.ValueKind switch
+            {
+                JsonValueKind.True => true,
+                JsonValueKind.False => false,
+                _ => throw new LevelLoadException($"{where}, field 'active': wants true or false"),
+            };
+        }
+
+        var components = new List<ComponentSpec>();
+        if (o.TryGetProperty("components", out var list))
+        {
+            if (list.ValueKind != JsonValueKind.Array)
+            {
+                throw new LevelLoadException($"{where}, field 'components': must be a list");
+            }
+
+            foreach (var c in list.EnumerateArray())
+            {
+                components.Add(ReadComponent(where, c));
+            }
+        }
+
+        return new ObjectSpec(
+            name,
+            Optional(o, "position"),
+            Optional(o, "rotation"),
+            Optional(o, "scale"),
+            active,
+            Optional(o, "sprite"),
+            Optional(o, "collider"),
+            o.TryGetProperty("children", out var children) ? ReadObjects(path, children, $"object '{name}', field 'children'") : [],
+            components);
+    }
+
+    private static ComponentSpec ReadComponent(string where, JsonElement c)
+    {
+        if (c.ValueKind != JsonValueKind.Object)
+        {
+            throw new LevelLoadException($"{where}, field 'components': every component must be a JSON object");
+        }
+
+        CheckKeys(c, ComponentKeys, $"{where}, a component");
+        if (!c.TryGetProperty("type", out var type) || type.ValueKind != JsonValueKind.String)
+        {
+            throw new LevelLoadException($"{where}, a component: needs a 'type' naming its class");
+        }
+
+        var fields = new List<KeyValuePair<string, JsonElement>>();
+        if (c.TryGetProperty("fields", out var f))
+        {
+            if (f.ValueKind != JsonValueKind.Object)
+            {
+                throw new LevelLoadException($"{where}, component {type.GetString()}: 'fields' must be a JSON object");
+            }
+
+            foreach (var p in f.EnumerateObject())
+            {
+                fields.Add(new(p.Name, p.Value));
+            }
+        }
+
+        return new ComponentSpec(type.GetString()!, fields);
+    }
+
+    private static JsonElement? Optional(JsonElement o, string key) => o.TryGetProperty(key, out var v) ? v : null;
+
+    private static string RequiredString(string path, JsonElement o, string key, string where)
+    {
+        if (!o.TryGetProperty(key, out var v))
+        {
+            throw new LevelLoadException($"{path}: {where} needs a '{key}'");
+        }
+
+        return ExpectString(path, v, $"{where}, field '{key}'");
+    }
+
+    private static string ExpectString(string path, JsonElement v, string where) =>
+        v.ValueKind == JsonValueKind.String ? v.GetString()! : throw new LevelLoadException($"{path}: {where}: wants a text, got {v.ValueKind}");
+
+    private static void CheckKeys(JsonElement o, HashSet<string> allowed, string where)
+    {
+        foreach (var p in o.EnumerateObject())
+        {
+            if (!allowed.Contains(p.Name))
+            {
+                throw new LevelLoadException($"{where}: unknown key '{p.Name}' (known: {string.Join(", ", allowed)})");
+            }
+        }
+    }
+}

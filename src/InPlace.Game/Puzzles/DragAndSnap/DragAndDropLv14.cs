@@ -1,0 +1,12 @@
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+public sealed class DragAndDropLv14 : LockableDragSnapPiece
+{
+    protected override int? HeldOrder => 999;
+
+    protected override float GlideSeconds => 0.5f;
+
+    protected override int? PlacedOrder => 2;
+
+    protected override bool RestoresOnMiss => true;
+}

@@ -1,0 +1,12 @@
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+public sealed class DragAndDropLv43 : ParentingDragSnapPiece
+{
+    protected override int? HeldOrder => 99;
+
+    protected override float GlideSeconds => 0.5f;
+
+    protected override int? PlacedOrder => 1;
+
+    protected override bool RestoresOnMiss => false;
+}

@@ -1,0 +1,14 @@
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+public sealed class DragAndDropLv44 : ParentingDragSnapPiece
+{
+    protected override int? HeldOrder => 99;
+
+    protected override float GlideSeconds => 0.1f;
+
+    protected override int? PlacedOrder => null;
+
+    protected override bool RestoresOnMiss => false;
+
+    protected override bool LocksOnHit => true;
+}

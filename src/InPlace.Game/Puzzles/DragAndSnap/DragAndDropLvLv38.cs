@@ -1,0 +1,12 @@
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+public sealed class DragAndDropLvLv38 : DragSnapPiece
+{
+    protected override int? HeldOrder => 2;
+
+    protected override float GlideSeconds => 0.5f;
+
+    protected override int? PlacedOrder => null;
+
+    protected override bool RestoresOnMiss => false;
+}

@@ -1,0 +1,13 @@
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+public sealed class DragAndDropNoParentLv44 : DragSnapPiece
+{
+    /// <summary>Not raised: the press writes back the order it has just read.</summary>
+    protected override int? HeldOrder => GetSortingOrder();
+
+    protected override float GlideSeconds => 0.5f;
+
+    protected override int? PlacedOrder => 1;
+
+    protected override bool RestoresOnMiss => false;
+}

@@ -1,0 +1,12 @@
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+public sealed class DragObjectNotParent : DragSnapPiece
+{
+    protected override int? HeldOrder => 99;
+
+    protected override float GlideSeconds => 0.5f;
+
+    protected override int? PlacedOrder => 3;
+
+    protected override bool RestoresOnMiss => false;
+}

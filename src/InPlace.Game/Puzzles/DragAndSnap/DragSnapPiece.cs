@@ -1,0 +1,167 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Mathematics;
+using InPlace.Engine.Rendering;
+using InPlace.Engine.Tweens;
+using InPlace.Game.Audio;
+
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+/// <summary>
+/// A piece the player picks up, carries and lets go: it grows and rises while
+/// held, straightens as it moves, and glides onto its target when let go
+/// within <see cref="snapDistance"/> of it. Each level's piece class states
+/// how high it is held, how long it glides, the order it keeps once placed and
+/// what a miss does; this class is the behaviour they share.
+/// </summary>
+public abstract class DragSnapPiece : Behaviour
+{
+    private bool isDragging;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Recorded at every press with the rest of the press state; a miss deliberately leaves the piece where it was dropped.")]
+    private Vector3 startPosition;
+    private int originalSortingOrder;
+    private Vector3 offset;
+    private Quaternion startRotation;
+
+    public Transform? targetPosition;
+    public float snapDistance = 0.5f;
+    public float scaleAmount = 1.1f;
+    public float scaleDuration = 0.1f;
+    public string? dragSound;
+    public string? dropSound;
+
+    /// <summary>The sorting order written at a press; null when the press leaves the order alone.</summary>
+    protected abstract int? HeldOrder { get; }
+
+    /// <summary>Seconds of the glide onto the target.</summary>
+    protected abstract float GlideSeconds { get; }
+
+    /// <summary>The sorting order set on a hit; null for the order read at the latest press.</summary>
+    protected abstract int? PlacedOrder { get; }
+
+    /// <summary>Whether a miss puts back the order and the rotation the piece had at the press.</summary>
+    protected abstract bool RestoresOnMiss { get; }
+
+    /// <summary>Whether a hit disables the piece's collider for good.</summary>
+    protected virtual bool LocksOnHit => false;
+
+    /// <summary>The scale the piece shrinks back to when let go.</summary>
+    protected virtual Vector3 ReleaseScale => Vector3.One;
+
+    /// <summary>True when the piece lies strictly within <see cref="snapDistance"/> of its target, in x and y.</summary>
+    public bool IsInTargetPosition()
+    {
+        if (targetPosition is null)
+        {
+            return false;
+        }
+
+        var p = Transform.Position;
+        var t = targetPosition.Position;
+        var dx = p.X - t.X;
+        var dy = p.Y - t.Y;
+        return MathF.Sqrt((dx * dx) + (dy * dy)) < snapDistance;
+    }
+
+    protected override void OnPointerDown()
+    {
+        isDragging = true;
+        offset = Transform.Position - PointerWorldPoint();
+        startPosition = Transform.Position;
+        originalSortingOrder = GetSortingOrder();
+        SetSortingOrderToTop();
+        startRotation = Transform.Rotation;
+        Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1f), scaleDuration);
+        GameSound.Play(dragSound);
+    }
+
+    protected override void OnPointerDrag()
+    {
+        if (!isDragging)
+        {
+            return;
+        }
+
+        var pointer = PointerWorldPoint();
+        Transform.Position = new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
+        RotateToZero();
+    }
+
+    protected override void OnPointerUp()
+    {
+        if (!isDragging)
+        {
+            return;
+        }
+
+        isDragging = false;
+        Transform.ScaleTo(ReleaseScale, scaleDuration);
+        GameSound.Play(dropSound);
+        SnapToTargetPosition();
+    }
+
+    /// <summary>Runs on a hit, after the glide has begun and "CorrectPlace" has played.</summary>
+    protected virtual void NotifyChecker()
+    {
+    }
+
+    /// <summary>Runs on a hit before the glide begins; pieces that move under another object do it here.</summary>
+    protected virtual void BeforeGlide()
+    {
+    }
+
+    protected int GetSortingOrder() => GetComponent<WorldRenderer>()?.SortingOrder ?? 0;
+
+    protected void SetSortingOrder(int sortingOrder)
+    {
+        if (GetComponent<WorldRenderer>() is { } renderer)
+        {
+            renderer.SortingOrder = sortingOrder;
+        }
+    }
+
+    private void SetSortingOrderToTop()
+    {
+        if (HeldOrder is { } order)
+        {
+            SetSortingOrder(order);
+        }
+    }
+
+    private void SnapToTargetPosition()
+    {
+        if (!IsInTargetPosition())
+        {
+            if (RestoresOnMiss)
+            {
+                SetSortingOrder(originalSortingOrder);
+                Transform.Rotation = startRotation;
+            }
+
+            return;
+        }
+
+        BeforeGlide();
+        Transform.MoveTo(targetPosition!.Position, GlideSeconds);
+        SetSortingOrder(PlacedOrder ?? originalSortingOrder);
+        if (LocksOnHit && GetComponent<Engine.Physics.Collider>() is { } collider)
+        {
+            collider.Enabled = false;
+        }
+
+        GameSound.Play("CorrectPlace");
+        NotifyChecker();
+    }
+
+    /// <summary>Turns the piece a step towards upright (z = 0), keeping its x and y angles.</summary>
+    private void RotateToZero()
+    {
+        var e = Transform.EulerAngles;
+        var upright = Rotations.FromEuler(e with { Z = 0f });
+        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, upright, GameMath.Clamp01(Time.DeltaTime * 10f));
+    }
+
+    private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
+}

@@ -1,0 +1,12 @@
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+public sealed class Lv26 : LockableDragSnapPiece
+{
+    protected override int? HeldOrder => 999;
+
+    protected override float GlideSeconds => 0.5f;
+
+    protected override int? PlacedOrder => null;
+
+    protected override bool RestoresOnMiss => true;
+}

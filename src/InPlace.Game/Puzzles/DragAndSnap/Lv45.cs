@@ -1,0 +1,14 @@
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+public sealed class Lv45 : LockableDragSnapPiece
+{
+    protected override int? HeldOrder => 999;
+
+    protected override float GlideSeconds => 0.2f;
+
+    protected override int? PlacedOrder => null;
+
+    protected override bool RestoresOnMiss => true;
+
+    protected override bool LocksOnHit => true;
+}

@@ -1,0 +1,17 @@
+using InPlace.Engine.Core;
+
+namespace InPlace.Game.Puzzles.DragAndSnap;
+
+/// <summary>A drag-and-snap piece that moves under <see cref="BG"/> when it lands, keeping where it is on screen.</summary>
+public abstract class ParentingDragSnapPiece : DragSnapPiece
+{
+    public SceneObject? BG;
+
+    protected override void BeforeGlide()
+    {
+        if (BG is not null)
+        {
+            Transform.SetParent(BG.Transform, worldPositionStays: true);
+        }
+    }
+}
