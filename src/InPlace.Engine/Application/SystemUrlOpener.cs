@@ -24,7 +24,7 @@ public sealed class SystemUrlOpener : IUrlOpener
 
     public string Command { get; }
 
-    public void Open(string url)
+    public bool Open(string url)
     {
         var start = new ProcessStartInfo(Command) { UseShellExecute = false };
         start.ArgumentList.Add(url);
@@ -32,10 +32,12 @@ public sealed class SystemUrlOpener : IUrlOpener
         {
             // The opener hands the URL on and exits; nothing waits for it.
             using var process = Process.Start(start);
+            return true;
         }
         catch (Win32Exception ex)
         {
             _log.Warning($"Could not open '{url}': the system opener '{Command}' could not be started ({ex.Message})");
+            return false;
         }
     }
 }

@@ -19,7 +19,7 @@ internal sealed class UrlLauncher
 
     public IUrlOpener Opener { get; set; }
 
-    /// <summary>True when the URL was handed to the opener.</summary>
+    /// <summary>True when the URL was accepted and the opener took it.</summary>
     public bool Open(string? url)
     {
         if (!IsWebUrl(url))
@@ -28,8 +28,7 @@ internal sealed class UrlLauncher
             return false;
         }
 
-        Opener.Open(url);
-        return true;
+        return Opener.Open(url);
     }
 
     private static bool IsWebUrl([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? url) =>
