@@ -1,3 +1,4 @@
+using InPlace.Engine.Application;
 using InPlace.Engine.Audio;
 using InPlace.Engine.Input;
 using InPlace.Engine.Logging;
@@ -5,6 +6,7 @@ using InPlace.Engine.Mathematics;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.Scenes;
+using InPlace.Engine.Storage;
 using InPlace.Engine.Timing;
 using InPlace.Engine.Tweens;
 using InPlace.Engine.UI;
@@ -23,6 +25,7 @@ public sealed class World
     private readonly List<SceneObject> _builtRoots = [];
     private long _serial;
     private Scene? _buildTarget;
+    private SettingsStore? _prefs;
 
     public World(int? randomSeed = null)
     {
@@ -39,6 +42,7 @@ public sealed class World
         Router = new PointerRouter(this);
         Ui = new UiSystem(this);
         Audio = new RecordingAudioBackend(Time);
+        App = new AppServices(Log);
     }
 
     public FrameClock Time { get; }
@@ -79,6 +83,14 @@ public sealed class World
     internal PointerRouter Router { get; }
 
     internal UiSystem Ui { get; }
+
+    /// <summary>Reachability, URLs, the wanted frame rate and pause/resume.</summary>
+    public AppServices App { get; }
+
+    /// <summary>The player's saved settings and progress.</summary>
+    public SettingsStore Prefs => _prefs ?? throw new InvalidOperationException("This world has no settings store; its host gives it one with UsePrefs");
+
+    public void UsePrefs(SettingsStore store) => _prefs = store ?? throw new ArgumentNullException(nameof(store));
 
     public void UseAudio(IAudioBackend backend) => Audio = backend ?? throw new ArgumentNullException(nameof(backend));
 

@@ -1,13 +1,16 @@
 using System.Numerics;
+using InPlace.Engine.Application;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
+using InPlace.Engine.Storage;
 
 namespace InPlace.Engine.Hosting;
 
 /// <summary>
 /// The game loop with no window, for tests and headless runs: fixed frames of
-/// <see cref="DeltaTime"/>, a pointer driven by calls, the log kept in memory
-/// and a data directory of its own that is removed on dispose.
+/// <see cref="DeltaTime"/>, a pointer driven by calls, a reachability switch,
+/// the log kept in memory and a settings store in a data directory of its own
+/// that is removed on dispose.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -25,6 +28,9 @@ public sealed class HeadlessHost : IDisposable
         DeltaTime = deltaTime;
         _ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("inplace-").FullName;
+        World.UsePrefs(new SettingsStore(DataDirectory, World.Log));
+        Host.AddSystem(World.Prefs);
+        World.App.UseReachability(Network);
         _pointer = new Vector2(Rendering.Screen.Width / 2, Rendering.Screen.Height / 2);
     }
 
@@ -37,6 +43,9 @@ public sealed class HeadlessHost : IDisposable
     public string DataDirectory { get; }
 
     public Logging.Log Log => World.Log;
+
+    /// <summary>The network as the game sees it; switch it to test offline behaviour.</summary>
+    public SwitchableReachability Network { get; } = new();
 
     /// <summary>Where the pointer is, in screen pixels.</summary>
     public Vector2 PointerScreen => _pointer;
@@ -113,6 +122,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        World.Prefs.Flush();
         if (_ownsDataDirectory && Directory.Exists(DataDirectory))
         {
             Directory.Delete(DataDirectory, recursive: true);
