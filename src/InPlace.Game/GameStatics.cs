@@ -1,4 +1,5 @@
 using InPlace.Game.Audio;
+using InPlace.Game.Shell;
 
 namespace InPlace.Game;
 
@@ -9,5 +10,9 @@ public static class GameStatics
     {
         AudioManager.Instance = null;
         AudioManager.SoundEnabled = true;
+        LevelMenuManager.currentLevel = 0;
+        LevelMenuManager.UnlockedLevels = 0;
+        LevelBundleManager.currentLvBundle = 0;
+        SceneLoading.Instance = null;
     }
 }
