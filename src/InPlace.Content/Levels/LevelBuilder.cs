@@ -27,7 +27,7 @@ public static class LevelBuilder
         {
             foreach (var spec in file.Objects)
             {
-                tops.Add(Create(world, spec, root, null, file.Path, objects, created, sprites));
+                Create(world, spec, root, null, file.Path, objects, created, sprites, tops);
             }
 
             var binder = new FieldBinder(objects, context, sprites);
@@ -61,7 +61,7 @@ public static class LevelBuilder
     }
 
     private static SceneObject Create(World world, ObjectSpec spec, Transform parent, string? parentPath, string path,
-        ObjectTable objects, List<(SceneObject, ObjectSpec, string)> created, SpriteSpecs sprites)
+        ObjectTable objects, List<(SceneObject, ObjectSpec, string)> created, SpriteSpecs sprites, List<SceneObject> tops)
     {
         var where = $"{path}: object '{spec.Name}'";
         var obj = world.CreateObject(spec.Name, parent);
@@ -69,6 +69,7 @@ public static class LevelBuilder
         {
             // Held off until the whole level is wired; children follow their top object.
             obj.SetActive(false);
+            tops.Add(obj);
         }
 
         var t = obj.Transform;
@@ -124,7 +125,7 @@ public static class LevelBuilder
         created.Add((obj, spec, where));
         foreach (var child in spec.Children)
         {
-            Create(world, child, t, objectPath, path, objects, created, sprites).SetActive(child.Active);
+            Create(world, child, t, objectPath, path, objects, created, sprites, tops).SetActive(child.Active);
         }
 
         return obj;

@@ -1,0 +1,95 @@
+using System.Numerics;
+using InPlace.Content.Levels;
+using InPlace.Engine.Core;
+using InPlace.Engine.Hosting;
+using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
+using InPlace.Game.Puzzles.DragAndSnap;
+
+namespace InPlace.Content.Tests.Levels;
+
+public class LevelBuilderTests
+{
+    private const string Good = """
+        {
+          "title": "Level 1",
+          "instruction": "Put the cup on its saucer",
+          "hint": "hint_cup",
+          "objects": [
+            { "name": "Saucer", "position": [1, -2], "sprite": "saucer",
+              "children": [ { "name": "Spot", "position": [0, 0.2, -1] } ] },
+            { "name": "Cup", "position": [-1, 1, 0], "rotation": -10, "scale": 1.2,
+              "sprite": { "recipe": "cup", "color": "#e07a5f", "order": 4 },
+              "collider": { "box": "sprite" },
+              "components": [ { "type": "DragPenToCup", "fields": {
+                  "targetPosition": "Saucer/Spot", "snapDistance": 0.6, "dragSound": "PickUp", "BG": "@Board" } } ] },
+            { "name": "Hidden", "active": false }
+          ]
+        }
+        """;
+
+    private static (HeadlessHost Host, SceneObject Root, TestSprites Sprites) Scene()
+    {
+        SceneObject root = null!;
+        var host = new HeadlessHost();
+        host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
+        host.World.Scenes.LoadNow("Level");
+        return (host, root, new TestSprites());
+    }
+
+    [Fact]
+    public void A_level_file_builds_its_objects_with_their_art_colliders_and_wired_components()
+    {
+        var (host, root, sprites) = Scene();
+        using var _ = host;
+        var board = host.World.CreateObject("Board");
+
+        LevelBuilder.Build(LevelFileReader.Parse("00.json", Good), root.Transform, new LevelContext(sprites).With("Board", board));
+
+        var cup = root.Transform.Find("Cup")!.SceneObject;
+        var piece = cup.GetComponent<DragPenToCup>()!;
+        Assert.Same(root.Transform.Find("Saucer/Spot"), piece.targetPosition);
+        Assert.Equal((0.6f, "PickUp", 1.1f), (piece.snapDistance, piece.dragSound!, piece.scaleAmount));
+        Assert.Same(board, piece.BG);
+        Assert.Equal(new Vector3(-1, 1, 0), cup.Transform.LocalPosition);
+        Assert.Equal(350f, cup.Transform.LocalEulerAngles.Z);
+        Assert.Equal(new Vector3(1.2f, 1.2f, 1f), cup.Transform.LocalScale);
+        Assert.Equal(4, cup.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Equal(new Vector2(1f, 0.8f), cup.GetComponent<BoxCollider>()!.Size);
+        Assert.Equal(Color.FromHex("#e07a5f"), sprites.AskedColours[1]);
+        Assert.True(piece.IsActiveAndEnabled);
+        Assert.False(root.Transform.Find("Hidden")!.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv9"}]}]}""",
+        "x.json: object 'A': there is no component class named 'DragCupLv9'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv3", "fields": {"snapDistanc": 1}}]}]}""",
+        "x.json: object 'A', component DragCupLv3: DragCupLv3 has no setting named 'snapDistanc'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv3", "fields": {"targetPosition": "Saucer"}}]}]}""",
+        "x.json: object 'A', component DragCupLv3, field 'targetPosition': no object is named 'Saucer'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv3", "fields": {"snapDistance": "far"}}]}]}""",
+        "x.json: object 'A', component DragCupLv3, field 'snapDistance': wants a number, got the text \"far\"")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragPenToCup", "fields": {"BG": "@Tray"}}]}]}""",
+        "x.json: object 'A', component DragPenToCup, field 'BG': the scene has nothing called '@Tray' (it has @Board)")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S"}, {"name": "S"}, {"name": "A", "components": [{"type": "DragCupLv3", "fields": {"targetPosition": "S"}}]}]}""",
+        "x.json: object 'S': two objects have the path 'S'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "sprite": "plate"}]}""",
+        "x.json: object 'A', field 'sprite': there is no sprite recipe named 'plate'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "positon": [0, 0]}]}""",
+        "x.json: object 'A': unknown key 'positon'")]
+    [InlineData("""{"title": "t", "objects": []}""", "x.json: the file needs a 'instruction'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [ """, "x.json: is not valid JSON")]
+    public void A_bad_file_fails_with_one_message_naming_the_file_the_object_and_the_field_and_leaves_nothing(string json, string message)
+    {
+        var (host, root, sprites) = Scene();
+        using var _ = host;
+
+        var ex = Assert.Throws<LevelLoadException>(() =>
+            LevelBuilder.Build(LevelFileReader.Parse("x.json", json), root.Transform, new LevelContext(sprites).With("Board", root)));
+        host.Step();
+
+        Assert.StartsWith(message, ex.Message, StringComparison.Ordinal);
+        Assert.Empty(root.Transform.Children);
+    }
+}

@@ -1,0 +1,24 @@
+using InPlace.Content.Art;
+using InPlace.Engine.Rendering;
+
+namespace InPlace.Content.Tests.Levels;
+
+/// <summary>Two plain recipes, enough to build level files in tests.</summary>
+internal sealed class TestSprites : ISpriteLibrary
+{
+    private readonly Dictionary<string, Sprite> _sprites = new()
+    {
+        ["cup"] = new Sprite(new Texture("cup", 100, 80), pixelsPerUnit: 100f),
+        ["saucer"] = new Sprite(new Texture("saucer", 160, 40), pixelsPerUnit: 100f),
+    };
+
+    public List<Color?> AskedColours { get; } = [];
+
+    public bool Has(string recipe) => _sprites.ContainsKey(recipe);
+
+    public Sprite Get(string recipe, Color? color = null)
+    {
+        AskedColours.Add(color);
+        return _sprites[recipe];
+    }
+}
