@@ -1,3 +1,4 @@
+using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Shell;
 
@@ -14,5 +15,6 @@ public static class GameStatics
         LevelMenuManager.UnlockedLevels = 0;
         LevelBundleManager.currentLvBundle = 0;
         SceneLoading.Instance = null;
+        AnalyticsReporter.instance = null;
     }
 }

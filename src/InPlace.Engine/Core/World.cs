@@ -84,6 +84,9 @@ public sealed class World
 
     internal UiSystem Ui { get; }
 
+    /// <summary>The outside services the host provides.</summary>
+    public ServiceRegistry Services { get; } = new();
+
     /// <summary>Reachability, URLs, the wanted frame rate and pause/resume.</summary>
     public AppServices App { get; }
 
