@@ -1,3 +1,4 @@
+using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Shell;
@@ -16,5 +17,7 @@ public static class GameStatics
         LevelBundleManager.currentLvBundle = 0;
         SceneLoading.Instance = null;
         AnalyticsReporter.instance = null;
+        AttributionManager.Instance = null;
+        AdsManager.Instance = null;
     }
 }
