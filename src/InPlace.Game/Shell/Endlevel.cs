@@ -6,7 +6,7 @@ using InPlace.Game.Analytics;
 namespace InPlace.Game.Shell;
 
 /// <summary>The end panel of normal levels: it opens, unlocks the next level and records the completion.</summary>
-public sealed class Endlevel : Behaviour
+public sealed class Endlevel : Behaviour, IEndPanel
 {
     public Image? BG;
     public Image? BG1;

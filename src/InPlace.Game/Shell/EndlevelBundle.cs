@@ -6,7 +6,7 @@ using InPlace.Game.Analytics;
 namespace InPlace.Game.Shell;
 
 /// <summary>The end panel of bundle levels: it opens, records the completion and reports a first one.</summary>
-public sealed class EndlevelBundle : Behaviour
+public sealed class EndlevelBundle : Behaviour, IEndPanel
 {
     public Image? BG;
     public Image? BG1;

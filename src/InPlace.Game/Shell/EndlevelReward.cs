@@ -4,7 +4,7 @@ using InPlace.Engine.UI;
 namespace InPlace.Game.Shell;
 
 /// <summary>The end panel of reward levels: it opens and records the completion; nothing unlocks.</summary>
-public sealed class EndlevelReward : Behaviour
+public sealed class EndlevelReward : Behaviour, IEndPanel
 {
     public Image? BG;
     public Image? BG1;
