@@ -1,5 +1,5 @@
-using InPlace.Game.Completion;
 using System.Numerics;
+using InPlace.Game.Completion;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
