@@ -30,9 +30,9 @@ public sealed class NativeAdTests : IDisposable
         Assert.All([ad.Headline, ad.Body, ad.CallToAction, ad.Advertiser], text => Assert.False(string.IsNullOrWhiteSpace(text)));
         var image = Assert.Single(ad.ImageTextures);
         Assert.Equal((400, 300), (image.Width, image.Height));
-        Assert.Equal((32, 32), (ad.AdChoicesLogoTexture.Width, ad.AdChoicesLogoTexture.Height));
+        Assert.Equal((32, 32), (ad.AdOptionsLogoTexture.Width, ad.AdOptionsLogoTexture.Height));
         Assert.True(IsPicture(image));
-        Assert.True(IsPicture(ad.AdChoicesLogoTexture));
+        Assert.True(IsPicture(ad.AdOptionsLogoTexture));
         Assert.NotEmpty(ad.ResponseInfo.Description);
     }
 
