@@ -28,7 +28,7 @@ public sealed class NativeAd
         ResponseInfo = served.ResponseInfo;
         IconTexture = c.HasIcon ? CreativeArtist.Icon(c, $"native icon {adUnitId}") : null;
         ImageTextures = [CreativeArtist.Image(c, $"native image {adUnitId}")];
-        AdChoicesLogoTexture = CreativeArtist.AdChoicesLogo($"native ad choices {adUnitId}");
+        AdOptionsLogoTexture = CreativeArtist.AdOptionsLogo($"native ad options {adUnitId}");
     }
 
     public event Action<AdValue>? Paid;
@@ -45,7 +45,7 @@ public sealed class NativeAd
 
     public IReadOnlyList<Texture> ImageTextures { get; }
 
-    public Texture AdChoicesLogoTexture { get; }
+    public Texture AdOptionsLogoTexture { get; }
 
     public ResponseInfo ResponseInfo { get; }
 

@@ -15,7 +15,7 @@ internal static class CreativeArtist
     public const int IconSize = 128;
     public const int ImageWidth = 400;
     public const int ImageHeight = 300;
-    public const int AdChoicesSize = 32;
+    public const int AdOptionsSize = 32;
 
     // Banner art has twice the pixels of its size in density-independent units.
     private const int BannerDensity = 2;
@@ -65,12 +65,12 @@ internal static class CreativeArtist
     }
 
     /// <summary>The small "about this ad" mark a native ad must show.</summary>
-    public static Texture AdChoicesLogo(string name)
+    public static Texture AdOptionsLogo(string name)
     {
-        var canvas = new PixelCanvas(AdChoicesSize, AdChoicesSize);
-        canvas.FillCircle(AdChoicesSize / 2f, AdChoicesSize / 2f, AdChoicesSize * 0.45f, Color.FromHex("#2f80ed"));
-        canvas.FillRect((AdChoicesSize / 2) - 2, AdChoicesSize / 4, 4, 4, Ink);
-        canvas.FillRect((AdChoicesSize / 2) - 2, (AdChoicesSize / 4) + 6, 4, AdChoicesSize / 3, Ink);
+        var canvas = new PixelCanvas(AdOptionsSize, AdOptionsSize);
+        canvas.FillCircle(AdOptionsSize / 2f, AdOptionsSize / 2f, AdOptionsSize * 0.45f, Color.FromHex("#2f80ed"));
+        canvas.FillRect((AdOptionsSize / 2) - 2, AdOptionsSize / 4, 4, 4, Ink);
+        canvas.FillRect((AdOptionsSize / 2) - 2, (AdOptionsSize / 4) + 6, 4, AdOptionsSize / 3, Ink);
         return canvas.ToTexture(name);
     }
 
