@@ -99,6 +99,9 @@ public sealed class World
 
     public SceneObject CreateObject(string name, Transform? parent = null) => CreateObject(name, new Transform(), parent);
 
+    /// <summary>Creates a UI object: one with a <see cref="UI.RectTransform"/>.</summary>
+    public SceneObject CreateUiObject(string name, Transform? parent = null) => CreateObject(name, new RectTransform(), parent);
+
     /// <summary>Creates an object whose transform is of a special kind (UI rectangles use this).</summary>
     public SceneObject CreateObject(string name, Transform transform, Transform? parent)
     {
