@@ -134,6 +134,12 @@ public sealed class World
         return obj;
     }
 
+    /// <summary>The world object a press at this screen point would reach, ignoring the UI.</summary>
+    public SceneObject? ObjectUnderPointer(System.Numerics.Vector2 screen) => Router.HitTest(screen);
+
+    /// <summary>The topmost UI graphic that would take a press at this screen point, if any.</summary>
+    public Graphic? UiUnderPointer(System.Numerics.Vector2 screen) => Ui.HitTest(screen);
+
     public T? FindFirst<T>()
         where T : class => Registry.All<T>().FirstOrNull;
 
