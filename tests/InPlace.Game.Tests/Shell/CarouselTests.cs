@@ -28,6 +28,7 @@ public sealed class CarouselTests
         scene.Carousel.ScrollToElement(index);
 
         Assert.Equal(expected, scene.Scroll.HorizontalNormalizedPosition, Tolerance);
+        Assert.True(float.IsFinite(scene.Scroll.Content!.AnchoredPosition.X));
     }
 
     [Theory]
@@ -67,7 +68,6 @@ public sealed class CarouselTests
         host.Step();
 
         Assert.Equal(expected, scene!.Scroll.HorizontalNormalizedPosition, Tolerance);
-        GameStatics.Reset();
     }
 
     [Fact]
