@@ -1,3 +1,4 @@
+using System.Globalization;
 using InPlace.Game.Shell;
 
 namespace InPlace.Game.Tests.Shell;
@@ -21,7 +22,7 @@ public sealed class LevelMenuTests
         Assert.Equal(unlocked, LevelMenuManager.UnlockedLevels);
         Assert.Equal(expected, Enumerable.Range(0, 76).Where(l => rig.MainMenu.Levels[l].levelButton!.Interactable));
         Assert.Equal(
-            Enumerable.Range(0, opened).Select(i => ("LevelNormal", i.ToString(System.Globalization.CultureInfo.InvariantCulture))),
+            Enumerable.Range(0, opened).Select(i => ("LevelNormal", i.ToString(CultureInfo.InvariantCulture))),
             rig.Tracked("TrackingUnlockLevelNormal"));
     }
 
