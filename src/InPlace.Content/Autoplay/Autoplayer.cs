@@ -25,6 +25,7 @@ public sealed class Autoplayer : IPointerSource
     private static readonly ILevelSolver[] Solvers = [new DragSnapSolver()];
 
     private readonly AdOverlay _ads;
+    private readonly LevelPicker _picker;
     private IEnumerator<PointerSample>? _script;
     private World? _world;
     private Vector2 _rest = new(540, 700);
@@ -32,6 +33,7 @@ public sealed class Autoplayer : IPointerSource
     public Autoplayer(AdOverlay ads)
     {
         _ads = ads ?? throw new ArgumentNullException(nameof(ads));
+        _picker = new LevelPicker(ads);
     }
 
     public AutoplayOutcome Outcome { get; private set; }
@@ -71,12 +73,18 @@ public sealed class Autoplayer : IPointerSource
                 : World.Scenes.ActiveScene.Name switch
                 {
                     SceneNames.Game or SceneNames.Easter => PlayLevel(),
-                    SceneNames.Main => TapFirst("Continue"),
-                    _ => TapFirst("Accept", "Play"),
+                    SceneNames.Main => _picker.Pick(World, _rest),
+                    SceneNames.Bundle => TapFirst("Back"),
+                    _ => TapFirst("ButtonAccept"),
                 };
             foreach (var s in steps)
             {
                 yield return s;
+            }
+
+            if (_picker.Problem is { } problem)
+            {
+                Fail(problem);
             }
         }
     }
@@ -92,14 +100,11 @@ public sealed class Autoplayer : IPointerSource
         return Gestures.Rest(_rest, 1);
     }
 
-    private IEnumerable<PointerSample> TapFirst(params string[] names)
+    private IEnumerable<PointerSample> TapFirst(string name)
     {
-        foreach (var name in names)
+        if (Sight.Button(World, name) is { } button)
         {
-            if (Sight.Button(World, name) is { } button)
-            {
-                return Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)button.Transform)).Concat(Gestures.Rest(_rest, 2));
-            }
+            return Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)button.Transform)).Concat(Gestures.Rest(_rest, 2));
         }
 
         return Gestures.Rest(_rest, 1);
@@ -110,13 +115,28 @@ public sealed class Autoplayer : IPointerSource
         var scene = World.Scenes.ActiveScene;
         var level = CurrentLevelName();
         var root = CurrentRoot();
-        if (root is null)
+        // Until the level host has shown the level, there is nothing to play yet.
+        if (root is not { ActiveInHierarchy: true })
         {
             yield return new PointerSample(_rest, IsDown: false);
             yield break;
         }
 
-        if (root.GetComponent<LevelContent>() is not { Level: not null })
+        // A chapter intro plays before its level; the level is built when the intro gives way.
+        while (World.Scenes.ActiveScene == scene && root.GetComponent<LoadingChapter>() is { loadingChapter.ActiveInHierarchy: true })
+        {
+            foreach (var s in _ads.Current is not null ? CloseAd() : Gestures.Rest(_rest, 10))
+            {
+                yield return s;
+            }
+        }
+
+        if (World.Scenes.ActiveScene != scene)
+        {
+            yield break;
+        }
+
+        if (root.GetComponentInChildren<LevelContent>() is not { Level: not null })
         {
             Fail($"{level} is not built yet");
             yield break;

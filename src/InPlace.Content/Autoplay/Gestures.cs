@@ -13,8 +13,8 @@ internal static class Gestures
         yield return new PointerSample(screen, IsDown: false);
     }
 
-    /// <summary>Press, move there over <paramref name="frames"/> frames easing in and out, hold a moment, release.</summary>
-    public static IEnumerable<PointerSample> Drag(Vector2 from, Vector2 to, int frames = 24)
+    /// <summary>Press, move there over <paramref name="frames"/> frames easing in and out, hold <paramref name="hold"/> frames, release.</summary>
+    public static IEnumerable<PointerSample> Drag(Vector2 from, Vector2 to, int frames = 24, int hold = 1)
     {
         yield return new PointerSample(from, IsDown: true);
         for (var i = 1; i <= frames; i++)
@@ -24,7 +24,11 @@ internal static class Gestures
             yield return new PointerSample(Vector2.Lerp(from, to, eased), IsDown: true);
         }
 
-        yield return new PointerSample(to, IsDown: true);
+        for (var i = 0; i < hold; i++)
+        {
+            yield return new PointerSample(to, IsDown: true);
+        }
+
         yield return new PointerSample(to, IsDown: false);
     }
 

@@ -18,6 +18,26 @@ internal static class Sight
         return Of(world, (corners[0] + corners[3]) / 2f);
     }
 
+    /// <summary>Where a UI element's rectangle lies on screen.</summary>
+    public static Bounds2D Area(World world, RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in corners)
+        {
+            var p = Of(world, corner);
+            (min, max) = (Vector2.Min(min, p), Vector2.Max(max, p));
+        }
+
+        return new Bounds2D(min, max);
+    }
+
+    /// <summary>True when a press at <paramref name="screen"/> would reach <paramref name="target"/> and not something over it.</summary>
+    public static bool Reaches(World world, Vector2 screen, Component target) =>
+        world.UiUnderPointer(screen) is { } hit && IsUnder(hit.Transform, target.Transform);
+
     /// <summary>An active, interactable button on an object of this name, if there is one.</summary>
     public static Button? Button(World world, string name)
     {

@@ -12,4 +12,5 @@ public enum Icon
     Lock,
     Play,
     Close,
+    Picture,
 }

@@ -45,6 +45,13 @@ internal static class IconShapes
                 d.Line(new Vector2(cx - (s * 0.7f), cy - (s * 0.7f)), new Vector2(cx + (s * 0.7f), cy + (s * 0.7f)), s * 0.32f, c);
                 d.Line(new Vector2(cx + (s * 0.7f), cy - (s * 0.7f)), new Vector2(cx - (s * 0.7f), cy + (s * 0.7f)), s * 0.32f, c);
                 break;
+            case Icon.Picture:
+                d.Rect(cx - s, cy - (s * 0.78f), s * 2f, s * 1.56f, c, s * 0.16f);
+                d.Rect(cx - (s * 0.78f), cy - (s * 0.56f), s * 1.56f, s * 1.12f, Color.Black.WithAlpha(0.28f), s * 0.06f);
+                d.Polygon([new(cx - (s * 0.72f), cy + (s * 0.5f)), new(cx - (s * 0.22f), cy - (s * 0.2f)), new(cx + (s * 0.28f), cy + (s * 0.5f))], c);
+                d.Polygon([new(cx - (s * 0.05f), cy + (s * 0.5f)), new(cx + (s * 0.34f), cy + (s * 0.02f)), new(cx + (s * 0.72f), cy + (s * 0.5f))], c);
+                d.Circle(cx + (s * 0.4f), cy - (s * 0.26f), s * 0.14f, c);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }

@@ -37,10 +37,23 @@ public static class InterfaceArt
 
     /// <summary>A white card with rounded corners and a soft shadow: panels and popups.</summary>
     public static Sprite Card(int width, int height, Color color) => Cached($"card {width}x{height} {color}", () =>
+        CardShape(new Drawing(width, height), color));
+
+    /// <summary>A coloured card with spring grass along its foot and two eggs in it: the bundle levels' buttons.</summary>
+    public static Sprite FestivalCard(int width, int height, Color color) => Cached($"festival card {width}x{height} {color}", () =>
     {
-        var d = new Drawing(width, height);
-        d.Rect(6, 14, width - 12, height - 14, new Color(0, 0, 0, 0.18f), 44);
-        d.Rect(0, 0, width, height - 12, color, 44, Palette.Darker(color, 0.12f), 4);
+        var d = CardShape(new Drawing(width, height), color);
+        var grass = Color.FromHex("#8fd18a");
+        var top = height * 0.78f;
+        d.Add(new RectShape(4, top, width - 8, height - 16 - top, grass, 40, FillBottom: Palette.Darker(grass, 0.12f)));
+        for (var i = 0; i < 7; i++)
+        {
+            var x = (width * 0.07f) + (i * width * 0.145f);
+            d.Polygon([new(x - (width * 0.04f), top + 2), new(x, top - (height * 0.05f)), new(x + (width * 0.04f), top + 2)], grass);
+        }
+
+        EggShape(d, width * 0.26f, height * 0.8f, height * 0.075f, Palette.Lighter(Palette.Coral, 0.3f));
+        EggShape(d, width * 0.74f, height * 0.81f, height * 0.065f, Palette.Lighter(Palette.Sky, 0.3f));
         return d;
     });
 
@@ -99,10 +112,91 @@ public static class InterfaceArt
         return d;
     });
 
+    /// <summary>
+    /// The game's emblem: three tiles of a two-by-two square in place and the
+    /// fourth lifted just above its empty spot, about to drop in.
+    /// </summary>
+    public static Sprite Emblem(int size) => Cached($"emblem {size}", () =>
+    {
+        var d = new Drawing(size, size);
+        var tile = size * 0.36f;
+        var gap = size * 0.04f;
+        var left = (size - (2 * tile) - gap) / 2f;
+        var top = size * 0.2f;
+        Tile(d, left, top, tile, Palette.Teal);
+        Tile(d, left + tile + gap, top, tile, Palette.Coral);
+        Tile(d, left, top + tile + gap, tile, Palette.Sky);
+        d.Rect(left + tile + gap, top + tile + gap, tile, tile, Palette.Darker(Palette.Cream, 0.1f), tile * 0.22f, Palette.Darker(Palette.Cream, 0.25f), size * 0.012f);
+        Tile(d, left + tile + gap + (size * 0.07f), top + tile + gap - (size * 0.16f), tile, Palette.Gold);
+        return d;
+    });
+
+    /// <summary>A painted festival egg: a coloured oval with rows of white dots.</summary>
+    public static Sprite Egg(int size, Color color) => Cached($"egg {size} {color}", () =>
+        EggShape(new Drawing(size, size), size / 2f, size * 0.52f, size * 0.45f, color));
+
+    /// <summary>A woven basket with a handle, for the spring festival.</summary>
+    public static Sprite Basket(int width, int height) => Cached($"basket {width}x{height}", () =>
+    {
+        var d = new Drawing(width, height);
+        var wicker = Color.FromHex("#d19a5e");
+        var edge = Palette.Darker(wicker, 0.28f);
+        var rimY = height * 0.46f;
+        d.Arc(width / 2f, rimY, width * 0.33f, 180, 360, width * 0.05f, edge);
+        d.Polygon([new(width * 0.06f, rimY), new(width * 0.94f, rimY), new(width * 0.8f, height * 0.98f), new(width * 0.2f, height * 0.98f)], wicker);
+        foreach (var t in new[] { 0.35f, 0.68f })
+        {
+            var y = rimY + ((height * 0.98f - rimY) * t);
+            var inset = (width * 0.06f) + (width * 0.14f * t) + (width * 0.02f);
+            d.Line(new(inset, y), new(width - inset, y), height * 0.025f, Palette.Lighter(wicker, 0.25f));
+        }
+
+        d.Rect(width * 0.03f, rimY - (height * 0.05f), width * 0.94f, height * 0.1f, edge, height * 0.05f);
+        return d;
+    });
+
+    /// <summary>Text on its own, for words shown among world sprites rather than on a canvas.</summary>
+    public static Sprite Caption(string text, int width, int height, Color color) => Cached($"caption {width}x{height} {color} {text}", () =>
+        new Drawing(width, height).Text(text, width / 2f, height / 2f, height * 0.8f, color, bold: true));
+
     private static Sprite Cached(string key, Func<Drawing> draw) =>
         Cache.GetOrAdd(key, k =>
         {
             var d = draw();
             return new Sprite(new Texture(k, d.Width, d.Height, d));
         });
+
+    /// <summary>A rounded tile with a darker lower edge, as the emblem's squares.</summary>
+    private static void Tile(Drawing d, float x, float y, float size, Color color)
+    {
+        d.Rect(x, y + (size * 0.06f), size, size, Palette.Darker(color, 0.3f), size * 0.22f);
+        d.Rect(x, y, size, size, color, size * 0.22f);
+        d.Rect(x + (size * 0.16f), y + (size * 0.1f), size * 0.68f, size * 0.16f, Color.White.WithAlpha(0.25f), size * 0.08f);
+    }
+
+    private static Drawing CardShape(Drawing d, Color color)
+    {
+        d.Rect(6, 14, d.Width - 12, d.Height - 14, new Color(0, 0, 0, 0.18f), 44);
+        d.Rect(0, 0, d.Width, d.Height - 12, color, 44, Palette.Darker(color, 0.12f), 4);
+        return d;
+    }
+
+    /// <summary>An upright oval egg <paramref name="half"/> tall from its middle, with rows of white dots.</summary>
+    private static Drawing EggShape(Drawing d, float cx, float cy, float half, Color color)
+    {
+        var rx = half * 0.78f;
+        d.Ellipse(cx, cy + (half * 0.06f), rx, half, Palette.Darker(color, 0.25f));
+        d.Ellipse(cx, cy, rx, half, color);
+        d.Ellipse(cx, cy - (half * 0.22f), rx * 0.86f, half * 0.78f, Palette.Lighter(color, 0.12f));
+        for (var i = -1; i <= 1; i++)
+        {
+            d.Circle(cx + (i * rx * 0.55f), cy + (half * 0.09f), half * 0.12f, Color.White.WithAlpha(0.9f));
+        }
+
+        d.Circle(cx - (rx * 0.3f), cy - (half * 0.38f), half * 0.09f, Color.White.WithAlpha(0.8f));
+        d.Circle(cx + (rx * 0.3f), cy - (half * 0.38f), half * 0.09f, Color.White.WithAlpha(0.8f));
+        d.Circle(cx, cy + (half * 0.53f), half * 0.09f, Color.White.WithAlpha(0.8f));
+        d.Ellipse(cx - (rx * 0.45f), cy - (half * 0.5f), rx * 0.16f, half * 0.1f, Color.White.WithAlpha(0.45f));
+        return d;
+    }
 }

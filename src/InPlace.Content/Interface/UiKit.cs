@@ -82,9 +82,43 @@ public static class UiKit
         return Clickable(image, onClick);
     }
 
+    /// <summary>A dimmed screen with a white card in the middle and a heading at the card's top: popups and panels.</summary>
+    /// <returns>The part that opens and closes, and the card to put the rest on.</returns>
+    public static (SceneObject Root, SceneObject Card) Dialog(SceneObject parent, string name, Vector2 size, string heading)
+    {
+        var root = Fill(parent, name);
+        Shade(root, "Shade", Palette.Shade);
+        var card = Image(root, "Card", Center, size, Vector2.Zero, InterfaceArt.Card((int)size.X, (int)size.Y, Palette.White));
+        Label(card.SceneObject, "Title", heading, 72, Palette.Ink, Top, new Vector2(size.X - 60, 110), new Vector2(0, -110), bold: true);
+        return (root, card.SceneObject);
+    }
+
+    /// <summary>A rounded track with a fill that grows from the left, empty at first.</summary>
+    /// <returns>The fill; its parent is the bar.</returns>
+    public static Image ProgressBar(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Color color)
+    {
+        var track = Image(parent, name, anchor, size, offset, InterfaceArt.Rounded((int)size.X, (int)size.Y, Palette.Darker(Palette.Cream, 0.14f), size.Y / 2f));
+        var inner = size - new Vector2(14, 14);
+        var fill = Image(track.SceneObject, "Fill", Center, inner, Vector2.Zero, InterfaceArt.Rounded((int)inner.X, (int)inner.Y, color, inner.Y / 2f));
+        fill.Type = ImageType.FilledHorizontal;
+        fill.FillAmount = 0f;
+        return fill;
+    }
+
+    /// <summary>A pill with a golden star and the number of stars earned beside it.</summary>
+    /// <returns>The number's label.</returns>
+    public static Label StarCounter(SceneObject parent, Vector2 anchor, Vector2 offset)
+    {
+        var pill = Image(parent, "Star Count", anchor, new Vector2(290, 120), offset, InterfaceArt.Rounded(290, 120, Palette.White.WithAlpha(0.92f), 60));
+        pill.RaycastTarget = false;
+        Image(pill.SceneObject, "Star", new Vector2(0f, 0.5f), new Vector2(100), new Vector2(70, 2), InterfaceArt.Star(100, golden: true)).RaycastTarget = false;
+        return Label(pill.SceneObject, "Count", "0", 70, Palette.Ink, new Vector2(0f, 0.5f), new Vector2(160, 100), new Vector2(200, 0), bold: true);
+    }
+
     public static RectTransform Rect(SceneObject o) => (RectTransform)o.Transform;
 
-    private static Button Clickable(Image face, Action onClick)
+    /// <summary>Makes an image a button that clicks audibly.</summary>
+    public static Button Clickable(Image face, Action onClick)
     {
         var button = face.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;

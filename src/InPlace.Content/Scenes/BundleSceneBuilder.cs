@@ -1,29 +1,46 @@
+using System.Globalization;
 using System.Numerics;
 using InPlace.Content.Interface;
+using InPlace.Content.Levels;
 using InPlace.Engine.Core;
+using InPlace.Engine.Rendering;
 using InPlace.Game.Shell;
+using InPlace.Game.Shell.Carousels;
 
 namespace InPlace.Content.Scenes;
 
-/// <summary>"BundleScene" for now: the spring-festival levels in a list and the way back.</summary>
+/// <summary>"BundleScene": the spring festival's levels in their carousel, each opened once by an ad, and the way home.</summary>
 internal static class BundleSceneBuilder
 {
+    private static readonly Color[] CardColors = [Palette.Leaf, Palette.Coral, Palette.Sky, Palette.Plum];
+
+    private static readonly LevelButtonStyle Style = new(new Vector2(300, 390), c => InterfaceArt.FestivalCard(300, 390, c), 150, 96);
+
     public static void Build(World world)
     {
         SceneParts.Camera(world, Palette.Cream);
-        SceneParts.Backdrop(world, Engine.Rendering.Color.FromHex("#e3f6d8"), Engine.Rendering.Color.FromHex("#fbe3f0"));
+        SceneParts.Backdrop(world, Color.FromHex("#e3f6d8"), Color.FromHex("#fbe3f0"));
         var canvas = UiKit.Canvas(world, "Bundle Menu", order: 0);
-        UiKit.Label(canvas, "Title", "Spring Festival", 100, Palette.Ink, UiKit.Top, new Vector2(1000, 160), new Vector2(0, -200), bold: true);
-        for (var i = 0; i < 11; i++)
-        {
-            var level = i;
-            UiKit.TextButton(canvas, $"Bundle {i}", $"{i + 1}", UiKit.Center, new Vector2(200, 150), new Vector2(((i % 4) - 1.5f) * 230, 360 - (i / 4 * 200)), Palette.Leaf, () =>
-            {
-                LevelBundleManager.currentLvBundle = level;
-                world.Scenes.Load(SceneNames.Easter);
-            });
-        }
+        var control = canvas.AddComponent<Control>();
+        var menu = canvas.AddComponent<LevelBundleManager>();
 
-        UiKit.IconButton(canvas, "Back", Icon.Back, UiKit.TopLeft, 140, new Vector2(100, -100), Palette.Teal, () => world.Scenes.Load(SceneNames.Main));
+        UiKit.IconButton(canvas, "Back", Icon.Back, UiKit.TopLeft, 140, new Vector2(100, -110), Palette.Teal, control.BackToHome);
+        menu.totalStarsText = UiKit.StarCounter(canvas, UiKit.TopRight, new Vector2(-180, -110));
+        menu.goldenStar = InterfaceArt.Star((int)Style.StarSize, golden: true);
+
+        UiKit.Image(canvas, "Basket", UiKit.Center, new Vector2(300, 240), new Vector2(0, 620), InterfaceArt.Basket(300, 240)).RaycastTarget = false;
+        UiKit.Label(canvas, "Title", "Spring Festival", 112, Palette.Ink, UiKit.Center, new Vector2(1040, 150), new Vector2(0, 430), bold: true);
+        UiKit.Label(canvas, "Subtitle", "11 festive puzzles", 52, Palette.Coral, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 330));
+
+        var records = new LevelObject[LevelFiles.BundleCount];
+        CarouselStrip.Build<SwipeMenuBundle>(canvas, "Bundle Levels", new Vector2(1040, 700), new Vector2(0, -70), Style.Face, rise: 50, spacing: 390, LevelFiles.BundleCount, (element, k) =>
+        {
+            element.Name = $"Bundle {k}";
+            var number = (k + 1).ToString(CultureInfo.InvariantCulture);
+            records[k] = LevelButtons.Add(element, Style, number, CardColors[k % CardColors.Length], locked: false, badged: true, () => menu.UnlockedLevelRewards(k));
+        }).maxScale = 1.2f;
+        menu.levelObjects = records;
+
+        UiKit.Label(canvas, "Note", "each level opens once with a short video", 40, Palette.Ink.WithAlpha(0.6f), UiKit.Center, new Vector2(1000, 60), new Vector2(0, -480));
     }
 }

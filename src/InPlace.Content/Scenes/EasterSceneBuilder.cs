@@ -6,7 +6,7 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Content.Scenes;
 
-/// <summary>"EasterScene": the bundle levels, their host, the top bar and the bundle end panel.</summary>
+/// <summary>"EasterScene": the bundle levels, their host, the top bar, the bundle end panel and the festival's intro before level 0.</summary>
 internal sealed class EasterSceneBuilder(ISpriteLibrary sprites)
 {
     public void Build(World world)
@@ -19,6 +19,8 @@ internal sealed class EasterSceneBuilder(ISpriteLibrary sprites)
         (panel.BG, panel.BG1, panel.showPanel, panel.Home, panel.Reset) = (parts.BG, parts.BG1, parts.Root, parts.Home, parts.Reset);
 
         var context = new LevelContext(sprites).With(nameof(EndlevelBundle), panel);
-        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelFiles.BundleCount, LevelFiles.ForBundleLevel, context);
+        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelFiles.BundleCount, LevelFiles.ForBundleLevel, context, ContentOf);
     }
+
+    private static SceneObject ContentOf(int level, SceneObject root) => level == 0 ? ChapterIntro.Build(root) : root;
 }

@@ -72,7 +72,8 @@ internal static class LevelSceneUi
     }
 
     /// <summary>The level roots of a scene: all off, each to build its level file when first shown.</summary>
-    public static SceneObject[] LevelRoots(World world, int count, Func<int, string?> fileOf, LevelContext context)
+    /// <param name="contentOf">Where a root's level goes, when not on the root itself: a root with an intro keeps its level back behind it.</param>
+    public static SceneObject[] LevelRoots(World world, int count, Func<int, string?> fileOf, LevelContext context, Func<int, SceneObject, SceneObject>? contentOf = null)
     {
         var holder = world.CreateObject("Levels");
         var roots = new SceneObject[count];
@@ -80,9 +81,10 @@ internal static class LevelSceneUi
         {
             var root = world.CreateObject($"Level {i}", holder.Transform);
             root.SetActive(false);
+            var place = contentOf?.Invoke(i, root) ?? root;
             if (fileOf(i) is { } file && File.Exists(file))
             {
-                var content = root.AddComponent<LevelContent>();
+                var content = place.AddComponent<LevelContent>();
                 content.file = file;
                 content.Context = context;
             }

@@ -5,20 +5,34 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Content.Scenes;
 
-/// <summary>"MainScene" for now: the way back into the levels, at the newest one unlocked, and to the bundles.</summary>
+/// <summary>
+/// "MainScene": the game's emblem and name, the level carousel with the star
+/// count, the way to the spring festival, and the background choice.
+/// </summary>
 internal static class MainSceneBuilder
 {
     public static void Build(World world)
     {
         SceneParts.Camera(world, Palette.Cream);
-        SceneParts.Backdrop(world, Engine.Rendering.Color.FromHex("#ffe8c9"), Engine.Rendering.Color.FromHex("#ffd1b3"));
         var canvas = UiKit.Canvas(world, "Menu", order: 0);
-        UiKit.Label(canvas, "Title", "InPlace", 150, Palette.Ink, UiKit.Center, new Vector2(1000, 200), new Vector2(0, 420), bold: true);
-        UiKit.TextButton(canvas, "Continue", "Play", UiKit.Center, new Vector2(560, 170), new Vector2(0, 60), Palette.Teal, () =>
-        {
-            LevelMenuManager.currentLevel = Math.Min(world.Prefs.GetInt("UnlockedLevels"), 64);
-            world.Scenes.Load(SceneNames.Game);
-        });
-        UiKit.TextButton(canvas, "Bundle", "Spring Festival", UiKit.Center, new Vector2(560, 150), new Vector2(0, -160), Palette.Plum, () => world.Scenes.Load(SceneNames.Bundle));
+        var menu = canvas.AddComponent<LevelMenuManager>();
+        BackgroundChoice.Backgrounds(world, menu);
+
+        UiKit.IconButton(canvas, "Backgrounds", Icon.Picture, UiKit.TopLeft, 140, new Vector2(100, -110), Palette.Sky, menu.ShowChangeBGPopup);
+        menu.totalStarsText = UiKit.StarCounter(canvas, UiKit.TopRight, new Vector2(-180, -110));
+        menu.goldenStar = InterfaceArt.Star(84, golden: true);
+
+        UiKit.Image(canvas, "Emblem", UiKit.Center, new Vector2(250), new Vector2(0, 640), InterfaceArt.Emblem(250)).RaycastTarget = false;
+        UiKit.Label(canvas, "Title", "InPlace", 150, Palette.Ink, UiKit.Center, new Vector2(1000, 180), new Vector2(0, 440), bold: true);
+        UiKit.Label(canvas, "Tagline", "put everything in its place", 50, Palette.Coral, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 335));
+
+        LevelCarousel.Build(canvas, new Vector2(0, -20), menu);
+        UiKit.Label(canvas, "Swipe", "swipe for more levels", 40, Palette.Ink.WithAlpha(0.6f), UiKit.Center, new Vector2(1000, 60), new Vector2(0, -365));
+
+        var bundle = UiKit.TextButton(canvas, "Bundle", "Spring Festival", UiKit.Center, new Vector2(680, 180), new Vector2(0, -560), Palette.Plum, menu.LoadBundle);
+        UiKit.Image(bundle.SceneObject, "Egg Left", UiKit.Center, new Vector2(130), new Vector2(-360, 24), InterfaceArt.Egg(130, Palette.Coral)).RaycastTarget = false;
+        UiKit.Image(bundle.SceneObject, "Egg Right", UiKit.Center, new Vector2(130), new Vector2(360, 24), InterfaceArt.Egg(130, Palette.Sky)).RaycastTarget = false;
+
+        BackgroundChoice.Popup(canvas, menu);
     }
 }

@@ -18,16 +18,17 @@ internal static class SceneParts
         return c;
     }
 
-    /// <summary>A soft backdrop filling the camera's view behind everything.</summary>
-    public static void Backdrop(World world, Color top, Color bottom)
+    /// <summary>A soft backdrop filling the camera's view, behind everything unless given a higher order.</summary>
+    public static SceneObject Backdrop(World world, Color top, Color bottom, Transform? parent = null, int order = -1000)
     {
-        var o = world.CreateObject("Backdrop");
+        var o = world.CreateObject("Backdrop", parent);
         o.Transform.Position = new Vector3(0f, 0f, 50f);
         var sprite = InterfaceArt.Backdrop(top, bottom);
         var view = CameraView.Default;
         o.Transform.LocalScale = new Vector3(2f * view.HalfWidth / sprite.Size.X, 2f * view.HalfHeight / sprite.Size.Y, 1f);
         var r = o.AddComponent<SpriteRenderer>();
         r.Sprite = sprite;
-        r.SortingOrder = -1000;
+        r.SortingOrder = order;
+        return o;
     }
 }

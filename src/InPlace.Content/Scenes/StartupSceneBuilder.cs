@@ -11,11 +11,15 @@ using InPlace.Game.Shell;
 namespace InPlace.Content.Scenes;
 
 /// <summary>
-/// The first scene of every run: it holds the long-lived services and the
-/// start-up object with its no-internet popup, all of which outlive it.
+/// The first scene of every run: the long-lived services, the start-up screen
+/// and the loading object (bar, age panel, no-internet popup), which outlives
+/// the scene with the services. Runs that start at a level go straight there.
 /// </summary>
 internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings settings, SoundCatalogue sounds)
 {
+    /// <summary>Above every screen and panel of the game, below the ad overlay's banner and full-screen ads.</summary>
+    public const int LoadingOrder = 8000;
+
     public void Build(World world)
     {
         SceneParts.Camera(world, Palette.Cream);
@@ -27,41 +31,39 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         world.CreateObject("Attribution").AddComponent<AttributionManager>().appToken = settings.AttributionAppToken;
         world.CreateObject("Ads").AddComponent<AdsManager>();
 
-        var loading = UiKit.Canvas(world, "Scene Loading", order: 8000);
-        var popup = NoInternetPopup(loading);
-        loading.AddComponent<SceneLoading>().NoInternetPopUp = popup;
-
         StartScreen(world);
+        var loading = StartupPanels.Build(world, LoadingOrder);
         if (options.StartLevel is { } level)
         {
             LevelMenuManager.currentLevel = level;
-            world.CreateObject("Straight to the level").AddComponent<OpenSceneAtStart>().scene = SceneNames.Game;
+            SkipLoading(world, loading, SceneNames.Game);
         }
         else if (options.StartBundleLevel is { } bundle)
         {
             LevelBundleManager.currentLvBundle = bundle;
-            world.CreateObject("Straight to the level").AddComponent<OpenSceneAtStart>().scene = SceneNames.Easter;
+            SkipLoading(world, loading, SceneNames.Easter);
         }
     }
 
-    /// <summary>Shown over every screen while the network is unreachable; it has no button, it goes when the network is back.</summary>
-    private static SceneObject NoInternetPopup(SceneObject parent)
+    /// <summary>
+    /// Leaves the bar, the app-open ad and the age panel out of a run that
+    /// starts at a level. The loading object still wakes, so the popup has its
+    /// owner; the bar is hidden because the object outlives this scene.
+    /// </summary>
+    private static void SkipLoading(World world, SceneLoading loading, string scene)
     {
-        var popup = UiKit.Fill(parent, "No Internet");
-        UiKit.Shade(popup, "Shade", Palette.Shade);
-        var card = UiKit.Image(popup, "Card", UiKit.Center, new Vector2(820, 520), Vector2.Zero, InterfaceArt.Card(820, 520, Palette.White));
-        UiKit.Label(card.SceneObject, "Title", "No internet", 72, Palette.Ink, UiKit.Top, new Vector2(760, 110), new Vector2(0, -120), bold: true);
-        UiKit.Label(card.SceneObject, "Text", "Check your connection.\nAds, skips and rewards need it.", 44, Palette.Ink, UiKit.Center, new Vector2(760, 200), new Vector2(0, -40));
-        popup.SetActive(false);
-        return popup;
+        loading.Enabled = false;
+        loading.loadingBar!.SetActive(false);
+        world.CreateObject("Straight to the level").AddComponent<OpenSceneAtStart>().scene = scene;
     }
 
+    /// <summary>What the player looks at while the bar fills; it goes with the scene.</summary>
     private static void StartScreen(World world)
     {
         var screen = UiKit.Canvas(world, "Start Screen", order: 0);
-        UiKit.Label(screen, "Title", "InPlace", 170, Palette.Ink, UiKit.Center, new Vector2(1000, 220), new Vector2(0, 360), bold: true);
-        UiKit.Label(screen, "Tagline", "put everything in its place", 52, Palette.Coral, UiKit.Center, new Vector2(1000, 80), new Vector2(0, 210));
-        UiKit.TextButton(screen, "Play", "Play", UiKit.Center, new Vector2(520, 170), new Vector2(0, -200), Palette.Teal, () => world.Scenes.Load(SceneNames.Main));
+        UiKit.Image(screen, "Emblem", UiKit.Center, new Vector2(420), new Vector2(0, 420), InterfaceArt.Emblem(420)).RaycastTarget = false;
+        UiKit.Label(screen, "Title", "InPlace", 180, Palette.Ink, UiKit.Center, new Vector2(1000, 230), new Vector2(0, 90), bold: true);
+        UiKit.Label(screen, "Tagline", "put everything in its place", 56, Palette.Coral, UiKit.Center, new Vector2(1000, 80), new Vector2(0, -50));
     }
 
     private static Engine.Rendering.Color Color(string hex) => Engine.Rendering.Color.FromHex(hex);

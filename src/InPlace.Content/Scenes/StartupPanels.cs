@@ -1,0 +1,49 @@
+using System.Numerics;
+using InPlace.Content.Interface;
+using InPlace.Engine.Core;
+using InPlace.Game.Shell;
+
+namespace InPlace.Content.Scenes;
+
+/// <summary>
+/// The start-up object: a canvas of its own that outlives every scene, with
+/// the loading bar, the age panel and the no-internet popup on it. Nothing
+/// that belongs to one screen goes here, since it all stays for the run.
+/// </summary>
+internal static class StartupPanels
+{
+    public static SceneLoading Build(World world, int order)
+    {
+        var root = UiKit.Canvas(world, "Scene Loading", order);
+        var loading = root.AddComponent<SceneLoading>();
+
+        var bar = UiKit.Group(root, "Loading Bar", UiKit.Center, new Vector2(780, 160), new Vector2(0, -560));
+        UiKit.Label(bar, "Text", "Loading...", 48, Palette.Ink, UiKit.Top, new Vector2(780, 70), new Vector2(0, -35), bold: true);
+        loading.loadingImage = UiKit.ProgressBar(bar, "Track", UiKit.Bottom, new Vector2(780, 70), new Vector2(0, 35), Palette.Teal);
+        loading.loadingBar = bar;
+
+        (loading.PanelAge, loading.ButtonAccept) = AgePanel(root, loading);
+        loading.NoInternetPopUp = NoInternetPopup(root);
+        return loading;
+    }
+
+    /// <summary>Asked once, before the first menu; its button comes a little later, so the text is read.</summary>
+    private static (SceneObject Panel, SceneObject Accept) AgePanel(SceneObject parent, SceneLoading loading)
+    {
+        var (panel, card) = UiKit.Dialog(parent, "PanelAge", new Vector2(900, 980), "Before you play");
+        UiKit.Label(card, "Text", "InPlace is for players of every age.\nIt is free and shows ads now and then;\na few levels open after a short video.", 44, Palette.Ink, UiKit.Center, new Vector2(820, 300), new Vector2(0, 90));
+        var accept = UiKit.TextButton(card, "ButtonAccept", "Accept", UiKit.Bottom, new Vector2(460, 160), new Vector2(0, 150), Palette.Teal, loading.ClosePanelAge).SceneObject;
+        accept.SetActive(false);
+        panel.SetActive(false);
+        return (panel, accept);
+    }
+
+    /// <summary>Shown over every screen while the network is unreachable; it has no button, it goes when the network is back.</summary>
+    private static SceneObject NoInternetPopup(SceneObject parent)
+    {
+        var (popup, card) = UiKit.Dialog(parent, "No Internet", new Vector2(820, 520), "No internet");
+        UiKit.Label(card, "Text", "Check your connection.\nAds, skips and rewards need it.", 44, Palette.Ink, UiKit.Center, new Vector2(760, 200), new Vector2(0, -40));
+        popup.SetActive(false);
+        return popup;
+    }
+}
