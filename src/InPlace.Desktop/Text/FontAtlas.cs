@@ -1,0 +1,24 @@
+using InPlace.Desktop.Rendering;
+using Raylib_cs;
+
+namespace InPlace.Desktop.Text;
+
+/// <summary>Makes a premultiplied, mipmapped copy of a font's glyph atlas, to draw with the renderer's one blend mode.</summary>
+public static class FontAtlas
+{
+    public static Texture2D PremultipliedCopy(Texture2D atlas)
+    {
+        var image = Raylib.LoadImageFromTexture(atlas);
+        try
+        {
+            Raylib.ImageAlphaPremultiply(ref image);
+            var texture = Raylib.LoadTextureFromImage(image);
+            TextureSampling.Apply(ref texture);
+            return texture;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
