@@ -12,6 +12,9 @@ public static class FontAtlas
         try
         {
             Raylib.ImageAlphaPremultiply(ref image);
+
+            // Glyphs are white, so premultiplied they are grey = alpha: two bytes a pixel keep that.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
             var texture = Raylib.LoadTextureFromImage(image);
             TextureSampling.Apply(ref texture);
             return texture;
