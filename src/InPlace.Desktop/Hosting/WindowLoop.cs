@@ -14,7 +14,6 @@ public sealed class WindowLoop
     private readonly DesktopWindow _window;
     private readonly DrawListRenderer _renderer;
     private readonly Func<int> _targetFrameRate;
-    private readonly MouseReader _mouse = new();
     private readonly PauseWatcher _pause = new();
     private int _appliedFrameRate = -1;
 
@@ -52,7 +51,7 @@ public sealed class WindowLoop
             }
 
             var box = _window.Letterbox;
-            host.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), _mouse.Read(box));
+            host.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), MouseReader.Read(box));
             Raylib.BeginDrawing();
             _renderer.Draw(host.DrawList, box);
             Raylib.EndDrawing();

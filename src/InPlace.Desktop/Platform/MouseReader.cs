@@ -4,13 +4,15 @@ using Raylib_cs;
 namespace InPlace.Desktop.Platform;
 
 /// <summary>Reads the mouse as the game's one pointer, in logical canvas pixels.</summary>
-public sealed class MouseReader
+public static class MouseReader
 {
-    private readonly ClickLatch _left = new();
-
-    public PointerSample Read(in Letterbox letterbox)
-    {
-        var down = _left.Update(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left));
-        return new PointerSample(letterbox.ToLogical(Raylib.GetMousePosition()), down, IsTouch: false, Wheel: Raylib.GetMouseWheelMove());
-    }
+    /// <summary>
+    /// Raylib keeps the button as a state sampled once a frame, so a press and
+    /// release inside one frame is not seen; a person's click spans several frames.
+    /// </summary>
+    public static PointerSample Read(in Letterbox letterbox) => new(
+        letterbox.ToLogical(Raylib.GetMousePosition()),
+        Raylib.IsMouseButtonDown(MouseButton.Left),
+        IsTouch: false,
+        Wheel: Raylib.GetMouseWheelMove());
 }
