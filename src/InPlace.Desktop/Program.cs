@@ -47,8 +47,6 @@ public static class Program
     private static int RunWindowed(DesktopOptions options, GameHost host, CancellationToken stop)
     {
         var log = host.World.Log;
-        RaylibLog.Attach(log);
-        AlsaNoise.Silence();
         using var app = WindowedApp.Open(options, host.World, () => DefaultFrameRate);
         if (app is null)
         {

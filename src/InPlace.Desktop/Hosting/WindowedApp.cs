@@ -1,5 +1,6 @@
 using InPlace.Desktop.Audio;
 using InPlace.Desktop.CommandLine;
+using InPlace.Desktop.Logging;
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Rendering;
 using InPlace.Engine.Core;
@@ -27,11 +28,13 @@ public sealed class WindowedApp : IDisposable
 
     public WindowLoop Loop { get; }
 
-    /// <summary>Opens the window and the audio device and gives the world its audio; null (the reason logged) when there is no window to be had.</summary>
+    /// <summary>Sends raylib's log to the world's, opens the window and the audio device and gives the world its audio; null (the reason logged) when there is no window to be had.</summary>
     public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(world);
+        RaylibLog.Attach(world.Log);
+        AlsaNoise.Silence();
         var window = DesktopWindow.Open(options.Window, options.Fullscreen, world.Log);
         if (window is null)
         {

@@ -23,7 +23,7 @@ public sealed class DrawListRenderer : IDisposable
     {
         // Sprites flipped by a negative scale turn their quads over; both faces must show.
         Rlgl.DisableBackfaceCulling();
-        _fonts = FontSet.Load(log);
+        _fonts = new FontSet(log);
         _text = new TextPainter(_fonts);
         _textures = new TextureCache(new DrawingBaker(new ShapePainter(_text)));
         _white = Rlgl.GetTextureIdDefault();
@@ -38,8 +38,13 @@ public sealed class DrawListRenderer : IDisposable
         // Bakes switch render targets, so they all happen before this frame's drawing starts.
         ResolveTextures(items);
 
-        Raylib.ClearBackground(ColorConversion.Bars(list.Background));
         var canvas = box.Canvas;
+        if (canvas.Intersect(new PixelRect(0, 0, box.WindowWidth, box.WindowHeight)) != new PixelRect(0, 0, box.WindowWidth, box.WindowHeight))
+        {
+            // Only a window of another shape than the canvas shows bars; clearing costs a pass over every pixel.
+            Raylib.ClearBackground(ColorConversion.Bars(list.Background));
+        }
+
         var scissor = canvas;
         Scissor(canvas, box);
         Raylib.ClearBackground(ColorConversion.Opaque(list.Background));

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace InPlace.Desktop.Text;
 
-/// <summary>Makes a premultiplied, mipmapped copy of a font's glyph atlas, to draw with the renderer's one blend mode.</summary>
+/// <summary>Makes a premultiplied, mipmapped copy of a font atlas that lives only on the GPU (raylib's built-in font).</summary>
 public static class FontAtlas
 {
     public static Texture2D PremultipliedCopy(Texture2D atlas)

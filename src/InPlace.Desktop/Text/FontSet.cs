@@ -6,100 +6,98 @@ namespace InPlace.Desktop.Text;
 /// <summary>
 /// The regular and bold fonts, found through fontconfig, or raylib's built-in
 /// font when there is none. Loaded large and mipmapped so text stays crisp
-/// from small labels to the title.
+/// from small labels to the title, and only once some text is drawn, so a
+/// scene without text starts without paying for them.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
     public const int LoadSize = 128;
 
-    private readonly bool _ownsRegular;
-    private readonly bool _ownsBold;
-    private bool _disposed;
+    private readonly Log _log;
+    private Font _regular;
+    private Font _bold;
+    private bool _loaded;
+    private bool _ownsRegular;
+    private bool _ownsBold;
 
-    private FontSet(Font regular, bool ownsRegular, Font bold, bool ownsBold)
+    public FontSet(Log log)
     {
-        Regular = regular;
-        Bold = bold;
-        _ownsRegular = ownsRegular;
-        _ownsBold = ownsBold;
+        _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
-    public Font Regular { get; }
-
-    public Font Bold { get; }
-
-    /// <summary>True when no TrueType font was found and text uses raylib's built-in one.</summary>
-    public bool IsFallback => !_ownsRegular;
-
-    public static FontSet Load(Log log)
+    public Font For(bool bold)
     {
-        ArgumentNullException.ThrowIfNull(log);
-        var regular = TryLoad(FontLocator.Find("sans"), log);
-        if (regular is not { } r)
-        {
-            log.Warning("No TrueType font found through fontconfig (fc-match sans): text uses raylib's built-in font.");
-            var fallback = Raylib.GetFontDefault();
-
-            // The built-in font belongs to raylib; only the premultiplied atlas copy is ours.
-            fallback.Texture = FontAtlas.PremultipliedCopy(fallback.Texture);
-            return new FontSet(fallback, false, fallback, false);
-        }
-
-        var bold = TryLoad(FontLocator.Find("sans:bold"), log);
-        return bold is { } b ? new FontSet(r, true, b, true) : new FontSet(r, true, r, false);
+        EnsureLoaded();
+        return bold ? _bold : _regular;
     }
-
-    public Font For(bool bold) => bold ? Bold : Regular;
 
     public void Dispose()
     {
-        if (_disposed)
+        if (!_loaded)
         {
             return;
         }
 
-        _disposed = true;
+        _loaded = false;
         if (_ownsBold)
         {
-            Raylib.UnloadFont(Bold);
+            Raylib.UnloadFont(_bold);
         }
 
         if (_ownsRegular)
         {
-            Raylib.UnloadFont(Regular);
+            Raylib.UnloadFont(_regular);
         }
         else
         {
-            Raylib.UnloadTexture(Regular.Texture);
+            // The built-in font belongs to raylib; only the premultiplied atlas copy is ours.
+            Raylib.UnloadTexture(_regular.Texture);
         }
     }
 
-    private static Font? TryLoad(string? path, Log log)
+    private void EnsureLoaded()
     {
-        if (path is null)
+        if (_loaded)
+        {
+            return;
+        }
+
+        _loaded = true;
+        if (Load("sans") is not { } regular)
+        {
+            _log.Warning("No TrueType font found through fontconfig (fc-match sans): text uses raylib's built-in font.");
+            _regular = Raylib.GetFontDefault();
+            _regular.Texture = FontAtlas.PremultipliedCopy(_regular.Texture);
+            _bold = _regular;
+            return;
+        }
+
+        _regular = regular;
+        _ownsRegular = true;
+        if (Load("sans:bold") is { } bold)
+        {
+            _bold = bold;
+            _ownsBold = true;
+        }
+        else
+        {
+            _bold = regular;
+        }
+    }
+
+    private Font? Load(string pattern)
+    {
+        if (FontLocator.Find(pattern) is not { } path)
         {
             return null;
         }
 
-        var codepoints = GlyphSet.Codepoints;
-        var font = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
-
-        // Raylib fails quietly: a missing file gives an empty font, an unreadable
-        // one its own built-in font. Either way the size asked for is not there.
-        if (font.BaseSize != LoadSize || !Raylib.IsFontValid(font))
+        var font = TrueTypeFont.Load(path, LoadSize, GlyphSet.Codepoints);
+        if (font is null)
         {
-            if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
-            {
-                Raylib.UnloadFont(font);
-            }
-
-            log.Warning($"Could not load the font '{path}'.");
-            return null;
+            _log.Warning($"Could not load the font '{path}'.");
         }
 
-        var atlas = font.Texture;
-        font.Texture = FontAtlas.PremultipliedCopy(atlas);
-        Raylib.UnloadTexture(atlas);
         return font;
     }
 }
