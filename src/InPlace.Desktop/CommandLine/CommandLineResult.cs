@@ -4,6 +4,4 @@ namespace InPlace.Desktop.CommandLine;
 public sealed record CommandLineResult(DesktopOptions? Options, int ExitCode)
 {
     public const int BadUsage = 2;
-
-    public bool ShouldRun => Options is not null;
 }

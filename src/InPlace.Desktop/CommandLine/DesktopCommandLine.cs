@@ -54,25 +54,24 @@ public sealed class DesktopCommandLine
     };
 
     private readonly Func<string> _defaultDataDir;
+    private readonly RootCommand _root;
 
     public DesktopCommandLine(Func<string>? defaultDataDir = null)
     {
         _defaultDataDir = defaultDataDir ?? DataDirectory.Default;
-        Root = new RootCommand("InPlace: put everything in its place.")
+        _root = new RootCommand("InPlace: put everything in its place.")
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
         };
-        Root.Validators.Add(RefuseScreenshotWithoutWindow);
+        _root.Validators.Add(RefuseScreenshotWithoutWindow);
     }
-
-    public RootCommand Root { get; }
 
     /// <summary>Parses <paramref name="args"/>; help goes to <paramref name="output"/>, complaints to <paramref name="error"/>.</summary>
     public CommandLineResult Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
-        var result = Root.Parse(args);
+        var result = _root.Parse(args);
         if (result.Action is HelpAction)
         {
             return new CommandLineResult(null, result.Invoke(new InvocationConfiguration { Output = output, Error = error }));

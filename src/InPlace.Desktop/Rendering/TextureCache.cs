@@ -25,8 +25,6 @@ public sealed class TextureCache : IDisposable
         _baker = baker ?? throw new ArgumentNullException(nameof(baker));
     }
 
-    public int Count => _entries.Count;
-
     public void BeginFrame()
     {
         _frame++;

@@ -31,6 +31,16 @@ public sealed class FontSet : IDisposable
         return bold ? _bold : _regular;
     }
 
+    /// <summary>
+    /// Extra space between letters: TrueType glyphs carry their own advance,
+    /// the built-in font's glyphs sit edge to edge and need a pixel of its own size.
+    /// </summary>
+    public float Spacing(float size)
+    {
+        EnsureLoaded();
+        return _ownsRegular ? 0f : size / _regular.BaseSize;
+    }
+
     public void Dispose()
     {
         if (!_loaded)
@@ -68,6 +78,9 @@ public sealed class FontSet : IDisposable
             _log.Warning("No TrueType font found through fontconfig (fc-match sans): text uses raylib's built-in font.");
             _regular = Raylib.GetFontDefault();
             _regular.Texture = FontAtlas.PremultipliedCopy(_regular.Texture);
+
+            // A 10-pixel bitmap font blown up smooth is a blur; blown up blocky it reads.
+            Rlgl.TextureParameters(_regular.Texture.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
             _bold = _regular;
             return;
         }

@@ -23,8 +23,9 @@ public sealed class TextPainter
         }
 
         var font = _fonts.For(bold);
-        var measured = Raylib.MeasureTextEx(font, text, size, 0f);
+        var spacing = _fonts.Spacing(size);
+        var measured = Raylib.MeasureTextEx(font, text, size, spacing);
         var position = TextLayout.Place(left, right, middleY, measured, align);
-        Raylib.DrawTextEx(font, text, position, size, 0f, ColorConversion.Premultiplied(color));
+        Raylib.DrawTextEx(font, text, position, size, spacing, ColorConversion.Premultiplied(color));
     }
 }

@@ -69,7 +69,7 @@ public class DesktopCommandLineTests
     {
         var (result, _, error) = Parse(args.Split(' '));
 
-        Assert.False(result.ShouldRun);
+        Assert.Null(result.Options);
         Assert.Equal(2, result.ExitCode);
         Assert.Contains(named, error, StringComparison.Ordinal);
         Assert.StartsWith("error: ", error, StringComparison.Ordinal);
@@ -80,7 +80,7 @@ public class DesktopCommandLineTests
     {
         var (result, output, _) = Parse("--help");
 
-        Assert.False(result.ShouldRun);
+        Assert.Null(result.Options);
         Assert.Equal(0, result.ExitCode);
         foreach (var option in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--window", "--fullscreen", "--offline" })
         {
