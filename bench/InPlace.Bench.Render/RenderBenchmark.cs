@@ -48,6 +48,7 @@ internal static class RenderBenchmark
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
             UseShellExecute = false,
         };
 
@@ -64,10 +65,11 @@ internal static class RenderBenchmark
 
         var started = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         var line = output.Split('\n').LastOrDefault(l => l.StartsWith("first-frame ", StringComparison.Ordinal))
-            ?? throw new InvalidOperationException($"The {mode} run with {count} sprites reported nothing (exit {process.ExitCode}): {output}");
+            ?? throw new InvalidOperationException($"The {mode} run with {count} sprites reported nothing (exit {process.ExitCode}): {output}{errors.Result}");
         var parts = line.Split(' ');
         var firstFrame = long.Parse(parts[1], CultureInfo.InvariantCulture);
         return new Sample(

@@ -30,6 +30,9 @@ public readonly record struct Letterbox(float Scale, float OffsetX, float Offset
         (int)MathF.Round(Screen.Width * Scale),
         (int)MathF.Round(Screen.Height * Scale));
 
+    /// <summary>True when the window's shape differs from the canvas's and bars show beside or above it.</summary>
+    public bool HasBars => Canvas != new PixelRect(0, 0, WindowWidth, WindowHeight);
+
     public Vector2 ToWindow(Vector2 logical) =>
         new(OffsetX + (logical.X * Scale), OffsetY + ((Screen.Height - logical.Y) * Scale));
 

@@ -17,6 +17,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextPainter _text;
     private readonly TextureCache _textures;
     private readonly uint _white;
+    private readonly QuadBatch _quads = new();
     private uint[] _textureIds = [];
 
     public DrawListRenderer(Log log)
@@ -39,7 +40,7 @@ public sealed class DrawListRenderer : IDisposable
         ResolveTextures(items);
 
         var canvas = box.Canvas;
-        if (canvas.Intersect(new PixelRect(0, 0, box.WindowWidth, box.WindowHeight)) != new PixelRect(0, 0, box.WindowWidth, box.WindowHeight))
+        if (box.HasBars)
         {
             // Only a window of another shape than the canvas shows bars; clearing costs a pass over every pixel.
             Raylib.ClearBackground(ColorConversion.Bars(list.Background));
@@ -60,6 +61,7 @@ public sealed class DrawListRenderer : IDisposable
 
             if (clip != scissor)
             {
+                _quads.Close();
                 Rlgl.DrawRenderBatchActive();
                 Scissor(clip, box);
                 scissor = clip;
@@ -67,14 +69,16 @@ public sealed class DrawListRenderer : IDisposable
 
             if (item.Kind == DrawKind.Text)
             {
+                _quads.Close();
                 DrawText(item, box);
             }
             else if (_textureIds[i] != 0)
             {
-                QuadEmitter.Emit(_textureIds[i], item, box, ColorConversion.Premultiplied(item.Color));
+                _quads.Add(_textureIds[i], item, box, ColorConversion.Premultiplied(item.Color));
             }
         }
 
+        _quads.Close();
         Raylib.EndBlendMode();
         Rlgl.DisableScissorTest();
     }

@@ -13,7 +13,10 @@ public class LetterboxTests
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     public void The_canvas_fills_the_window_as_far_as_its_shape_allows_and_sits_in_the_middle(int w, int h, int x, int y, int cw, int ch)
     {
-        Assert.Equal(new PixelRect(x, y, cw, ch), Letterbox.Fit(w, h).Canvas);
+        var box = Letterbox.Fit(w, h);
+
+        Assert.Equal(new PixelRect(x, y, cw, ch), box.Canvas);
+        Assert.Equal(cw != w || ch != h, box.HasBars);
     }
 
     [Fact]
