@@ -42,8 +42,18 @@ public sealed class TextureCache : IDisposable
         {
             if (texture.HasPixels && entry.Version != texture.Version)
             {
-                PixelTexture.Update(ref entry.Gpu, texture);
-                entry.Version = texture.Version;
+                if (entry.FromPixels)
+                {
+                    PixelTexture.Update(ref entry.Gpu, texture);
+                    entry.Version = texture.Version;
+                }
+                else
+                {
+                    // A baked drawing (twice the size) is replaced by the pixels now set on its texture.
+                    Raylib.UnloadTexture(entry.Gpu);
+                    entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
+                    _entries[texture] = entry;
+                }
             }
         }
         else
@@ -51,11 +61,11 @@ public sealed class TextureCache : IDisposable
             // Pixels, when set, are the newer content of a texture.
             if (texture.HasPixels)
             {
-                entry = new Entry(PixelTexture.Create(texture), texture.Version);
+                entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
             }
             else if (texture.Drawing is { } drawing)
             {
-                entry = new Entry(_baker.Bake(drawing), texture.Version);
+                entry = new Entry(_baker.Bake(drawing), texture.Version, fromPixels: false);
             }
             else
             {
@@ -89,8 +99,9 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private sealed class Entry(Texture2D gpu, int version)
+    private sealed class Entry(Texture2D gpu, int version, bool fromPixels)
     {
+        public readonly bool FromPixels = fromPixels;
         public Texture2D Gpu = gpu;
         public int Version = version;
         public long LastUsed;
