@@ -10,8 +10,8 @@ public static class HeadlessLoop
 {
     public const float DeltaTime = 1f / 60f;
 
-    /// <returns>The number of frames run.</returns>
-    public static long Run(GameHost host, int? frames, CancellationToken stop)
+    /// <summary>Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> fires.</summary>
+    public static void Run(GameHost host, int? frames, CancellationToken stop)
     {
         ArgumentNullException.ThrowIfNull(host);
         var pointer = new PointerSample(new Vector2(Screen.Width / 2f, Screen.Height / 2f), IsDown: false);
@@ -21,7 +21,5 @@ public static class HeadlessLoop
             host.RunFrame(DeltaTime, pointer);
             count++;
         }
-
-        return count;
     }
 }
