@@ -1,0 +1,24 @@
+using InPlace.Content.Art.Recipes.Desk;
+using InPlace.Content.Art.Recipes.Food;
+using InPlace.Content.Art.Recipes.Home;
+using InPlace.Content.Art.Recipes.Kitchen;
+using InPlace.Content.Art.Recipes.Rooms;
+
+namespace InPlace.Content.Art.Recipes;
+
+/// <summary>Every recipe of the game, gathered from the books of each theme.</summary>
+internal static class ArtCatalogue
+{
+    public static IEnumerable<SpriteRecipe> All =>
+    [
+        .. CupArt.Recipes,
+        .. TablewareArt.Recipes,
+        .. CakeArt.Recipes,
+        .. WardrobeArt.Recipes,
+        .. KeyArt.Recipes,
+        .. DeskArt.Recipes,
+        .. FruitArt.Recipes,
+        .. VegetableArt.Recipes,
+        .. RoomArt.Recipes,
+    ];
+}
