@@ -6,9 +6,10 @@ namespace InPlace.Content.Art;
 /// <summary>
 /// How one sprite is drawn: a function from its main colour to a drawing, and
 /// the drawing's pixels per world unit and pivot. A recipe without a
-/// <see cref="DefaultColor"/> takes no colour.
+/// <see cref="DefaultColor"/> takes no colour. Change the scale or pivot
+/// with <c>with { PixelsPerUnit = ..., Pivot = ... }</c>.
 /// </summary>
-public sealed class SpriteRecipe
+public sealed record SpriteRecipe
 {
     /// <summary>Objects are drawn at 200 pixels per unit, about one drawing pixel per screen pixel on the 1080 x 1920 canvas.</summary>
     public const float ObjectPixelsPerUnit = 200f;

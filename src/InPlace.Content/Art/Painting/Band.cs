@@ -11,7 +11,7 @@ namespace InPlace.Content.Art.Painting;
 /// </summary>
 internal sealed record Band(float CenterX, float TopY, float TopRadiusX, float TopRadiusY, float BottomY, float BottomRadiusX, float BottomRadiusY) : Part
 {
-    private const int Strips = 24;
+    private const int Strips = 18;
 
     // The top edge rises by the growth while keeping its curve, so an outline runs evenly along the rim.
     public override Part Grown(float by) => new Band(

@@ -4,15 +4,17 @@ namespace InPlace.Content.Art.Painting;
 
 /// <summary>
 /// The characters' face: two dot eyes with a glint, a small smile and pink
-/// cheeks. <c>size</c> is the distance between the eyes.
+/// cheeks. <c>size</c> is the distance between the eyes; <c>mouthDrop</c>
+/// (a fraction of it) moves the smile down to make room for a nose.
 /// </summary>
 internal static class Face
 {
     private static readonly Color Cheek = Shade.Translucent(Palette.Blush, 0.65f);
 
-    public static Drawing Smile(this Drawing d, float cx, float eyeY, float size) => d.Smile(cx, eyeY, size, Palette.Ink);
+    public static Drawing Smile(this Drawing d, float cx, float eyeY, float size, float mouthDrop = 0.12f) =>
+        d.Smile(cx, eyeY, size, Palette.Ink, mouthDrop);
 
-    public static Drawing Smile(this Drawing d, float cx, float eyeY, float size, Color ink)
+    public static Drawing Smile(this Drawing d, float cx, float eyeY, float size, Color ink, float mouthDrop = 0.12f)
     {
         var half = size / 2f;
         var eye = size * 0.13f;
@@ -23,6 +25,6 @@ internal static class Face
             d.Ellipse(x + (x < cx ? -size * 0.22f : size * 0.22f), eyeY + (size * 0.33f), size * 0.17f, size * 0.1f, Cheek);
         }
 
-        return d.Arc(cx, eyeY + (size * 0.12f), size * 0.24f, 25f, 155f, MathF.Max(2f, size * 0.07f), ink);
+        return d.Arc(cx, eyeY + (size * mouthDrop), size * 0.24f, 25f, 155f, MathF.Max(2f, size * 0.07f), ink);
     }
 }

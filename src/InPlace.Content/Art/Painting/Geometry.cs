@@ -9,13 +9,15 @@ internal static class Geometry
     private const float MiterLimit = 2f;
 
     /// <summary>
-    /// <paramref name="points"/> moved outward by <paramref name="by"/>: each
+    /// <paramref name="outline"/> moved outward by <paramref name="by"/>: each
     /// edge slides along its normal and meets its neighbours again. The result
     /// stays convex.
     /// </summary>
-    public static Vector2[] Offset(IReadOnlyList<Vector2> points, float by)
+    public static Vector2[] Offset(IReadOnlyList<Vector2> outline, float by)
     {
-        var n = points.Count;
+        // Repeated points have no edge between them to move along.
+        var points = outline.Where((p, i) => Vector2.DistanceSquared(p, outline[(i + 1) % outline.Count]) > 1e-4f).ToArray();
+        var n = points.Length;
         var sign = SignedArea(points) >= 0f ? 1f : -1f;
         var result = new List<Vector2>(n * 2);
         for (var i = 0; i < n; i++)
@@ -88,14 +90,6 @@ internal static class Geometry
     public static Vector2[] Sector(float cx, float cy, float r, float startDegrees, float endDegrees, int rimPoints = 10) =>
         [new Vector2(cx, cy), .. ArcPoints(cx, cy, r, r, startDegrees, endDegrees, rimPoints)];
 
-    /// <summary>A straight bar of <paramref name="width"/> from <paramref name="a"/> to <paramref name="b"/>, as a polygon.</summary>
-    public static Vector2[] Bar(Vector2 a, Vector2 b, float width)
-    {
-        var d = Vector2.Normalize(b - a);
-        var side = new Vector2(-d.Y, d.X) * (width / 2f);
-        return [a + side, b + side, b - side, a - side];
-    }
-
     /// <summary>A bar that narrows from <paramref name="widthA"/> at <paramref name="a"/> to <paramref name="widthB"/> at <paramref name="b"/>.</summary>
     public static Vector2[] Taper(Vector2 a, Vector2 b, float widthA, float widthB)
     {
@@ -126,26 +120,30 @@ internal static class Geometry
         return [.. points];
     }
 
-    /// <summary><paramref name="points"/> turned by <paramref name="degrees"/> (clockwise on screen) about a centre.</summary>
-    public static Vector2[] Rotate(IReadOnlyList<Vector2> points, float cx, float cy, float degrees)
-    {
-        var a = degrees * MathF.PI / 180f;
-        var (sin, cos) = MathF.SinCos(a);
-        var result = new Vector2[points.Count];
-        for (var i = 0; i < points.Count; i++)
-        {
-            var x = points[i].X - cx;
-            var y = points[i].Y - cy;
-            result[i] = new Vector2(cx + (x * cos) - (y * sin), cy + (x * sin) + (y * cos));
-        }
-
-        return result;
-    }
-
     /// <summary>The point at <paramref name="degrees"/> on a circle, clockwise on screen from the right.</summary>
     public static Vector2 OnCircle(float cx, float cy, float r, float degrees)
     {
         var a = degrees * MathF.PI / 180f;
         return new Vector2(cx + (r * MathF.Cos(a)), cy + (r * MathF.Sin(a)));
+    }
+
+    /// <summary>
+    /// A star with <paramref name="points"/> tips, one straight up, as convex
+    /// parts that meet without overlapping: the middle polygon and one
+    /// triangle per tip.
+    /// </summary>
+    public static Poly[] Star(float cx, float cy, float outer, float inner, int points = 5)
+    {
+        var step = 360f / points;
+        var middle = Regular(cx, cy, inner, points, step / 2f);
+        var parts = new Poly[points + 1];
+        parts[0] = new Poly(middle);
+        for (var i = 0; i < points; i++)
+        {
+            var tip = OnCircle(cx, cy, outer, -90f + (i * step));
+            parts[i + 1] = new Poly([middle[(i + points - 1) % points], tip, middle[i]]);
+        }
+
+        return parts;
     }
 }

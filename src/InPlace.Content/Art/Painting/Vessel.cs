@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace InPlace.Content.Art.Painting;
 
 /// <summary>
@@ -10,14 +12,12 @@ namespace InPlace.Content.Art.Painting;
 internal sealed record Vessel(float CenterX, float RimY, float RimRadiusX, float RimRadiusY, float BottomY, float BottomRadiusX, float BottomRadiusY)
 {
     /// <summary>The whole silhouette: walls and bottom in one polygon (so its outline has no corners at the joins), and the rim.</summary>
-    public Part[] Body() =>
-    [
-        new Poly([
-            new(CenterX - RimRadiusX, RimY),
-            new(CenterX + RimRadiusX, RimY),
-            .. Geometry.ArcPoints(CenterX, BottomY, BottomRadiusX, BottomRadiusY, 0, 180, 24)]),
-        Rim,
-    ];
+    public Part[] Body()
+    {
+        var bottom = Geometry.ArcPoints(CenterX, BottomY, BottomRadiusX, BottomRadiusY, 0, 180, 24);
+        Vector2[] walls = BottomY > RimY ? [new(CenterX - RimRadiusX, RimY), new(CenterX + RimRadiusX, RimY), .. bottom] : bottom;
+        return [new Poly(walls), Rim];
+    }
 
     public Oval Rim => new(CenterX, RimY, RimRadiusX, RimRadiusY);
 

@@ -1,5 +1,9 @@
+using InPlace.Content.Art.Recipes.Characters;
+using InPlace.Content.Art.Recipes.Common;
 using InPlace.Content.Art.Recipes.Desk;
+using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
+using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
@@ -17,8 +21,20 @@ internal static class ArtCatalogue
         .. WardrobeArt.Recipes,
         .. KeyArt.Recipes,
         .. DeskArt.Recipes,
+        .. SnowmanArt.Recipes,
+        .. FishArt.Recipes,
+        .. BunnyArt.Recipes,
+        .. GnomeArt.Recipes,
+        .. TreasureArt.Recipes,
+        .. TreeArt.Recipes,
+        .. ParadeArt.Recipes,
+        .. GardenArt.Recipes,
+        .. OutdoorArt.Recipes,
+        .. MarkArt.Recipes,
         .. FruitArt.Recipes,
         .. VegetableArt.Recipes,
+        .. PizzaArt.Recipes,
+        .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
     ];
 }

@@ -46,12 +46,12 @@ internal static class CakeArt
     private static Drawing Candle(Color color)
     {
         var d = new Drawing(44, 150);
-        d.Flat(Shade.Translucent(Palette.Butter, 0.35f), Oval.Circle(22, 28, 20));
-        d.Solid(Palette.Tangerine, new Oval(22, 34, 9, 14), new Poly(Geometry.Leaf(new(22, 44), new(22, 6), 16)));
-        d.Flat(Palette.Butter, new Oval(22, 38, 4, 7));
-        d.Line(new(22, 44), new(22, 56), 3, Palette.Ink);
-        d.Solid(color, new Box(11, 54, 22, 88, 6));
-        foreach (var y in (ReadOnlySpan<float>)[64f, 88f, 112f])
+        d.Flat(Shade.Translucent(Palette.Butter, 0.35f), Oval.Circle(22, 36, 20));
+        d.Solid(Palette.Tangerine, new Oval(22, 42, 9, 13), new Poly(Geometry.Leaf(new(22, 52), new(22, 18), 16)));
+        d.Flat(Palette.Butter, new Oval(22, 46, 4, 6));
+        d.Line(new(22, 52), new(22, 62), 3, Palette.Ink);
+        d.Solid(color, new Box(11, 60, 22, 84, 6));
+        foreach (var y in (ReadOnlySpan<float>)[70f, 94f, 118f])
         {
             d.Polygon([new(11, y + 8), new(33, y), new(33, y + 8), new(11, y + 16)], Shade.Lighter(color, 0.55f));
         }

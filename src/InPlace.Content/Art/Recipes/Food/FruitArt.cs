@@ -65,7 +65,7 @@ internal static class FruitArt
         }
 
         d.Solid(Palette.Leaf, Oval.Circle(70, 16, 6));
-        d.Leaf(72, 16, 100, 6, 14, Palette.Leaf);
+        d.Leaf(72, 18, 100, 12, 14, Palette.Leaf);
         return d.Gleam(46, 52, 16, 18);
     }
 

@@ -51,7 +51,7 @@ internal static class VegetableArt
     {
         var d = new Drawing(110, 200)
             .Solid(Palette.Plum, new Oval(56, 140, 44, 54), new Oval(50, 76, 27, 34), Poly.Of(23, 80, 77, 80, 99, 140, 12, 140));
-        d.Solid(Palette.Leaf, Poly.Of(26, 56, 74, 56, 64, 74, 50, 66, 36, 74));
+        d.Solid(Palette.Leaf, new Oval(50, 58, 24, 9), Poly.Of(28, 58, 46, 58, 34, 80), Poly.Of(54, 58, 72, 58, 66, 80));
         d.Solid(Palette.Leaf, new Box(45, 14, 10, 46, 4));
         return d.Gleam(36, 120, 10, 30);
     }
@@ -95,7 +95,7 @@ internal static class VegetableArt
         var color = Palette.Leaf;
         var d = new Drawing(140, 160);
         d.Solid(Palette.Pine, new Ring(86, 30, 16, 180, 270, 8));
-        d.Solid(color, new Oval(44, 98, 34, 54), new Oval(96, 98, 34, 54), new Oval(70, 104, 34, 52), new Oval(70, 56, 50, 22));
+        d.Solid(color, new Oval(44, 98, 34, 54), new Oval(96, 98, 34, 54), new Oval(70, 102, 34, 50), new Oval(70, 56, 50, 22));
         d.Crease(color, 70, 70, 70, 140);
         d.Solid(Palette.Pine, new Oval(70, 38, 20, 7));
         return d.Gleam(40, 86, 10, 26);

@@ -26,8 +26,9 @@ internal static class RoomArt
         var panel = Shade.Lighter(Palette.Sage, 0.45f);
         var d = new Drawing(ScreenWidth, ScreenHeight)
             .Add(new RectShape(0, 0, ScreenWidth, 1480, Shade.Lighter(paper, 0.3f), FillBottom: paper));
-        for (var x = 40f; x < ScreenWidth; x += 150f)
+        for (var i = 0; i < 7; i++)
         {
+            var x = 20f + (i * ScreenWidth / 7f);
             d.Rect(x, 0, 54, 1480, Shade.Translucent(Color.White, 0.35f));
             d.Rect(x + 96, 0, 6, 1480, Shade.Translucent(Palette.Coral, 0.12f));
         }
