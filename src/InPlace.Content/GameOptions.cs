@@ -3,6 +3,18 @@ namespace InPlace.Content;
 /// <summary>What the command line (or a test) chose for one run of the game.</summary>
 public sealed record GameOptions
 {
-    /// <summary>Seed of the world's random generator; null for a fresh one each run.</summary>
-    public int? RandomSeed { get; init; }
+    /// <summary>Where analytics.jsonl and attribution.jsonl go; prefs.json is the host's.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The share of ad requests the offline ad network fills, 0 to 1.</summary>
+    public double AdFillRate { get; init; } = 1.0;
+
+    /// <summary>Seconds an ad takes to load.</summary>
+    public float AdLoadSeconds { get; init; } = 1.0f;
+
+    /// <summary>Open "GameScene" on this level right after the services start, skipping the start-up screen.</summary>
+    public int? StartLevel { get; init; }
+
+    /// <summary>Open "EasterScene" on this bundle level right after the services start.</summary>
+    public int? StartBundleLevel { get; init; }
 }

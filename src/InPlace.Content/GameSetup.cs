@@ -1,18 +1,27 @@
+using InPlace.Content.Art;
+using InPlace.Content.Composition;
 using InPlace.Content.Scenes;
-using InPlace.Engine.Core;
+using InPlace.Content.Sounds;
+using InPlace.Engine.Hosting;
 
 namespace InPlace.Content;
 
-/// <summary>Puts the game into a world: its scene list, then the first scene.</summary>
+/// <summary>Puts the game into a host: its outside services, its scene list, then the first scene.</summary>
 public static class GameSetup
 {
-    public const string StartScene = "StartScene";
-
-    public static void Install(World world, GameOptions options)
+    public static GameServices Install(GameHost host, GameOptions options, ISpriteLibrary sprites)
     {
-        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
-        world.Scenes.Add(StartScene, StartSceneBuilder.Build);
-        world.Scenes.LoadNow(StartScene);
+        var world = host.World;
+        var services = GameServices.Install(host, options);
+        var startup = new StartupSceneBuilder(options, BuildSettings.Load(), new SoundCatalogue());
+        world.Scenes.Add(SceneNames.Startup, startup.Build);
+        world.Scenes.Add(SceneNames.Main, MainSceneBuilder.Build);
+        world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites).Build);
+        world.Scenes.Add(SceneNames.Bundle, BundleSceneBuilder.Build);
+        world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites).Build);
+        world.Scenes.LoadNow(SceneNames.Startup);
+        return services;
     }
 }

@@ -1,3 +1,5 @@
+using InPlace.Game.Ads;
+using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Shell;
 
@@ -14,5 +16,8 @@ public static class GameStatics
         LevelMenuManager.UnlockedLevels = 0;
         LevelBundleManager.currentLvBundle = 0;
         SceneLoading.Instance = null;
+        AnalyticsReporter.instance = null;
+        AttributionManager.Instance = null;
+        AdsManager.Instance = null;
     }
 }

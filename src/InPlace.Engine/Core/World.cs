@@ -84,6 +84,9 @@ public sealed class World
 
     internal UiSystem Ui { get; }
 
+    /// <summary>The outside services the host provides.</summary>
+    public ServiceRegistry Services { get; } = new();
+
     /// <summary>Reachability, URLs, the wanted frame rate and pause/resume.</summary>
     public AppServices App { get; }
 
@@ -95,6 +98,9 @@ public sealed class World
     public void UseAudio(IAudioBackend backend) => Audio = backend ?? throw new ArgumentNullException(nameof(backend));
 
     public SceneObject CreateObject(string name, Transform? parent = null) => CreateObject(name, new Transform(), parent);
+
+    /// <summary>Creates a UI object: one with a <see cref="UI.RectTransform"/>.</summary>
+    public SceneObject CreateUiObject(string name, Transform? parent = null) => CreateObject(name, new RectTransform(), parent);
 
     /// <summary>Creates an object whose transform is of a special kind (UI rectangles use this).</summary>
     public SceneObject CreateObject(string name, Transform transform, Transform? parent)
@@ -127,6 +133,12 @@ public sealed class World
 
         return obj;
     }
+
+    /// <summary>The world object a press at this screen point would reach, ignoring the UI.</summary>
+    public SceneObject? ObjectUnderPointer(System.Numerics.Vector2 screen) => Router.HitTest(screen);
+
+    /// <summary>The topmost UI graphic that would take a press at this screen point, if any.</summary>
+    public Graphic? UiUnderPointer(System.Numerics.Vector2 screen) => Ui.HitTest(screen);
 
     public T? FindFirst<T>()
         where T : class => Registry.All<T>().FirstOrNull;

@@ -50,11 +50,15 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Where the pointer is, in screen pixels.</summary>
     public Vector2 PointerScreen => _pointer;
 
+    /// <summary>When set, the pointer of every frame comes from here instead of the calls below.</summary>
+    public IPointerSource? PointerSource { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.RunFrame(DeltaTime, new PointerSample(_pointer, _down, _touch, _wheel));
+            var sample = PointerSource?.Next(World) ?? new PointerSample(_pointer, _down, _touch, _wheel);
+            Host.RunFrame(DeltaTime, sample);
             _wheel = 0f;
         }
     }

@@ -23,5 +23,5 @@ public sealed class GameRandom
     public float Range(float min, float max) => min + ((max - min) * (float)_random.NextDouble());
 
     /// <summary>A float in [0, 1).</summary>
-    public float Value => (float)_random.NextDouble();
+    public float Value => _random.NextSingle();
 }

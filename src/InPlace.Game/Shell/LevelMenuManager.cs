@@ -1,11 +1,213 @@
+using System.Globalization;
+using InPlace.Engine.Core;
+using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
+using InPlace.Game.Ads;
+using InPlace.Game.Analytics;
+
 namespace InPlace.Game.Shell;
 
-/// <summary>The level menu of "MainScene".</summary>
-public sealed class LevelMenuManager : Engine.Core.Behaviour
+/// <summary>
+/// The level menu of "MainScene": one button per level, opened in sequence for
+/// normal levels and by a rewarded ad for reward levels, golden stars for
+/// completed levels, and the choice between the two menu backgrounds.
+/// </summary>
+public sealed class LevelMenuManager : Behaviour
 {
     /// <summary>The normal or reward level "GameScene" shows.</summary>
     public static int currentLevel;
 
     /// <summary>The highest normal level the player may open.</summary>
     public static int UnlockedLevels;
+
+    /// <summary>One button per level, by level index; reward levels from index 66.</summary>
+    public LevelObject[] levelObjects = [];
+
+    public Sprite? goldenStar;
+    public Label? totalStarsText;
+
+    /// <summary>Reward levels unlocked by an ad; they reach the store when the game scene is entered.</summary>
+    private readonly Dictionary<int, bool> viewedRewards = [];
+
+    /// <summary>The background-choice popup.</summary>
+    public SceneObject? ChangeBG;
+
+    /// <summary>The popup's apply button, shown once a background has been chosen.</summary>
+    public Button? selectButton;
+
+    public SceneObject? BG;
+    public SceneObject? BG1;
+
+    private bool isBGSelected;
+
+    private const string SelectedBGKey = "SelectedBG";
+
+    private const int FirstRewardLevel = 66;
+
+    /// <summary>Buttons 1 to 64 open in sequence; the loop looks at the level before each.</summary>
+    private const int UnlockableLevels = 64;
+
+    protected override void Awake()
+    {
+        LoadViewedRewards();
+        AdsManager.Instance!.LoadAd();
+    }
+
+    protected override void Start()
+    {
+        var prefs = World.Prefs;
+        UnlockedLevels = prefs.GetInt("UnlockedLevels", 0);
+        var completedLevels = prefs.GetIntArray("CompletedLevels");
+        var normalCompletes = prefs.GetIntArray("levelNormalCompletes");
+        Log.Info("completedLevels: " + string.Join(", ", completedLevels.Select(Decimal)));
+
+        var analytics = AnalyticsReporter.instance!;
+        for (var i = 0; i < UnlockableLevels; i++)
+        {
+            if (UnlockedLevels >= i + 1)
+            {
+                levelObjects[i + 1].levelButton!.Interactable = true;
+
+                // The value names the level whose completion opened the button.
+                analytics.TrackingNormal("TrackingUnlockLevelNormal", "LevelNormal", Decimal(i));
+            }
+        }
+
+        var stars = CompletedStars.Show(levelObjects, completedLevels, goldenStar,
+            level => analytics.TrackingNormal("TrackingLevelReward", "LevelReward", Decimal(level)));
+        stars += CompletedStars.Show(levelObjects, normalCompletes, goldenStar);
+
+        for (var n = FirstRewardLevel; n < levelObjects.Length; n++)
+        {
+            if (HasViewedReward(n))
+            {
+                levelObjects[n].rewardImage!.SetActive(false);
+            }
+        }
+
+        totalStarsText!.Text = Decimal(stars);
+        if (prefs.HasKey(SelectedBGKey))
+        {
+            LoadSelectedBG(prefs.GetInt(SelectedBGKey));
+        }
+    }
+
+    protected override void Update() => Connectivity.SyncPopup(World);
+
+    /// <summary>Plays normal level <paramref name="levelNum"/>.</summary>
+    public void OnClickLevel(int levelNum)
+    {
+        currentLevel = levelNum;
+        Scenes.Load("GameScene");
+        AnalyticsReporter.instance!.TrackingNormal("TrackingMenuLevel", "Level", Decimal(levelNum));
+    }
+
+    /// <summary>Plays reward level <paramref name="levelNum"/>, the first time after a rewarded ad.</summary>
+    public void UnlockedLevelRewards(int levelNum)
+    {
+        currentLevel = levelNum;
+        if (HasViewedReward(levelNum))
+        {
+            LoadGameScene();
+            return;
+        }
+
+        if (!IsInternetConnected())
+        {
+            SceneLoading.Instance!.ShowNoInternetPopUp();
+            return;
+        }
+
+        AdsManager.Instance!.RequestRewardAds(success =>
+        {
+            if (success)
+            {
+                SetViewedReward(currentLevel);
+                LoadGameScene();
+            }
+        });
+    }
+
+    public void LoadViewedRewards() =>
+        ViewedRewardPrefs.Load(World.Prefs, "ViewedReward_", FirstRewardLevel, levelObjects.Length - 1, viewedRewards);
+
+    public void SaveViewedRewards() => ViewedRewardPrefs.Save(World.Prefs, "ViewedReward_", viewedRewards);
+
+    public bool HasViewedReward(int levelNum) => viewedRewards.TryGetValue(levelNum, out var viewed) && viewed;
+
+    public void SetViewedReward(int levelNum) => viewedRewards[levelNum] = true;
+
+    /// <summary>Enters the game scene; only now do the unlocks of this visit reach the store.</summary>
+    public void LoadGameScene()
+    {
+        SaveViewedRewards();
+        Scenes.Load("GameScene");
+    }
+
+    public void LoadBundle() => Scenes.Load("BundleScene");
+
+    public void ShowChangeBGPopup() => ChangeBG!.SetActive(true);
+
+    public void HidenChangeBGPopup() => ChangeBG!.SetActive(false);
+
+    /// <summary>Previews background 0 or 1; anything else leaves the first one shown.</summary>
+    public void ChoseBG(int buttonIndex)
+    {
+        BG!.SetActive(true);
+        BG1!.SetActive(false);
+        switch (buttonIndex)
+        {
+            case 1:
+                BG1.SetActive(true);
+                BG.SetActive(false);
+                break;
+            case 0:
+                break;
+            default:
+                Log.Info("Button inCorrect");
+                break;
+        }
+
+        isBGSelected = true;
+        selectButton!.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Keeps the previewed background for this and later runs.</summary>
+    public void ApplySelectedBG()
+    {
+        if (!isBGSelected)
+        {
+            Log.Info("Choose BG");
+            return;
+        }
+
+        World.Prefs.SetInt(SelectedBGKey, BG!.ActiveSelf ? 0 : 1);
+        ChangeBG!.SetActive(false);
+    }
+
+    /// <summary>Shows the stored background; an unknown index leaves the scene's own.</summary>
+    public void LoadSelectedBG(int index)
+    {
+        switch (index)
+        {
+            case 1:
+                BG!.SetActive(false);
+                BG1!.SetActive(true);
+                break;
+            case 0:
+                BG!.SetActive(true);
+                BG1!.SetActive(false);
+                break;
+            default:
+                Log.Info("Invalid selected BG index");
+                break;
+        }
+
+        isBGSelected = true;
+        selectButton!.SceneObject.SetActive(true);
+    }
+
+    public bool IsInternetConnected() => Connectivity.IsInternetConnected(World);
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,5 @@
+using InPlace.Game.Completion;
+
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
 public sealed class DragAndDropLv14 : LockableDragSnapPiece
@@ -9,4 +11,6 @@ public sealed class DragAndDropLv14 : LockableDragSnapPiece
     protected override int? PlacedOrder => 2;
 
     protected override bool RestoresOnMiss => true;
+
+    protected override void NotifyChecker() => FindObjectOfType<CheckDragObjectLv14>()?.CheckAllObjectsInTarget();
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using InPlace.Game.Completion;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
@@ -21,4 +22,6 @@ public sealed class DragAndDropLv36 : LockableDragSnapPiece
     protected override bool RestoresOnMiss => true;
 
     protected override Vector3 ReleaseScale => initialScale;
+
+    protected override void NotifyChecker() => FindObjectOfType<CheckAllObjectLv36>()?.CheckAllObjectsInTarget();
 }

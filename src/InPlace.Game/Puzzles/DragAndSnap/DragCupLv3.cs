@@ -1,3 +1,5 @@
+using InPlace.Game.Completion;
+
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
 /// <summary>The cup for its saucer: it does not grow when picked up.</summary>
@@ -15,4 +17,6 @@ public sealed class DragCupLv3 : LockableDragSnapPiece
     protected override int? PlacedOrder => 1;
 
     protected override bool RestoresOnMiss => true;
+
+    protected override void NotifyChecker() => FindObjectOfType<LevelCheckerLv3>()?.CheckAllObjectsInTarget();
 }

@@ -1,3 +1,5 @@
+using InPlace.Game.Completion;
+
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
 public sealed class DragLv4 : LockableDragSnapPiece
@@ -9,4 +11,6 @@ public sealed class DragLv4 : LockableDragSnapPiece
     protected override int? PlacedOrder => 1;
 
     protected override bool RestoresOnMiss => true;
+
+    protected override void NotifyChecker() => FindObjectOfType<LevelCheckerLv4>()?.CheckAllObjectsInTarget();
 }

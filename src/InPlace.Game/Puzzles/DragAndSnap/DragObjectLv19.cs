@@ -1,3 +1,5 @@
+using InPlace.Game.Completion;
+
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
 /// <summary>A plate for the rack: it does not grow when picked up, and nothing locks it.</summary>
@@ -15,4 +17,6 @@ public sealed class DragObjectLv19 : DragSnapPiece
     protected override int? PlacedOrder => 1;
 
     protected override bool RestoresOnMiss => true;
+
+    protected override void NotifyChecker() => FindObjectOfType<LevelChecker>()?.CheckAllObjectsInTarget();
 }

@@ -1,3 +1,5 @@
+using InPlace.Game.Completion;
+
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
 public sealed class DragPenToGlass : LockableDragSnapPiece
@@ -9,4 +11,6 @@ public sealed class DragPenToGlass : LockableDragSnapPiece
     protected override int? PlacedOrder => 1;
 
     protected override bool RestoresOnMiss => true;
+
+    protected override void NotifyChecker() => FindObjectOfType<CheckLevelDragPenToGlass>()?.CheckAllObjectsInTarget();
 }

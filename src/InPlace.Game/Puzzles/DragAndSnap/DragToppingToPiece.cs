@@ -1,3 +1,5 @@
+using InPlace.Game.Completion;
+
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
 public sealed class DragToppingToPiece : LockableDragSnapPiece
@@ -9,4 +11,6 @@ public sealed class DragToppingToPiece : LockableDragSnapPiece
     protected override int? PlacedOrder => null;
 
     protected override bool RestoresOnMiss => true;
+
+    protected override void NotifyChecker() => FindObjectOfType<CheckAllObjectLv73>()?.CheckAllObjectsInTarget();
 }

@@ -1,3 +1,5 @@
+using InPlace.Game.Completion;
+
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
 public sealed class Lv45 : LockableDragSnapPiece
@@ -11,4 +13,6 @@ public sealed class Lv45 : LockableDragSnapPiece
     protected override bool RestoresOnMiss => true;
 
     protected override bool LocksOnHit => true;
+
+    protected override void NotifyChecker() => FindObjectOfType<ChekAllObjectLv45>()?.CheckAllObjectsInTarget();
 }

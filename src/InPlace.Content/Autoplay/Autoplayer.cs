@@ -1,0 +1,261 @@
+using System.Numerics;
+using InPlace.Content.Autoplay.Solvers;
+using InPlace.Content.Levels;
+using InPlace.Content.Scenes;
+using InPlace.Engine.Core;
+using InPlace.Engine.Input;
+using InPlace.Services.Ads.Presentation;
+using InPlace.Game.Shell;
+
+namespace InPlace.Content.Autoplay;
+
+/// <summary>
+/// Plays the game through the pointer alone, like a patient player: it
+/// closes ads once their close button is there, leaves the no-internet popup
+/// alone, gets through the start-up screen and the menu, solves each level
+/// with the solver that knows its kind, presses Next and goes on. It ends
+/// when nothing is left to play, or fails naming a level it cannot play or
+/// did not solve within two minutes of game time.
+/// </summary>
+public sealed class Autoplayer : IPointerSource
+{
+    /// <summary>Game seconds a level may take.</summary>
+    public const double LevelTimeLimit = 120;
+
+    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver()];
+
+    private readonly AdOverlay _ads;
+    private IEnumerator<PointerSample>? _script;
+    private World? _world;
+    private Vector2 _rest = new(540, 700);
+
+    public Autoplayer(AdOverlay ads)
+    {
+        _ads = ads ?? throw new ArgumentNullException(nameof(ads));
+    }
+
+    public AutoplayOutcome Outcome { get; private set; }
+
+    /// <summary>Why the run ended: the last level played, or the level that failed.</summary>
+    public string Message { get; private set; } = string.Empty;
+
+    /// <summary>The levels solved so far, by name.</summary>
+    public List<string> Solved { get; } = [];
+
+    public PointerSample Next(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (Outcome != AutoplayOutcome.Playing)
+        {
+            return new PointerSample(_rest, IsDown: false);
+        }
+
+        _world = world;
+        _script ??= Play().GetEnumerator();
+        if (!_script.MoveNext())
+        {
+            return new PointerSample(_rest, IsDown: false);
+        }
+
+        _rest = _script.Current.ScreenPosition;
+        return _script.Current;
+    }
+
+    private World World => _world!;
+
+    private IEnumerable<PointerSample> Play()
+    {
+        while (Outcome == AutoplayOutcome.Playing)
+        {
+            var steps = _ads.Current is not null ? CloseAd()
+                : World.Scenes.ActiveScene.Name switch
+                {
+                    SceneNames.Game or SceneNames.Easter => PlayLevel(),
+                    SceneNames.Main => TapFirst("Continue"),
+                    _ => TapFirst("Accept", "Play"),
+                };
+            foreach (var s in steps)
+            {
+                yield return s;
+            }
+        }
+    }
+
+    /// <summary>Waits for the ad's close button (a rewarded ad's countdown too), then presses it.</summary>
+    private IEnumerable<PointerSample> CloseAd()
+    {
+        if (_ads.CloseButton is { } close && _ads.Current is { CanClose: true })
+        {
+            return Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)close.Transform)).Concat(Gestures.Rest(_rest, 2));
+        }
+
+        return Gestures.Rest(_rest, 1);
+    }
+
+    private IEnumerable<PointerSample> TapFirst(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            if (Sight.Button(World, name) is { } button)
+            {
+                return Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)button.Transform)).Concat(Gestures.Rest(_rest, 2));
+            }
+        }
+
+        return Gestures.Rest(_rest, 1);
+    }
+
+    private IEnumerable<PointerSample> PlayLevel()
+    {
+        var scene = World.Scenes.ActiveScene;
+        var level = CurrentLevelName();
+        var root = CurrentRoot();
+        if (root is null)
+        {
+            yield return new PointerSample(_rest, IsDown: false);
+            yield break;
+        }
+
+        if (root.GetComponent<LevelContent>() is not { Level: not null })
+        {
+            Fail($"{level} is not built yet");
+            yield break;
+        }
+
+        var started = World.Time.Time;
+        var solver = Array.Find(Solvers, s => s.Recognises(World));
+        while (World.Scenes.ActiveScene == scene && CurrentRoot() == root)
+        {
+            if (_ads.Current is not null)
+            {
+                foreach (var s in CloseAd())
+                {
+                    yield return s;
+                }
+
+                continue;
+            }
+
+            if (OpenPanel() is { } panel)
+            {
+                foreach (var s in LeaveLevel(level, panel))
+                {
+                    yield return s;
+                }
+
+                yield break;
+            }
+
+            if (World.Time.Time - started > LevelTimeLimit)
+            {
+                Fail($"{level} was not solved within {LevelTimeLimit:0} s of game time");
+                yield break;
+            }
+
+            if (solver?.NextMove(World) is { } move)
+            {
+                foreach (var s in Gestures.Drag(move.From, move.To).Concat(Gestures.Rest(move.To, 36)))
+                {
+                    yield return s;
+                }
+            }
+            else
+            {
+                foreach (var s in Gestures.Rest(_rest, 10))
+                {
+                    yield return s;
+                }
+            }
+        }
+    }
+
+    /// <summary>A solved level: let the panel open and its interstitial come, then Next, or stop where there is none.</summary>
+    private IEnumerable<PointerSample> LeaveLevel(string level, SceneObject panel)
+    {
+        foreach (var s in Gestures.Rest(_rest, 75))
+        {
+            yield return s;
+        }
+
+        while (_ads.Current is not null)
+        {
+            foreach (var s in CloseAd())
+            {
+                yield return s;
+            }
+        }
+
+        Solved.Add(level);
+        var next = Sight.Button(World, "Next");
+        if (next is null || !next.SceneObject.ActiveInHierarchy || !Sight.IsUnder(next.Transform, panel.Transform))
+        {
+            Finish($"{level} solved; its panel has no Next");
+            yield break;
+        }
+
+        var before = LevelMenuManager.currentLevel;
+        foreach (var s in Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)next.Transform)).Concat(Gestures.Rest(_rest, 3)))
+        {
+            yield return s;
+        }
+
+        if (LevelMenuManager.currentLevel == before)
+        {
+            Finish($"{level} solved; it is the last level");
+        }
+    }
+
+    private SceneObject? OpenPanel()
+    {
+        SceneObject? found = null;
+        foreach (var p in World.FindAll<Endlevel>())
+        {
+            found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
+        }
+
+        foreach (var p in World.FindAll<EndlevelReward>())
+        {
+            found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
+        }
+
+        foreach (var p in World.FindAll<EndlevelBundle>())
+        {
+            found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
+        }
+
+        return found;
+    }
+
+    private SceneObject? CurrentRoot()
+    {
+        if (World.FindFirst<LevelManager>() is { } game)
+        {
+            var i = LevelMenuManager.currentLevel;
+            return i >= 0 && i < game.levels.Length ? game.levels[i] : null;
+        }
+
+        if (World.FindFirst<LevelBundle>() is { } bundle)
+        {
+            var i = LevelBundleManager.currentLvBundle;
+            return i >= 0 && i < bundle.levels.Length ? bundle.levels[i] : null;
+        }
+
+        return null;
+    }
+
+    private string CurrentLevelName() => World.Scenes.ActiveScene.Name == SceneNames.Easter
+        ? $"bundle level {LevelBundleManager.currentLvBundle}"
+        : LevelMenuManager.currentLevel >= LevelFiles.FirstReward ? $"reward level {LevelMenuManager.currentLevel}" : $"level {LevelMenuManager.currentLevel}";
+
+    private void Fail(string message)
+    {
+        Outcome = AutoplayOutcome.Failed;
+        Message = message;
+    }
+
+    private void Finish(string message)
+    {
+        Outcome = AutoplayOutcome.Finished;
+        Message = message;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using InPlace.Engine.Input;
+
+namespace InPlace.Content.Autoplay;
+
+/// <summary>A player's hand as frames of pointer samples: taps, drags and patience.</summary>
+internal static class Gestures
+{
+    /// <summary>Press on one frame, release on the next, at a screen point.</summary>
+    public static IEnumerable<PointerSample> Tap(Vector2 screen)
+    {
+        yield return new PointerSample(screen, IsDown: true);
+        yield return new PointerSample(screen, IsDown: false);
+    }
+
+    /// <summary>Press, move there over <paramref name="frames"/> frames easing in and out, hold a moment, release.</summary>
+    public static IEnumerable<PointerSample> Drag(Vector2 from, Vector2 to, int frames = 24)
+    {
+        yield return new PointerSample(from, IsDown: true);
+        for (var i = 1; i <= frames; i++)
+        {
+            var t = i / (float)frames;
+            var eased = t * t * (3f - (2f * t));
+            yield return new PointerSample(Vector2.Lerp(from, to, eased), IsDown: true);
+        }
+
+        yield return new PointerSample(to, IsDown: true);
+        yield return new PointerSample(to, IsDown: false);
+    }
+
+    /// <summary>The pointer resting, up, for a number of frames.</summary>
+    public static IEnumerable<PointerSample> Rest(Vector2 at, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            yield return new PointerSample(at, IsDown: false);
+        }
+    }
+}

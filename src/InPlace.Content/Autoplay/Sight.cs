@@ -1,0 +1,75 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Physics;
+using InPlace.Engine.UI;
+
+namespace InPlace.Content.Autoplay;
+
+/// <summary>What the autoplayer sees: where things are on screen and whether a press there would reach them.</summary>
+internal static class Sight
+{
+    public static Vector2 Of(World world, Vector3 worldPoint) => world.Camera.WorldToScreen2(worldPoint);
+
+    /// <summary>The centre of a UI element on screen.</summary>
+    public static Vector2 Of(World world, RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        return Of(world, (corners[0] + corners[3]) / 2f);
+    }
+
+    /// <summary>An active, interactable button on an object of this name, if there is one.</summary>
+    public static Button? Button(World world, string name)
+    {
+        foreach (var b in world.FindAll<Button>())
+        {
+            if (b.Name == name && b.Interactable)
+            {
+                return b;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A screen point on <paramref name="target"/> where a press would reach it and
+    /// not something in front of it: the centre if free, else the first free point
+    /// of a grid over its collider.
+    /// </summary>
+    public static Vector2? PressPoint(World world, SceneObject target)
+    {
+        if (target.GetComponent<Collider>() is not { IsActiveAndEnabled: true } collider)
+        {
+            return null;
+        }
+
+        var bounds = collider.Bounds;
+        for (var step = 0; step < 25; step++)
+        {
+            var (gx, gy) = step == 0 ? (2, 2) : (step % 5, step / 5);
+            var p = new Vector3(bounds.Min.X + (bounds.Size.X * (0.1f + (0.2f * gx))), bounds.Min.Y + (bounds.Size.Y * (0.1f + (0.2f * gy))), 0f);
+            var screen = Of(world, p);
+            if (collider.ContainsPoint(new Vector2(p.X, p.Y)) && world.UiUnderPointer(screen) is null && world.ObjectUnderPointer(screen) == target)
+            {
+                return screen;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>True when <paramref name="t"/> is <paramref name="ancestor"/> or lies below it.</summary>
+    public static bool IsUnder(Transform t, Transform ancestor)
+    {
+        for (var p = t; p is not null; p = p.Parent)
+        {
+            if (p == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,42 @@
+using InPlace.Engine.Core;
+using InPlace.Engine.Physics;
+using InPlace.Game.Puzzles.DragAndSnap;
+
+namespace InPlace.Content.Autoplay.Solvers;
+
+/// <summary>
+/// Drag-and-snap levels: carry each loose piece onto its target. A target that
+/// sits on another piece still loose waits for that piece (caps go onto pens
+/// already in their holder, toppings onto slices already on the plate).
+/// </summary>
+internal sealed class DragSnapSolver : ILevelSolver
+{
+    public bool Recognises(World world) => world.FindAll<DragSnapPiece>().Count > 0;
+
+    public Move? NextMove(World world)
+    {
+        var pieces = world.FindAll<DragSnapPiece>().ToArray();
+        foreach (var piece in pieces)
+        {
+            if (piece.targetPosition is null || piece.IsInTargetPosition() || piece.GetComponent<Collider>() is not { IsActiveAndEnabled: true })
+            {
+                continue;
+            }
+
+            if (Array.Exists(pieces, other => other != piece && !other.IsInTargetPosition() && Sight.IsUnder(piece.targetPosition, other.Transform)))
+            {
+                continue;
+            }
+
+            if (Sight.PressPoint(world, piece.SceneObject) is not { } press)
+            {
+                continue;
+            }
+
+            var grip = press - Sight.Of(world, piece.Transform.Position);
+            return new Move(press, Sight.Of(world, piece.targetPosition.Position) + grip, piece.Name);
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
+using InPlace.Game.Audio;
+
+namespace InPlace.Content.Interface;
+
+/// <summary>Builds the screens' UI objects in a few lines each: canvases, images, labels and buttons.</summary>
+public static class UiKit
+{
+    public static readonly Vector2 Center = new(0.5f, 0.5f);
+    public static readonly Vector2 Top = new(0.5f, 1f);
+    public static readonly Vector2 Bottom = new(0.5f, 0f);
+    public static readonly Vector2 TopLeft = new(0f, 1f);
+    public static readonly Vector2 TopRight = new(1f, 1f);
+
+    public static SceneObject Canvas(World world, string name, int order)
+    {
+        var o = world.CreateUiObject(name);
+        o.AddComponent<Canvas>().SortingOrder = order;
+        return o;
+    }
+
+    /// <summary>An empty rectangle to group others under.</summary>
+    public static SceneObject Group(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default)
+    {
+        var o = parent.World.CreateUiObject(name, parent.Transform);
+        Rect(o).Place(anchor, size, offset);
+        return o;
+    }
+
+    /// <summary>A rectangle stretched over its parent.</summary>
+    public static SceneObject Fill(SceneObject parent, string name)
+    {
+        var o = parent.World.CreateUiObject(name, parent.Transform);
+        Rect(o).Stretch();
+        return o;
+    }
+
+    public static Image Image(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Sprite? sprite, Color? color = null)
+    {
+        var o = Group(parent, name, anchor, size, offset);
+        var image = o.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = color ?? Engine.Rendering.Color.White;
+        return image;
+    }
+
+    /// <summary>A colour laid over the whole parent; it also stops presses reaching what is behind it.</summary>
+    public static Image Shade(SceneObject parent, string name, Color color)
+    {
+        var image = Fill(parent, name).AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    public static Label Label(SceneObject parent, string name, string text, float size, Color color, Vector2 anchor, Vector2 box, Vector2 offset = default, bool bold = false, TextAlign align = TextAlign.Center)
+    {
+        var o = Group(parent, name, anchor, box, offset);
+        var label = o.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Color = color;
+        label.Bold = bold;
+        label.Align = align;
+        return label;
+    }
+
+    /// <summary>A pill button with a caption.</summary>
+    public static Button TextButton(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 offset, Color color, Action onClick)
+    {
+        var image = Image(parent, name, anchor, size, offset, InterfaceArt.Button((int)size.X, (int)size.Y, color));
+        Label(image.SceneObject, "Caption", caption, size.Y * 0.42f, Palette.White, Center, size - new Vector2(20, 12), new Vector2(0, 4), bold: true);
+        return Clickable(image, onClick);
+    }
+
+    /// <summary>A round button with a symbol.</summary>
+    public static Button IconButton(SceneObject parent, string name, Icon icon, Vector2 anchor, float size, Vector2 offset, Color color, Action onClick)
+    {
+        var image = Image(parent, name, anchor, new Vector2(size), offset, InterfaceArt.RoundButton((int)size, color, icon));
+        return Clickable(image, onClick);
+    }
+
+    public static RectTransform Rect(SceneObject o) => (RectTransform)o.Transform;
+
+    private static Button Clickable(Image face, Action onClick)
+    {
+        var button = face.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.AddListener(onClick);
+        face.SceneObject.AddComponent<KeyButtonPlay>();
+        return button;
+    }
+}

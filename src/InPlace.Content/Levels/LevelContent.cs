@@ -1,0 +1,41 @@
+using InPlace.Content.Scenes;
+using InPlace.Engine.Core;
+
+namespace InPlace.Content.Levels;
+
+/// <summary>
+/// A level root's content: the first time the root is shown it builds its
+/// level file's objects under it. A file that cannot be built is reported
+/// once and sends the player home instead of showing half a level.
+/// </summary>
+public sealed class LevelContent : Behaviour
+{
+    public string file = string.Empty;
+
+    internal LevelContext? Context { get; set; }
+
+    public LevelFile? Level { get; private set; }
+
+    protected override void Awake()
+    {
+        try
+        {
+            Level = LevelFileReader.Read(file);
+            LevelBuilder.Build(Level, Transform, Context ?? throw new InvalidOperationException($"'{Name}' was given no level context"));
+        }
+        catch (LevelLoadException ex)
+        {
+            Level = null;
+            Log.Error(ex.Message);
+            Scenes.Load(SceneNames.Main);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (Level is { } level)
+        {
+            FindObjectOfType<LevelCaption>()?.Show(level.Title, level.Instruction);
+        }
+    }
+}

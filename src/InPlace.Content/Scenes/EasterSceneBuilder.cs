@@ -1,0 +1,24 @@
+using InPlace.Content.Art;
+using InPlace.Content.Interface;
+using InPlace.Content.Levels;
+using InPlace.Engine.Core;
+using InPlace.Game.Shell;
+
+namespace InPlace.Content.Scenes;
+
+/// <summary>"EasterScene": the bundle levels, their host, the top bar and the bundle end panel.</summary>
+internal sealed class EasterSceneBuilder(ISpriteLibrary sprites)
+{
+    public void Build(World world)
+    {
+        SceneParts.Camera(world, Palette.Cream);
+        var control = LevelSceneUi.TopBar(world, bundle: true);
+
+        var parts = LevelSceneUi.EndPanel(world, "Bundle End Panel", "Level Complete!", control.BackToBundle, control.ResetLevel, next: null);
+        var panel = parts.Canvas.AddComponent<EndlevelBundle>();
+        (panel.BG, panel.BG1, panel.showPanel, panel.Home, panel.Reset) = (parts.BG, parts.BG1, parts.Root, parts.Home, parts.Reset);
+
+        var context = new LevelContext(sprites).With(nameof(EndlevelBundle), panel);
+        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelFiles.BundleCount, LevelFiles.ForBundleLevel, context);
+    }
+}

@@ -1,0 +1,31 @@
+using InPlace.Content.Art;
+using InPlace.Content.Interface;
+using InPlace.Content.Levels;
+using InPlace.Engine.Core;
+using InPlace.Game.Shell;
+
+namespace InPlace.Content.Scenes;
+
+/// <summary>"GameScene": the normal and reward levels, their host, the top bar and both end panels.</summary>
+internal sealed class GameSceneBuilder(ISpriteLibrary sprites)
+{
+    /// <summary>Normal levels 0 to 64, the empty place 65, reward levels 66 to 75.</summary>
+    public const int LevelCount = 76;
+
+    public void Build(World world)
+    {
+        SceneParts.Camera(world, Palette.Cream);
+        var control = LevelSceneUi.TopBar(world, bundle: false);
+
+        var normal = LevelSceneUi.EndPanel(world, "End Panel", "Level Complete!", control.BackToHome, control.ResetLevel, control.LoadNextLevel);
+        var endlevel = normal.Canvas.AddComponent<Endlevel>();
+        (endlevel.BG, endlevel.BG1, endlevel.showPanel, endlevel.Home, endlevel.Next, endlevel.Reset) = (normal.BG, normal.BG1, normal.Root, normal.Home, normal.Next, normal.Reset);
+
+        var reward = LevelSceneUi.EndPanel(world, "Reward End Panel", "Bonus Complete!", control.BackToHome, control.ResetLevel, next: null);
+        var endlevelReward = reward.Canvas.AddComponent<EndlevelReward>();
+        (endlevelReward.BG, endlevelReward.BG1, endlevelReward.showPanel, endlevelReward.Home, endlevelReward.Reset) = (reward.BG, reward.BG1, reward.Root, reward.Home, reward.Reset);
+
+        var context = new LevelContext(sprites).With(nameof(Endlevel), endlevel).With(nameof(EndlevelReward), endlevelReward);
+        world.CreateObject("Level Manager").AddComponent<LevelManager>().levels = LevelSceneUi.LevelRoots(world, LevelCount, LevelFiles.ForGameLevel, context);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using InPlace.Content.Interface;
+using InPlace.Content.Levels;
+using InPlace.Engine.Core;
+using InPlace.Engine.UI;
+using InPlace.Game.Shell;
+
+namespace InPlace.Content.Scenes;
+
+/// <summary>
+/// The UI every level scene shares: the top bar with its buttons bound to
+/// <see cref="Control"/>, the level's title and instruction, and end panels.
+/// </summary>
+internal static class LevelSceneUi
+{
+    /// <summary>Canvas pixels the top bar keeps clear at the top of the screen.</summary>
+    public const float TopBarHeight = 210f;
+
+    public static Control TopBar(World world, bool bundle)
+    {
+        var canvas = UiKit.Canvas(world, "Level UI", order: 100);
+        var control = canvas.AddComponent<Control>();
+        var bar = UiKit.Group(canvas, "Top Bar", UiKit.Top, new Vector2(1080, TopBarHeight), new Vector2(0, -TopBarHeight / 2));
+        UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome);
+        UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-260, 0), Palette.Coral, control.ResetLevel);
+        UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Plum, control.SkipLevelReward);
+
+        var caption = canvas.AddComponent<LevelCaption>();
+        caption.Title = UiKit.Label(bar, "Title", string.Empty, 68, Palette.Ink, UiKit.Center, new Vector2(520, 100), new Vector2(-70, 0), bold: true);
+        var pill = UiKit.Image(canvas, "Instruction", UiKit.Top, new Vector2(1000, 104), new Vector2(0, -TopBarHeight - 52), InterfaceArt.Rounded(1000, 104, Palette.White.WithAlpha(0.86f), 52));
+        pill.RaycastTarget = false;
+        caption.Instruction = UiKit.Label(pill.SceneObject, "Text", string.Empty, 44, Palette.Ink, UiKit.Center, new Vector2(960, 96));
+        return control;
+    }
+
+    /// <summary>The parts of an end panel, for the panel component to be wired to.</summary>
+    /// <param name="Canvas">Always active: the panel component lives here, so a scene query finds it while the panel is closed.</param>
+    /// <param name="Root">The part that opens and closes: the panel's showPanel.</param>
+    public sealed record PanelParts(SceneObject Canvas, SceneObject Root, Image BG, Image BG1, SceneObject Home, SceneObject? Next, SceneObject Reset);
+
+    /// <summary>
+    /// An end panel: a dimmed screen, a card that opens sideways (BG), a
+    /// ribbon with stars that opens upwards after it (BG1), and its buttons.
+    /// </summary>
+    public static PanelParts EndPanel(World world, string name, string heading, Action home, Action reset, Action? next)
+    {
+        var canvas = UiKit.Canvas(world, name, order: 200);
+        var root = UiKit.Fill(canvas, "Panel");
+        UiKit.Shade(root, "Shade", Palette.Shade);
+        var bg = UiKit.Image(root, "BG", UiKit.Center, new Vector2(880, 820), new Vector2(0, 40), InterfaceArt.Card(880, 820, Palette.Cream));
+        UiKit.Label(bg.SceneObject, "Heading", heading, 82, Palette.Ink, UiKit.Center, new Vector2(800, 120), new Vector2(0, 60), bold: true);
+        UiKit.Label(bg.SceneObject, "Sub", "Everything is in its place!", 44, Palette.Coral, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40));
+
+        var bg1 = UiKit.Image(root, "BG1", UiKit.Center, new Vector2(700, 220), new Vector2(0, 450), InterfaceArt.Rounded(700, 220, Palette.Gold, 60));
+        for (var i = 0; i < 3; i++)
+        {
+            var size = i == 1 ? 190 : 150;
+            UiKit.Image(bg1.SceneObject, $"Star {i}", UiKit.Center, new Vector2(size), new Vector2((i - 1) * 200, i == 1 ? 30 : 0), InterfaceArt.Star(size, golden: true));
+        }
+
+        var row = UiKit.Group(root, "Buttons", UiKit.Center, new Vector2(880, 180), new Vector2(0, -240));
+        var homeButton = UiKit.IconButton(row, "Home", Icon.Home, UiKit.Center, 150, new Vector2(next is null ? -120 : -300, 0), Palette.Teal, home);
+        var resetButton = UiKit.IconButton(row, "Reset", Icon.Reset, UiKit.Center, 150, new Vector2(next is null ? 120 : -120, 0), Palette.Coral, reset);
+        SceneObject? nextObject = null;
+        if (next is not null)
+        {
+            nextObject = UiKit.TextButton(row, "Next", "Next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Leaf, next).SceneObject;
+        }
+
+        root.SetActive(false);
+        return new PanelParts(canvas, root, bg, bg1, homeButton.SceneObject, nextObject, resetButton.SceneObject);
+    }
+
+    /// <summary>The level roots of a scene: all off, each to build its level file when first shown.</summary>
+    public static SceneObject[] LevelRoots(World world, int count, Func<int, string?> fileOf, LevelContext context)
+    {
+        var holder = world.CreateObject("Levels");
+        var roots = new SceneObject[count];
+        for (var i = 0; i < count; i++)
+        {
+            var root = world.CreateObject($"Level {i}", holder.Transform);
+            root.SetActive(false);
+            if (fileOf(i) is { } file && File.Exists(file))
+            {
+                var content = root.AddComponent<LevelContent>();
+                content.file = file;
+                content.Context = context;
+            }
+
+            roots[i] = root;
+        }
+
+        return roots;
+    }
+}

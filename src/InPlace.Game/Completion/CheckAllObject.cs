@@ -1,0 +1,15 @@
+using InPlace.Game.Puzzles.DragAndSnap;
+
+namespace InPlace.Game.Completion;
+
+/// <summary>Ends its level once every DragAndDropLv41 and every DragPenToCup is in place.</summary>
+public sealed class CheckAllObject : PollingChecker
+{
+    public bool CheckAllCupPlacedCorrectly() => AllPlaced<DragAndDropLv41>();
+
+    public bool CheckAllPenPlaceCorrectly() => AllPlaced<DragPenToCup>();
+
+    protected override bool FirstPlaced() => CheckAllCupPlacedCorrectly();
+
+    protected override bool SecondPlaced() => CheckAllPenPlaceCorrectly();
+}

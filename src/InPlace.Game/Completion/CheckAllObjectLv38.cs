@@ -1,0 +1,15 @@
+using InPlace.Game.Puzzles.DragAndSnap;
+
+namespace InPlace.Game.Completion;
+
+/// <summary>Ends its level once every DragAndDropLvLv38 and every DragCapToPenPointLv38 is in place.</summary>
+public sealed class CheckAllObjectLv38 : PollingChecker
+{
+    public bool CheckAllPenPlacedCorrectly() => AllPlaced<DragAndDropLvLv38>();
+
+    public bool CheckAllCapPlaceCorrectly() => AllPlaced<DragCapToPenPointLv38>();
+
+    protected override bool FirstPlaced() => CheckAllPenPlacedCorrectly();
+
+    protected override bool SecondPlaced() => CheckAllCapPlaceCorrectly();
+}

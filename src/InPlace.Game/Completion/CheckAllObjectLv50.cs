@@ -1,0 +1,15 @@
+using InPlace.Game.Puzzles.DragAndSnap;
+
+namespace InPlace.Game.Completion;
+
+/// <summary>Ends its level once every DragObjectHasParentLv50 and every DragObjectNotParent is in place.</summary>
+public sealed class CheckAllObjectLv50 : PollingChecker
+{
+    public bool CheckAllCupPlacedCorrectly() => AllPlaced<DragObjectHasParentLv50>();
+
+    public bool CheckAllPenPlaceCorrectly() => AllPlaced<DragObjectNotParent>();
+
+    protected override bool FirstPlaced() => CheckAllCupPlacedCorrectly();
+
+    protected override bool SecondPlaced() => CheckAllPenPlaceCorrectly();
+}

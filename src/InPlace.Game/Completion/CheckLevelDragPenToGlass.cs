@@ -1,0 +1,11 @@
+using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Completion;
+
+public sealed class CheckLevelDragPenToGlass : NotifiedChecker<DragPenToGlass, Endlevel>
+{
+    protected override bool WithAdvert => true;
+
+    protected override bool LocksPieces => true;
+}

@@ -1,0 +1,11 @@
+using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Completion;
+
+public sealed class CheckLv26 : NotifiedChecker<Lv26, Endlevel>
+{
+    protected override bool WithAdvert => true;
+
+    protected override bool LocksPieces => true;
+}

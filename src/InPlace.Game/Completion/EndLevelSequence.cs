@@ -1,0 +1,46 @@
+using System.Collections;
+using InPlace.Engine.Timing;
+using InPlace.Game.Ads;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Completion;
+
+/// <summary>
+/// The timed endings of a solved level. They run as a routine of the object
+/// that starts them, so pressing Next (which switches the old level off)
+/// cuts short whatever is left, the interstitial included.
+/// </summary>
+public static class EndLevelSequence
+{
+    /// <summary>Seconds between the solving move and the panel.</summary>
+    public const float PanelDelay = 1.3f;
+
+    /// <summary>Seconds between the panel and the interstitial.</summary>
+    public const float AdvertDelay = 1.0f;
+
+    /// <summary>Wait, open the panel and record, wait again, show the interstitial. Without a panel it ends at once.</summary>
+    public static IEnumerator WithAdvert(IEndPanel? panel)
+    {
+        yield return Wait.Seconds(PanelDelay);
+        if (panel is null)
+        {
+            yield break;
+        }
+
+        panel.ShowEndLevel();
+        panel.OnLevelComplete();
+        yield return Wait.Seconds(AdvertDelay);
+        AdsManager.Instance!.ShowInterstitialAd();
+    }
+
+    /// <summary>Wait, then open the panel and record.</summary>
+    public static IEnumerator WithoutAdvert(IEndPanel? panel)
+    {
+        yield return Wait.Seconds(PanelDelay);
+        if (panel is not null)
+        {
+            panel.ShowEndLevel();
+            panel.OnLevelComplete();
+        }
+    }
+}

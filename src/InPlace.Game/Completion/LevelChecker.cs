@@ -1,0 +1,11 @@
+using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Completion;
+
+public sealed class LevelChecker : NotifiedChecker<DragObjectLv19, Endlevel>
+{
+    protected override bool WithAdvert => false;
+
+    protected override bool LocksPieces => false;
+}

@@ -1,0 +1,11 @@
+using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Completion;
+
+public sealed class LevelCheckerLv4 : NotifiedChecker<DragLv4, Endlevel>
+{
+    protected override bool WithAdvert => false;
+
+    protected override bool LocksPieces => true;
+}

@@ -1,0 +1,49 @@
+using System.Collections;
+using InPlace.Engine.Core;
+using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Completion;
+
+/// <summary>
+/// A checker its pieces call whenever one of them lands on its target. When
+/// every piece of <see cref="dragObjects"/> is in place it may lock them all
+/// and starts the ending; it keeps no guard, so locking is what stops repeats.
+/// </summary>
+public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
+    where TPiece : DragSnapPiece
+    where TPanel : class, IEndPanel
+{
+    public TPanel? endLevelScript;
+    public List<TPiece> dragObjects = [];
+
+    /// <summary>Whether the interstitial follows the panel.</summary>
+    protected abstract bool WithAdvert { get; }
+
+    /// <summary>Whether the pieces are locked once all are in place.</summary>
+    protected abstract bool LocksPieces { get; }
+
+    public void CheckAllObjectsInTarget()
+    {
+        foreach (var piece in dragObjects)
+        {
+            if (!piece.IsInTargetPosition())
+            {
+                return;
+            }
+        }
+
+        if (LocksPieces)
+        {
+            foreach (var piece in dragObjects)
+            {
+                (piece as LockableDragSnapPiece)?.SetColliderEnabled(false);
+            }
+        }
+
+        StartRoutine(ShowEndLevelDelayed());
+    }
+
+    public IEnumerator ShowEndLevelDelayed() =>
+        WithAdvert ? EndLevelSequence.WithAdvert(endLevelScript) : EndLevelSequence.WithoutAdvert(endLevelScript);
+}

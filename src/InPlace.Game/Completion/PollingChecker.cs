@@ -1,0 +1,50 @@
+using System.Collections;
+using InPlace.Engine.Core;
+using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Completion;
+
+/// <summary>
+/// A checker that looks at its two piece classes every frame and starts the
+/// ending, with the interstitial, on the first frame both are all in place.
+/// It keeps looking afterwards; its guard only stops a second ending.
+/// </summary>
+public abstract class PollingChecker : Behaviour
+{
+    public Endlevel? endLevelScript;
+    private bool hasEndLevelStarted;
+
+    /// <summary>Every piece of both classes is in place; no side effects.</summary>
+    public bool AllObjectsPlacedCorrectly() => FirstPlaced() && SecondPlaced();
+
+    public IEnumerator ShowEndLevelDelayed() => EndLevelSequence.WithAdvert(endLevelScript);
+
+    protected abstract bool FirstPlaced();
+
+    protected abstract bool SecondPlaced();
+
+    /// <summary>Every active piece of class T is in place; true when the level has none.</summary>
+    protected bool AllPlaced<T>()
+        where T : DragSnapPiece
+    {
+        foreach (var piece in FindObjectsOfType<T>())
+        {
+            if (!piece.IsInTargetPosition())
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    protected override void Update()
+    {
+        if (AllObjectsPlacedCorrectly() && !hasEndLevelStarted)
+        {
+            StartRoutine(ShowEndLevelDelayed());
+            hasEndLevelStarted = true;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using InPlace.Engine.Core;
+using InPlace.Game.Ads;
+
+namespace InPlace.Game.Shell;
+
+/// <summary>What the level scenes' buttons do: reset, skip for a rewarded ad, home, back to the bundles, next.</summary>
+public sealed class Control : Behaviour
+{
+    /// <summary>The last normal level; 65 normal levels in all.</summary>
+    private const int LastNormalLevel = 64;
+
+    /// <summary>Plays the level again by loading the scene anew; the selection statics say which level.</summary>
+    public void ResetLevel() => Scenes.Load(Scenes.ActiveScene.BuildIndex);
+
+    public void SkipLevelReward()
+    {
+        if (!IsInternetConnected())
+        {
+            SceneLoading.Instance!.ShowNoInternetPopUp();
+            return;
+        }
+
+        AdsManager.Instance!.RequestRewardAds(success =>
+        {
+            if (success)
+            {
+                LoadNextLevel();
+            }
+        });
+    }
+
+    public bool IsInternetConnected() => Connectivity.IsInternetConnected(World);
+
+    public void BackToHome() => Scenes.Load("MainScene");
+
+    public void BackToBundle() => Scenes.Load("BundleScene");
+
+    /// <summary>Moves on to the next normal level inside the loaded scene, without loading it again.</summary>
+    public void LoadNextLevel()
+    {
+        var next = LevelMenuManager.currentLevel + 1;
+        if (FindObjectOfType<LevelManager>() is not { } host)
+        {
+            return;
+        }
+
+        if (next > LastNormalLevel)
+        {
+            Log.Info("Last Level");
+            return;
+        }
+
+        host.levels[LevelMenuManager.currentLevel].SetActive(false);
+        host.levels[next].SetActive(true);
+        if (LevelMenuManager.UnlockedLevels < next)
+        {
+            LevelMenuManager.UnlockedLevels = next;
+            World.Prefs.SetInt("UnlockedLevels", next);
+        }
+
+        LevelMenuManager.currentLevel = next;
+        if (FindObjectOfType<Endlevel>() is { } panel)
+        {
+            panel.showPanel!.SetActive(false);
+        }
+    }
+}

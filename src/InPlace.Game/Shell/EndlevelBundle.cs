@@ -1,0 +1,33 @@
+using System.Globalization;
+using InPlace.Engine.Core;
+using InPlace.Engine.UI;
+using InPlace.Game.Analytics;
+
+namespace InPlace.Game.Shell;
+
+/// <summary>The end panel of bundle levels: it opens, records the completion and reports a first one.</summary>
+public sealed class EndlevelBundle : Behaviour, IEndPanel
+{
+    public Image? BG;
+    public Image? BG1;
+    public SceneObject? showPanel;
+    public SceneObject? Home;
+    public SceneObject? Reset;
+
+    public void ShowEndLevel()
+    {
+        showPanel!.SetActive(true);
+        Home!.SetActive(true);
+        Reset!.SetActive(true);
+        PanelOpening.Play(BG!, BG1!);
+    }
+
+    public void OnLevelComplete()
+    {
+        var level = LevelBundleManager.currentLvBundle;
+        if (World.Prefs.RecordCompletion("CompletedLevelsBundle", level))
+        {
+            AnalyticsReporter.instance!.TrackingNormal("TrackingLevelBundleComplete", "Level_Bunde", level.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+}

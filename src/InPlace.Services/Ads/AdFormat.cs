@@ -1,0 +1,10 @@
+namespace InPlace.Services.Ads;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    Native,
+}

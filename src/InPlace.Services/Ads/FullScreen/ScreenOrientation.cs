@@ -1,0 +1,7 @@
+namespace InPlace.Services.Ads.FullScreen;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}

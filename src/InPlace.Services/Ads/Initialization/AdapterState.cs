@@ -1,0 +1,7 @@
+namespace InPlace.Services.Ads.Initialization;
+
+public enum AdapterState
+{
+    NotReady,
+    Ready,
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.UI;
+using InPlace.Services.Ads.Banner;
+
+namespace InPlace.Services.Ads.Presentation;
+
+/// <summary>The banner at the bottom of the screen: the latest loaded bottom banner, across the full width.</summary>
+internal sealed class BannerStrip
+{
+    private readonly SceneObject _root;
+    private readonly RawImage _art;
+    private BannerView? _shown;
+
+    public BannerStrip(World world)
+    {
+        _root = world.CreateUiObject("Banner strip");
+        _root.AddComponent<Canvas>().SortingOrder = OverlayStyle.BannerOrder;
+        world.DontDestroyOnLoad(_root);
+
+        var strip = world.CreateUiObject("Banner", _root.Transform);
+        var height = Engine.Rendering.Screen.Width * AdSize.Banner.Height / AdSize.Banner.Width;
+        ((RectTransform)strip.Transform).Place(new Vector2(0.5f, 0f), new Vector2(Engine.Rendering.Screen.Width, height), pivot: new Vector2(0.5f, 0f));
+        strip.AddComponent<Image>().Color = OverlayStyle.BannerBack;
+
+        var art = world.CreateUiObject("Banner art", strip.Transform);
+        ((RectTransform)art.Transform).Stretch();
+        _art = art.AddComponent<RawImage>();
+        art.AddComponent<Button>().AddListener(() => _shown?.Click());
+        _root.SetActive(false);
+    }
+
+    public void Show(BannerView? banner)
+    {
+        _shown = banner;
+        _root.SetActive(banner is not null);
+        if (banner is not null)
+        {
+            _art.Texture = banner.Art;
+        }
+    }
+}

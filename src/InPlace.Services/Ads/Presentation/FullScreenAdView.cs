@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.UI;
+using InPlace.Services.Ads.FullScreen;
+
+namespace InPlace.Services.Ads.Presentation;
+
+/// <summary>
+/// One full-screen ad on screen: its picture over a dark backdrop, an "Ad"
+/// tag, a countdown, and the close button once the ad may be closed (a
+/// rewarded ad can be closed early, giving up its reward).
+/// </summary>
+internal sealed class FullScreenAdView
+{
+    private readonly PresentedAd _ad;
+    private readonly SceneObject _root;
+    private readonly SceneObject _close;
+    private readonly Label _countdown;
+
+    public FullScreenAdView(World world, PresentedAd ad)
+    {
+        _ad = ad;
+        _root = world.CreateUiObject("Ad overlay");
+        _root.AddComponent<Canvas>().SortingOrder = OverlayStyle.FullScreenOrder;
+        world.DontDestroyOnLoad(_root);
+
+        var backdrop = world.CreateUiObject("Backdrop", _root.Transform);
+        ((RectTransform)backdrop.Transform).Stretch();
+        backdrop.AddComponent<Image>().Color = OverlayStyle.Backdrop;
+
+        var art = world.CreateUiObject("Art", _root.Transform);
+        ((RectTransform)art.Transform).Stretch(40, 120, 40, 200);
+        art.AddComponent<RawImage>().Texture = ad.Art;
+        art.AddComponent<Button>().AddListener(ad.Click);
+
+        var tag = Chip(world, "Ad tag", new Vector2(0, 1), new Vector2(110, 64), new Vector2(40, -60), new Vector2(0, 1));
+        Text(world, tag, "Ad", 38);
+
+        var counter = Chip(world, "Countdown", new Vector2(1, 1), new Vector2(300, 64), new Vector2(-180, -60), new Vector2(1, 1));
+        _countdown = Text(world, counter, string.Empty, 34);
+
+        _close = Chip(world, "Close", new Vector2(1, 1), new Vector2(120, 120), new Vector2(-40, -30), new Vector2(1, 1));
+        Text(world, _close, "✕", 64);
+        _close.AddComponent<Button>().AddListener(() => ad.Close());
+
+        Refresh();
+    }
+
+    public bool IsClosed => _ad.IsClosed;
+
+    /// <summary>The close button, for a player (or the autoplayer) to press.</summary>
+    public Button CloseButton => _close.GetComponent<Button>()!;
+
+    public void Refresh()
+    {
+        var waiting = _ad.SecondsUntilCloseButton;
+        _close.SetActive(_ad.CanClose || _ad.AllowsEarlyClose);
+        _countdown.Text = _ad.Format == AdFormat.Rewarded
+            ? waiting > 0f ? $"Reward in {Seconds(waiting)}" : "Reward earned"
+            : waiting > 0f ? $"Close in {Seconds(waiting)}" : string.Empty;
+        _countdown.Transform.Parent!.SceneObject.SetActive(_countdown.Text.Length > 0);
+    }
+
+    public void Remove(World world) => world.Destroy(_root);
+
+    private static string Seconds(float seconds) => MathF.Ceiling(seconds).ToString(CultureInfo.InvariantCulture);
+
+    private SceneObject Chip(World world, string name, Vector2 anchor, Vector2 size, Vector2 offset, Vector2 pivot)
+    {
+        var chip = world.CreateUiObject(name, _root.Transform);
+        ((RectTransform)chip.Transform).Place(anchor, size, offset, pivot);
+        chip.AddComponent<Image>().Color = OverlayStyle.Chip;
+        return chip;
+    }
+
+    private static Label Text(World world, SceneObject parent, string text, float size)
+    {
+        var o = world.CreateUiObject(parent.Name + " text", parent.Transform);
+        ((RectTransform)o.Transform).Stretch();
+        var label = o.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Color = OverlayStyle.Text;
+        label.Bold = true;
+        return label;
+    }
+}

@@ -1,0 +1,42 @@
+using InPlace.Engine.Logging;
+
+namespace InPlace.Services.Ads.Serving;
+
+/// <summary>
+/// Every callback of the network waits here until the frame loop delivers it,
+/// in order of due time and then of posting. A callback posted while the queue
+/// is delivering waits for the next frame, so nothing the game does inside a
+/// callback is answered within the same call.
+/// </summary>
+internal sealed class CallbackQueue
+{
+    // Delays that end on a frame boundary must not miss it by a rounding error.
+    private const double TimeSlack = 1e-6;
+
+    private readonly PriorityQueue<Action, (double Due, long Order)> _queue = new();
+    private long _posted;
+
+    public void Post(double due, Action callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        _queue.Enqueue(callback, (due, _posted++));
+    }
+
+    public void DeliverDue(double now, Log log)
+    {
+        var postedBefore = _posted;
+        while (_queue.TryPeek(out var callback, out var key) && key.Order < postedBefore && key.Due <= now + TimeSlack)
+        {
+            _queue.Dequeue();
+            try
+            {
+                callback();
+            }
+            catch (Exception ex)
+            {
+                // One failing handler must not take the rest of the frame's callbacks with it.
+                log.Error($"Ad callback failed: {ex.GetType().Name}: {ex.Message}{Environment.NewLine}{ex.StackTrace}");
+            }
+        }
+    }
+}

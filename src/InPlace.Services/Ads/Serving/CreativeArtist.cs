@@ -1,0 +1,78 @@
+using InPlace.Engine.Rendering;
+using InPlace.Services.Ads.Banner;
+
+namespace InPlace.Services.Ads.Serving;
+
+/// <summary>
+/// Draws a creative's pictures: simple shapes in its two colours, so every ad
+/// looks like itself without any image file. Each call makes a new texture the
+/// caller owns (the game resizes and destroys native ad textures as it likes).
+/// </summary>
+internal static class CreativeArtist
+{
+    public const int FullScreenShort = 360;
+    public const int FullScreenLong = 640;
+    public const int IconSize = 128;
+    public const int ImageWidth = 400;
+    public const int ImageHeight = 300;
+    public const int AdOptionsSize = 32;
+
+    // Banner art has twice the pixels of its size in density-independent units.
+    private const int BannerDensity = 2;
+
+    private static readonly Color Ink = Color.FromHex("#ffffff");
+
+    public static Texture FullScreen(AdCreative creative, bool portrait, string name)
+    {
+        var (w, h) = portrait ? (FullScreenShort, FullScreenLong) : (FullScreenLong, FullScreenShort);
+        var canvas = new PixelCanvas(w, h);
+        canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
+        var shortSide = Math.Min(w, h);
+        canvas.FillCircle(w / 2f, h * 0.4f, shortSide * 0.3f, creative.Accent);
+        canvas.FillCircle(w / 2f, h * 0.4f, shortSide * 0.15f, creative.Primary);
+
+        // The call-to-action button near the bottom.
+        canvas.FillRect(w / 4, h - (h / 6), w / 2, h / 12, creative.Accent);
+        return canvas.ToTexture(name);
+    }
+
+    public static Texture Banner(AdCreative creative, AdSize size, string name)
+    {
+        var w = size.Width * BannerDensity;
+        var h = size.Height * BannerDensity;
+        var canvas = new PixelCanvas(w, h);
+        canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
+        canvas.FillCircle(h / 2f, h / 2f, h * 0.38f, creative.Accent);
+        canvas.FillRect(w - (w / 4), h / 4, w / 5, h / 2, creative.Accent);
+        return canvas.ToTexture(name);
+    }
+
+    public static Texture Icon(AdCreative creative, string name)
+    {
+        var canvas = new PixelCanvas(IconSize, IconSize);
+        canvas.FillRect(0, 0, IconSize, IconSize, creative.Accent);
+        canvas.FillCircle(IconSize / 2f, IconSize / 2f, IconSize * 0.35f, creative.Primary);
+        return canvas.ToTexture(name);
+    }
+
+    public static Texture Image(AdCreative creative, string name)
+    {
+        var canvas = new PixelCanvas(ImageWidth, ImageHeight);
+        canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
+        canvas.FillCircle(ImageWidth * 0.3f, ImageHeight * 0.5f, ImageHeight * 0.3f, creative.Accent);
+        canvas.FillRect(ImageWidth / 2, ImageHeight / 3, ImageWidth / 3, ImageHeight / 3, creative.Accent);
+        return canvas.ToTexture(name);
+    }
+
+    /// <summary>The small "about this ad" mark a native ad must show.</summary>
+    public static Texture AdOptionsLogo(string name)
+    {
+        var canvas = new PixelCanvas(AdOptionsSize, AdOptionsSize);
+        canvas.FillCircle(AdOptionsSize / 2f, AdOptionsSize / 2f, AdOptionsSize * 0.45f, Color.FromHex("#2f80ed"));
+        canvas.FillRect((AdOptionsSize / 2) - 2, AdOptionsSize / 4, 4, 4, Ink);
+        canvas.FillRect((AdOptionsSize / 2) - 2, (AdOptionsSize / 4) + 6, 4, AdOptionsSize / 3, Ink);
+        return canvas.ToTexture(name);
+    }
+
+    private static Color Darker(Color c) => Color.Lerp(c, Color.Black, 0.35f);
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using System.Text.Json;
+using InPlace.Content.Art;
+using InPlace.Content.Composition;
+using InPlace.Content.Tests.Levels;
+using InPlace.Engine.Core;
+using InPlace.Engine.Hosting;
+using InPlace.Engine.UI;
+using InPlace.Game;
+
+namespace InPlace.Content.Tests;
+
+/// <summary>
+/// The whole game in a headless host, as a run from the command line starts
+/// it, with the game's statics reset around it. Presses go through the
+/// pointer, at the centre of the button a player would press.
+/// </summary>
+internal sealed class GameRun : IDisposable
+{
+    public GameRun(GameOptions? options = null, ISpriteLibrary? sprites = null, Action<GameServices>? configure = null)
+    {
+        GameStatics.Reset();
+        Host = new HeadlessHost();
+        var o = options ?? new GameOptions { DataDirectory = Host.DataDirectory };
+        Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory }, sprites ?? new TestSprites());
+        configure?.Invoke(Services);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameServices Services { get; }
+
+    public World World => Host.World;
+
+    public string Scene => World.Scenes.ActiveScene.Name;
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void StepSeconds(float seconds) => Host.StepSeconds(seconds);
+
+    /// <summary>The active button on an object of this name (the first found).</summary>
+    public Button Button(string name) =>
+        World.FindAll<Button>().FirstOrDefault(b => b.Name == name) ?? throw new InvalidOperationException($"No active button '{name}' in {Scene}");
+
+    /// <summary>Taps a button through the pointer, at the centre of its rectangle.</summary>
+    public void Tap(string buttonName) => Tap(Button(buttonName));
+
+    public void Tap(Button button)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)button.Transform).GetWorldCorners(corners);
+        var centre = (corners[0] + corners[3]) / 2f;
+        Host.TapScreen(World.Camera.WorldToScreen2(centre));
+    }
+
+    /// <summary>Waits for the ad on screen to offer its close button, then presses it.</summary>
+    public void CloseAdWhenPossible()
+    {
+        Assert.True(Host.StepUntil(() => Services.Overlay.CloseButton is not null && Services.Overlay.Current!.CanClose, 60 * 10), "no ad offered its close button");
+        Tap(Services.Overlay.CloseButton!);
+    }
+
+    /// <summary>The analytics events written so far, as (name, first parameter name, its value).</summary>
+    public List<(string Event, string Parameter, string Value)> Events()
+    {
+        var path = Path.Combine(Host.DataDirectory, "analytics.jsonl");
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        var events = new List<(string, string, string)>();
+        foreach (var line in File.ReadAllLines(path))
+        {
+            var json = JsonDocument.Parse(line).RootElement;
+            if (json.TryGetProperty("event", out var name))
+            {
+                var p = json.GetProperty("params").EnumerateObject().FirstOrDefault();
+                events.Add((name.GetString()!, p.Name ?? string.Empty, p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText()));
+            }
+        }
+
+        return events;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GameStatics.Reset();
+    }
+}

@@ -1,0 +1,150 @@
+using InPlace.Content.Scenes;
+using InPlace.Engine.Application;
+using InPlace.Game.Shell;
+
+namespace InPlace.Content.Tests.Shell;
+
+[Collection(GameStaticsCollection.Name)]
+public class LevelFlowTests
+{
+    private static GameRun AtLevel(int level, int unlocked)
+    {
+        var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = level });
+        run.World.Prefs.SetInt("UnlockedLevels", unlocked);
+        LevelMenuManager.UnlockedLevels = unlocked;
+        run.Step(3);
+        Assert.Equal(SceneNames.Game, run.Scene);
+        return run;
+    }
+
+    private static int ShownLevel(GameRun run) => Array.FindIndex(run.World.FindFirst<LevelManager>()!.levels, l => l.ActiveSelf);
+
+    [Fact]
+    public void Finishing_the_newest_level_unlocks_the_next_reports_it_and_saves_the_completion()
+    {
+        using var run = AtLevel(5, unlocked: 5);
+        var panel = run.World.FindFirst<Endlevel>()!;
+
+        panel.ShowEndLevel();
+        panel.OnLevelComplete();
+
+        Assert.Equal(6, LevelMenuManager.UnlockedLevels);
+        var saved = File.ReadAllText(run.World.Prefs.FilePath);
+        Assert.Contains("\"UnlockedLevels\": 6", saved, StringComparison.Ordinal);
+        Assert.Contains("\"levelNormalCompletes\": \"5\"", saved, StringComparison.Ordinal);
+        Assert.Equal([("TrackingEndlevel", "LevelCompleteCount", "1")], run.Events().Where(e => e.Event == "TrackingEndlevel"));
+        Assert.Equal(1, run.World.Log.Count("Loading banner ad."));
+
+        // The panel opens in two steps and plays its sound.
+        run.StepSeconds(1.1f);
+        Assert.Equal(1f, panel.BG!.Transform.LocalScale.X, 3);
+        Assert.Equal(1f, panel.BG1!.Transform.LocalScale.Y, 3);
+    }
+
+    [Fact]
+    public void Replaying_a_recorded_level_unlocks_nothing_and_writes_nothing()
+    {
+        using var run = AtLevel(3, unlocked: 6);
+        run.World.Prefs.SetString("levelNormalCompletes", "3");
+        run.World.Prefs.Save();
+        var before = File.ReadAllText(run.World.Prefs.FilePath);
+
+        run.World.FindFirst<Endlevel>()!.OnLevelComplete();
+        run.Step();
+
+        Assert.Equal(6, LevelMenuManager.UnlockedLevels);
+        Assert.Equal(before, File.ReadAllText(run.World.Prefs.FilePath));
+        Assert.DoesNotContain(run.Events(), e => e.Event == "TrackingEndlevel");
+    }
+
+    [Fact]
+    public void Next_moves_on_in_place_and_stops_at_the_last_normal_level()
+    {
+        using var run = AtLevel(10, unlocked: 11);
+        var panel = run.World.FindFirst<Endlevel>()!;
+        panel.ShowEndLevel();
+        run.Step();
+
+        run.Tap("Next");
+
+        Assert.Equal((11, 11, 11), (LevelMenuManager.currentLevel, LevelMenuManager.UnlockedLevels, ShownLevel(run)));
+        Assert.False(panel.showPanel!.ActiveSelf);
+
+        LevelMenuManager.currentLevel = 64;
+        run.World.FindFirst<Control>()!.LoadNextLevel();
+        Assert.True(run.World.Log.Contains("Last Level"));
+        Assert.Equal(64, LevelMenuManager.currentLevel);
+    }
+
+    [Fact]
+    public void Skip_plays_a_rewarded_ad_and_then_shows_the_next_level_without_a_star()
+    {
+        using var run = AtLevel(7, unlocked: 7);
+        run.StepSeconds(2f);
+
+        run.Tap("Skip");
+        Assert.NotNull(run.Services.Overlay.Current);
+        run.CloseAdWhenPossible();
+        run.Step(2);
+
+        Assert.Equal((8, 8, 8), (LevelMenuManager.currentLevel, LevelMenuManager.UnlockedLevels, ShownLevel(run)));
+        Assert.Equal(string.Empty, run.World.Prefs.GetString("levelNormalCompletes"));
+    }
+
+    [Fact]
+    public void Offline_the_popup_follows_the_network_and_skip_only_shows_it()
+    {
+        using var run = AtLevel(7, unlocked: 7);
+        run.StepSeconds(2f);
+        var popup = SceneLoading.Instance!.NoInternetPopUp!;
+
+        run.Host.Network.Reachability = NetworkReachability.NotReachable;
+        run.Step();
+        Assert.True(popup.ActiveSelf);
+        run.Tap("Skip");
+        Assert.Null(run.Services.Overlay.Current);
+        Assert.Equal(7, ShownLevel(run));
+
+        run.Host.Network.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
+        run.Step();
+        Assert.False(popup.ActiveSelf);
+    }
+
+    [Fact]
+    public void Reset_restarts_the_scene_on_the_level_being_played()
+    {
+        using var run = AtLevel(4, unlocked: 4);
+        var control = run.World.FindFirst<Control>()!;
+        control.LoadNextLevel();
+        control.LoadNextLevel();
+
+        run.Tap("Reset");
+        run.Step();
+
+        Assert.Equal(SceneNames.Game, run.Scene);
+        Assert.Equal(6, ShownLevel(run));
+        Assert.Single(run.World.FindAll<SceneLoading>());
+    }
+
+    [Fact]
+    public void A_level_index_past_the_end_goes_back_to_the_main_menu()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 76 });
+        run.Step(3);
+        Assert.Equal(SceneNames.Main, run.Scene);
+    }
+
+    [Fact]
+    public void Completing_a_bundle_level_twice_records_and_reports_it_once()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartBundleLevel = 3 });
+        run.Step(3);
+        var panel = run.World.FindFirst<EndlevelBundle>()!;
+
+        panel.OnLevelComplete();
+        panel.OnLevelComplete();
+
+        Assert.Equal([3], run.World.Prefs.GetIntArray("CompletedLevelsBundle"));
+        Assert.Single(run.Events(), e => e == ("TrackingLevelBundleComplete", "Level_Bunde", "3"));
+    }
+}

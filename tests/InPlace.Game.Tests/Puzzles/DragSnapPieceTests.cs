@@ -1,0 +1,207 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Hosting;
+using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
+using InPlace.Game.Puzzles.DragAndSnap;
+
+namespace InPlace.Game.Tests.Puzzles;
+
+[Collection(GameStaticsCollection.Name)]
+public class DragSnapPieceTests
+{
+    private const int AuthoredOrder = 7;
+    private static readonly Vector2 Target = new(1.5f, 0.5f);
+
+    private sealed class Board : IDisposable
+    {
+        public Board(Type member)
+        {
+            GameStatics.Reset();
+            Host.World.Scenes.Add("Board", w =>
+            {
+                Bg = w.CreateObject("BG");
+                Bg.Transform.Position = new Vector3(-3, 2, 0);
+                Goal = w.CreateObject("Target");
+                Goal.Transform.Position = new Vector3(Target, 5f);
+                var o = w.CreateObject("Piece");
+                o.Transform.EulerAngles = new Vector3(0, 0, 20);
+                o.AddComponent<SpriteRenderer>().SortingOrder = AuthoredOrder;
+                o.AddComponent<BoxCollider>();
+                Piece = (DragSnapPiece)o.AddComponent(member);
+                Piece.targetPosition = Goal.Transform;
+                if (Piece is ParentingDragSnapPiece parenting)
+                {
+                    parenting.BG = Bg;
+                }
+            });
+            Host.World.Scenes.LoadNow("Board");
+            Host.Step();
+        }
+
+        public HeadlessHost Host { get; } = new();
+
+        public SceneObject Bg { get; private set; } = null!;
+
+        public SceneObject Goal { get; private set; } = null!;
+
+        public DragSnapPiece Piece { get; private set; } = null!;
+
+        public int Order => Piece.GetComponent<SpriteRenderer>()!.SortingOrder;
+
+        public bool Locked => !Piece.GetComponent<Collider>()!.Enabled;
+
+        public void Press()
+        {
+            Host.PointerDown(new Vector2(Piece.Transform.Position.X, Piece.Transform.Position.Y));
+            Host.Step();
+        }
+
+        public void DragTo(Vector2 to)
+        {
+            var from = new Vector2(Piece.Transform.Position.X, Piece.Transform.Position.Y);
+            for (var i = 1; i <= 8; i++)
+            {
+                Host.PointerMoveTo(Vector2.Lerp(from, to, i / 8f));
+                Host.Step();
+            }
+
+            Host.PointerUp();
+            Host.Step();
+        }
+
+        public void Dispose()
+        {
+            Host.Dispose();
+            GameStatics.Reset();
+        }
+    }
+
+    /// <summary>Held order (null: the press leaves it), glide, placed order (null: as pressed), miss restores, hit re-parents, hit locks.</summary>
+    public static TheoryData<Type, int?, float, int?, bool, bool, bool> Members => new()
+    {
+        { typeof(DragAndDropLv41), 2, 0.5f, null, false, false, false },
+        { typeof(DragAndDropLvLv38), 2, 0.5f, null, false, false, false },
+        { typeof(DragAndDropLv43), 99, 0.5f, 1, false, true, false },
+        { typeof(DragAndDropLv44), 99, 0.1f, null, false, true, true },
+        { typeof(DragAndDropNoParentLv44), null, 0.5f, 1, false, false, false },
+        { typeof(DragAndDropLv55), 99, 0.5f, null, false, true, false },
+        { typeof(DragPenToCup), 99, 0.5f, null, false, true, false },
+        { typeof(DragCapToPenPointLv38), 99, 0.2f, 3, false, true, true },
+        { typeof(DragCakeToLayer), null, 0.2f, null, false, true, true },
+        { typeof(DragObjectHasParentLv50), 99, 0.5f, 1, false, true, false },
+        { typeof(DragObjectNotParent), 99, 0.5f, 3, false, false, false },
+        { typeof(DragAndDropLv14), 999, 0.5f, 2, true, false, false },
+        { typeof(DragAndDropLv36), 999, 0.1f, 1, true, false, false },
+        { typeof(DragAndDropLv45), 999, 0.5f, null, true, false, false },
+        { typeof(DragAndDropBundle), 999, 0.5f, 1, true, false, false },
+        { typeof(Lv26), 999, 0.5f, null, true, false, false },
+        { typeof(Lv30), 999, 0.5f, 1, true, false, false },
+        { typeof(Lv45), 999, 0.2f, null, true, false, true },
+        { typeof(DragObjectLv19), 999, 0.1f, 1, true, false, false },
+        { typeof(DragLv4), 999, 0.5f, 1, true, false, false },
+        { typeof(DragCupLv3), 999, 0.1f, 1, true, false, false },
+        { typeof(DragPenToGlass), 999, 0.5f, 1, true, false, false },
+        { typeof(DragPiece), 999, 0.5f, null, true, false, false },
+        { typeof(DragToppingToPiece), 999, 0.5f, null, true, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Members))]
+    public void A_hit_glides_onto_the_target_in_the_members_time_with_its_placed_order_parent_and_lock(
+        Type member, int? held, float glide, int? placed, bool restores, bool reparents, bool locks)
+    {
+        using var board = new Board(member);
+        _ = restores;
+
+        board.Press();
+        Assert.Equal(held ?? AuthoredOrder, board.Order);
+        board.DragTo(Target);
+
+        Assert.Equal(placed ?? AuthoredOrder, board.Order);
+        Assert.Equal(reparents ? board.Bg.Transform : null, board.Piece.Transform.Parent);
+        Assert.Equal(locks, board.Locked);
+        var frames = (int)MathF.Round(glide * 60);
+        board.Host.Step(frames - 2);
+        Assert.NotEqual(board.Goal.Transform.Position, board.Piece.Transform.Position);
+        board.Host.Step();
+        Assert.Equal(board.Goal.Transform.Position, board.Piece.Transform.Position, new Vector3Comparer());
+        Assert.True(board.Piece.IsInTargetPosition());
+
+        if (locks)
+        {
+            board.Press();
+            Assert.Equal(placed ?? AuthoredOrder, board.Order);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Members))]
+    public void A_miss_stays_where_it_was_dropped_and_restores_order_and_tilt_only_where_the_member_does(
+        Type member, int? held, float glide, int? placed, bool restores, bool reparents, bool locks)
+    {
+        using var board = new Board(member);
+        _ = (glide, placed, reparents, locks);
+
+        board.Press();
+        board.DragTo(new Vector2(-1.5f, -1f));
+        board.Host.Step(30);
+
+        Assert.Equal(new Vector2(-1.5f, -1f), new Vector2(board.Piece.Transform.Position.X, board.Piece.Transform.Position.Y), new Vector2Comparer());
+        Assert.False(board.Piece.IsInTargetPosition());
+        Assert.Equal(restores ? AuthoredOrder : held ?? AuthoredOrder, board.Order);
+        var tilt = board.Piece.Transform.EulerAngles.Z;
+        if (restores)
+        {
+            Assert.Equal(20f, tilt, 2);
+        }
+        else
+        {
+            Assert.InRange(tilt, 0f, 5f);
+        }
+    }
+
+    [Fact]
+    public void The_snap_test_is_strict_at_the_snap_distance_and_ignores_depth()
+    {
+        using var board = new Board(typeof(DragAndDropLv41));
+        board.Piece.Transform.Position = new Vector3(Target.X + 0.5f, Target.Y, -3f);
+        Assert.False(board.Piece.IsInTargetPosition());
+        board.Piece.Transform.Position = new Vector3(Target.X + 0.49f, Target.Y, -3f);
+        Assert.True(board.Piece.IsInTargetPosition());
+
+        // A press and release in place is a hit that glides the rest of the way, to the target's depth.
+        board.Press();
+        board.Host.PointerUp();
+        board.Host.Step(31);
+        Assert.Equal(5f, board.Piece.Transform.Position.Z, 3);
+    }
+
+    [Fact]
+    public void A_piece_authored_large_grows_to_the_held_scale_and_shrinks_back_to_one()
+    {
+        using var board = new Board(typeof(DragAndDropLv41));
+        board.Piece.Transform.LocalScale = new Vector3(2, 2, 1);
+
+        board.Press();
+        board.Host.Step(10);
+        Assert.Equal(new Vector3(1.1f, 1.1f, 1f), board.Piece.Transform.LocalScale, new Vector3Comparer());
+        board.DragTo(new Vector2(-1, -1));
+        board.Host.Step(10);
+        Assert.Equal(Vector3.One, board.Piece.Transform.LocalScale, new Vector3Comparer());
+    }
+
+    private sealed class Vector3Comparer : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
+
+    private sealed class Vector2Comparer : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector2 v) => 0;
+    }
+}
