@@ -14,7 +14,11 @@ internal static class Face
     public static Drawing Smile(this Drawing d, float cx, float eyeY, float size, float mouthDrop = 0.12f) =>
         d.Smile(cx, eyeY, size, Palette.Ink, mouthDrop);
 
-    public static Drawing Smile(this Drawing d, float cx, float eyeY, float size, Color ink, float mouthDrop = 0.12f)
+    public static Drawing Smile(this Drawing d, float cx, float eyeY, float size, Color ink, float mouthDrop = 0.12f) =>
+        d.Eyes(cx, eyeY, size, ink).Arc(cx, eyeY + (size * mouthDrop), size * 0.24f, 25f, 155f, MathF.Max(2f, size * 0.07f), ink);
+
+    /// <summary>The eyes and cheeks alone, for a face whose beak or snout takes the mouth's place.</summary>
+    public static Drawing Eyes(this Drawing d, float cx, float eyeY, float size, Color ink)
     {
         var half = size / 2f;
         var eye = size * 0.13f;
@@ -25,6 +29,6 @@ internal static class Face
             d.Ellipse(x + (x < cx ? -size * 0.22f : size * 0.22f), eyeY + (size * 0.33f), size * 0.17f, size * 0.1f, Cheek);
         }
 
-        return d.Arc(cx, eyeY + (size * mouthDrop), size * 0.24f, 25f, 155f, MathF.Max(2f, size * 0.07f), ink);
+        return d;
     }
 }

@@ -25,6 +25,7 @@ internal static class ArtCatalogue
         .. FishArt.Recipes,
         .. BunnyArt.Recipes,
         .. GnomeArt.Recipes,
+        .. ChickArt.Recipes,
         .. TreasureArt.Recipes,
         .. TreeArt.Recipes,
         .. ParadeArt.Recipes,
