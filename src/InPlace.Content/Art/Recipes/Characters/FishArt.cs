@@ -25,7 +25,6 @@ internal static class FishArt
         d.Solid(color, new Oval(92, 56, 56, 40));
         d.Flat(Shade.Lighter(color, 0.45f), new Oval(88, 74, 40, 16));
         d.Arc(70, 56, 28, -50, 50, 3, Shade.Outline(color));
-        d.Solid(fin, new Poly(Geometry.Leaf(new(84, 66), new(66, 84), 16)));
         return d.Smile(118, 48, 24).Gleam(100, 34, 12, 6);
     }
 

@@ -56,8 +56,8 @@ internal static class ParadeArt
     private static Drawing Balloon(Color color)
     {
         var d = new Drawing(140, 260);
-        var string_ = Shade.Outline(color);
-        d.Line(new(70, 160), new(58, 192), 3, string_).Line(new(58, 192), new(78, 224), 3, string_).Line(new(78, 224), new(66, 252), 3, string_);
+        var cord = Shade.Outline(color);
+        d.Line(new(70, 160), new(58, 192), 3, cord).Line(new(58, 192), new(78, 224), 3, cord).Line(new(78, 224), new(66, 252), 3, cord);
         d.Solid(color, new Oval(70, 82, 58, 72), Poly.Of(62, 160, 78, 160, 70, 148));
         return d.Gleam(48, 54, 14, 22);
     }

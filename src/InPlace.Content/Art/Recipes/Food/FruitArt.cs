@@ -6,16 +6,16 @@ namespace InPlace.Content.Art.Recipes.Food;
 /// <summary>Fruit, and the bowl they go in.</summary>
 internal static class FruitArt
 {
-    private static readonly Color Apple = Palette.Cherry;
-    private static readonly Color Pear = Palette.Lime;
-    private static readonly Color Banana = Palette.Butter;
+    private static readonly Color AppleRed = Palette.Cherry;
+    private static readonly Color PearGreen = Palette.Lime;
+    private static readonly Color BananaYellow = Palette.Butter;
     private static readonly Color Bowl = Palette.Denim;
 
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
-        SpriteRecipe.Fixed("apple", Apple_),
-        SpriteRecipe.Fixed("pear", Pear_),
-        SpriteRecipe.Fixed("banana", Banana_),
+        SpriteRecipe.Fixed("apple", Apple),
+        SpriteRecipe.Fixed("pear", Pear),
+        SpriteRecipe.Fixed("banana", Banana),
         SpriteRecipe.Fixed("orange", Orange),
         SpriteRecipe.Fixed("bowl", () => BowlFront(BowlBack())),
         SpriteRecipe.Fixed("bowl_back", BowlBack),
@@ -23,33 +23,33 @@ internal static class FruitArt
     ];
 
     /// <summary>0.7 x 0.75 units.</summary>
-    private static Drawing Apple_()
+    private static Drawing Apple()
     {
         var d = new Drawing(140, 150);
         Stem(d, 70, 50, 76, 14);
-        d.Solid(Apple, new Oval(50, 90, 44, 50), new Oval(90, 90, 44, 50), new Oval(70, 110, 50, 34));
+        d.Solid(AppleRed, new Oval(50, 90, 44, 50), new Oval(90, 90, 44, 50), new Oval(70, 110, 50, 34));
         d.Leaf(76, 32, 116, 20, 22, Palette.Leaf);
         return d.Gleam(44, 74, 14, 20);
     }
 
     /// <summary>0.7 x 0.85 units.</summary>
-    private static Drawing Pear_()
+    private static Drawing Pear()
     {
         var d = new Drawing(140, 170);
         Stem(d, 70, 34, 74, 8);
-        d.Solid(Pear, new Oval(70, 118, 52, 46), new Oval(70, 62, 30, 34), Poly.Of(42, 66, 98, 66, 118, 110, 22, 110));
+        d.Solid(PearGreen, new Oval(70, 118, 52, 46), new Oval(70, 62, 30, 34), Poly.Of(42, 66, 98, 66, 118, 110, 22, 110));
         d.Leaf(74, 22, 112, 14, 20, Palette.Leaf);
         return d.Gleam(48, 104, 12, 20);
     }
 
     /// <summary>1 x 0.6 units, curved like a smile.</summary>
-    private static Drawing Banana_()
+    private static Drawing Banana()
     {
         var d = new Drawing(200, 120);
         d.Solid(Palette.Chocolate, new Poly(Geometry.Taper(new(168, 58), new(187, 42), 11, 8)));
-        d.Solid(Banana, new Crescent(96, -50, 130, 52, 130, t => 10f + (36f * MathF.Sin(t * MathF.PI))));
+        d.Solid(BananaYellow, new Crescent(96, -50, 130, 52, 130, t => 10f + (36f * MathF.Sin(t * MathF.PI))));
         d.Solid(Palette.Chocolate, Oval.Circle(17, 53, 6));
-        d.Arc(96, -50, 130, 66, 116, 3, Shade.Darker(Banana, 0.18f));
+        d.Arc(96, -50, 130, 66, 116, 3, Shade.Darker(BananaYellow, 0.18f));
         return d.Streak(56, 66, 70, 8);
     }
 
