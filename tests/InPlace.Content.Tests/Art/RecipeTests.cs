@@ -53,6 +53,7 @@ public sealed class RecipeTests
             {
                 case PolygonShape p:
                     Assert.True(p.Points.Count >= 3, $"{name}: a polygon of {p.Points.Count} points");
+                    Assert.All(p.Points, q => Assert.True(float.IsFinite(q.X) && float.IsFinite(q.Y), $"{name}: a polygon point {q}"));
                     Assert.True(IsConvex(p.Points), $"{name}: a concave polygon {string.Join(" ", p.Points)}");
                     break;
                 case EllipseShape e:
