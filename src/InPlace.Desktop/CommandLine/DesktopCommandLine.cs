@@ -53,6 +53,37 @@ public sealed class DesktopCommandLine
         Description = "Play as if there were no internet connection",
     };
 
+    private readonly Option<int?> _level = new("--level")
+    {
+        Description = "Open level N straight away (0 to 64, reward levels 66 to 75)",
+        HelpName = "N",
+        CustomParser = ParseLevel,
+    };
+
+    private readonly Option<int?> _bundleLevel = new("--bundle-level")
+    {
+        Description = "Open spring-festival level N straight away (0 to 10)",
+        HelpName = "N",
+        CustomParser = ParseBundleLevel,
+    };
+
+    private readonly Option<double?> _adFill = new("--ad-fill")
+    {
+        Description = "The share of ad requests that get an ad, 0 to 1 (default 1)",
+        HelpName = "RATE",
+        CustomParser = ParseAdFill,
+    };
+
+    private readonly Option<bool> _autoplay = new("--autoplay")
+    {
+        Description = "Let the game play itself from where it starts, level after level",
+    };
+
+    private readonly Option<bool> _resetProgress = new("--reset-progress")
+    {
+        Description = "Forget the saved progress before starting",
+    };
+
     private readonly Func<string> _defaultDataDir;
     private readonly RootCommand _root;
 
@@ -62,8 +93,10 @@ public sealed class DesktopCommandLine
         _root = new RootCommand("InPlace: put everything in its place.")
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
+            _level, _bundleLevel, _adFill, _autoplay, _resetProgress,
         };
         _root.Validators.Add(RefuseScreenshotWithoutWindow);
+        _root.Validators.Add(RefuseTwoStartLevels);
     }
 
     /// <summary>Parses <paramref name="args"/>; help goes to <paramref name="output"/>, complaints to <paramref name="error"/>.</summary>
@@ -100,7 +133,57 @@ public sealed class DesktopCommandLine
         Window = result.GetValue(_window) ?? WindowSize.Default,
         Fullscreen = result.GetValue(_fullscreen),
         Offline = result.GetValue(_offline),
+        Level = result.GetValue(_level),
+        BundleLevel = result.GetValue(_bundleLevel),
+        AdFill = result.GetValue(_adFill) ?? 1.0,
+        Autoplay = result.GetValue(_autoplay),
+        ResetProgress = result.GetValue(_resetProgress),
     };
+
+    private void RefuseTwoStartLevels(CommandResult command)
+    {
+        if (command.GetResult(_level) is not null && command.GetResult(_bundleLevel) is not null)
+        {
+            command.AddError("--level and --bundle-level each open a level: give one of them.");
+        }
+    }
+
+    private static int? ParseLevel(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+            && ((n >= 0 && n <= 64) || (n >= 66 && n <= 75)))
+        {
+            return n;
+        }
+
+        result.AddError($"--level needs a level number from 0 to 64, or a reward level from 66 to 75, not '{text}'.");
+        return null;
+    }
+
+    private static int? ParseBundleLevel(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n <= 10)
+        {
+            return n;
+        }
+
+        result.AddError($"--bundle-level needs a bundle level number from 0 to 10, not '{text}'.");
+        return null;
+    }
+
+    private static double? ParseAdFill(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (double.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var rate) && rate >= 0 && rate <= 1)
+        {
+            return rate;
+        }
+
+        result.AddError($"--ad-fill needs a share from 0 to 1, such as 0.5, not '{text}'.");
+        return null;
+    }
 
     private void RefuseScreenshotWithoutWindow(CommandResult command)
     {

@@ -21,4 +21,19 @@ public sealed record DesktopOptions
 
     /// <summary>Internet reachability reports not reachable.</summary>
     public bool Offline { get; init; }
+
+    /// <summary>Open "GameScene" on this level after the services start, skipping the start-up screen.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Open "EasterScene" on this bundle level after the services start.</summary>
+    public int? BundleLevel { get; init; }
+
+    /// <summary>The share of ad requests the offline ad network fills, 0 to 1.</summary>
+    public double AdFill { get; init; } = 1.0;
+
+    /// <summary>Let the autoplayer play through the pointer; the run ends when nothing is left to play.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Forget the saved progress before starting.</summary>
+    public bool ResetProgress { get; init; }
 }

@@ -10,15 +10,18 @@ public static class HeadlessLoop
 {
     public const float DeltaTime = 1f / 60f;
 
-    /// <summary>Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> fires.</summary>
-    public static void Run(GameHost host, int? frames, CancellationToken stop)
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> fires or
+    /// <paramref name="done"/> says so; the pointer comes from <paramref name="pointer"/> when given.
+    /// </summary>
+    public static void Run(GameHost host, int? frames, CancellationToken stop, IPointerSource? pointer = null, Func<bool>? done = null)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var pointer = new PointerSample(new Vector2(Screen.Width / 2f, Screen.Height / 2f), IsDown: false);
+        var resting = new PointerSample(new Vector2(Screen.Width / 2f, Screen.Height / 2f), IsDown: false);
         var count = 0L;
-        while ((frames is null || count < frames) && !stop.IsCancellationRequested)
+        while ((frames is null || count < frames) && !stop.IsCancellationRequested && !(done?.Invoke() ?? false))
         {
-            host.RunFrame(DeltaTime, pointer);
+            host.RunFrame(DeltaTime, pointer?.Next(host.World) ?? resting);
             count++;
         }
     }

@@ -1,6 +1,7 @@
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Rendering;
 using InPlace.Engine.Hosting;
+using InPlace.Engine.Input;
 using Raylib_cs;
 
 namespace InPlace.Desktop.Hosting;
@@ -33,11 +34,14 @@ public sealed class WindowLoop
 
     public long FramesShown { get; private set; }
 
-    /// <summary>Runs until the window is closed, <paramref name="frames"/> frames are shown, or <paramref name="stop"/> fires.</summary>
-    public void Run(GameHost host, int? frames, CancellationToken stop)
+    /// <summary>
+    /// Runs until the window is closed, <paramref name="frames"/> frames are shown, <paramref name="stop"/>
+    /// fires or <paramref name="done"/> says so. With <paramref name="pointer"/> the pointer comes from it, not the mouse.
+    /// </summary>
+    public void Run(GameHost host, int? frames, CancellationToken stop, IPointerSource? pointer = null, Func<bool>? done = null)
     {
         ArgumentNullException.ThrowIfNull(host);
-        while ((frames is null || FramesShown < frames) && !stop.IsCancellationRequested && !_window.CloseRequested)
+        while ((frames is null || FramesShown < frames) && !stop.IsCancellationRequested && !_window.CloseRequested && !(done?.Invoke() ?? false))
         {
             ApplyFrameRate();
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
@@ -51,7 +55,8 @@ public sealed class WindowLoop
             }
 
             var box = _window.Letterbox;
-            host.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), MouseReader.Read(box));
+            var sample = pointer?.Next(host.World) ?? MouseReader.Read(box);
+            host.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), sample);
             Raylib.BeginDrawing();
             _renderer.Draw(host.DrawList, box);
             Raylib.EndDrawing();

@@ -123,7 +123,7 @@ public class LevelFlowTests
 
         Assert.Equal(SceneNames.Game, run.Scene);
         Assert.Equal(6, ShownLevel(run));
-        Assert.Single(run.World.FindAll<SceneLoading>());
+        Assert.Single(run.World.PersistentRoots, r => r.GetComponent<SceneLoading>() is not null);
     }
 
     [Fact]

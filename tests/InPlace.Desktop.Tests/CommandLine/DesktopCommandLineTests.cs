@@ -64,7 +64,11 @@ public class DesktopCommandLineTests
     [InlineData("--screenshot shot.jpg", ".png")]
     [InlineData("--screenshot .png", ".png")]
     [InlineData("--headless --screenshot shot.png", "--headless")]
-    [InlineData("--level 3", "--level")]
+    [InlineData("--level 65", "--level")]
+    [InlineData("--level -1", "--level")]
+    [InlineData("--bundle-level 11", "--bundle-level")]
+    [InlineData("--ad-fill 1.5", "--ad-fill")]
+    [InlineData("--level 2 --bundle-level 1", "--bundle-level")]
     public void Bad_values_are_refused_with_a_message_naming_the_problem(string args, string named)
     {
         var (result, _, error) = Parse(args.Split(' '));
