@@ -64,8 +64,8 @@ internal static class TablewareArt
     /// <summary>A table knife, 0.3 x 1.2 units.</summary>
     private static Drawing Knife() => Cutlery(d =>
     {
-        d.Solid(Palette.Metal, Poly.Of(20, 122, 20, 30, 28, 14, 36, 10, 42, 14, 42, 122));
-        d.Crease(Palette.Metal, 24, 40, 24, 110, 2);
+        d.Solid(Palette.Metal, Poly.Of(16, 124, 16, 34, 26, 16, 38, 10, 44, 16, 44, 124));
+        d.Crease(Palette.Metal, 22, 40, 22, 116, 2);
     });
 
     /// <summary>A spoon, 0.3 x 1.2 units.</summary>
