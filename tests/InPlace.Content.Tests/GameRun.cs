@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text.Json;
 using InPlace.Content.Art;
 using InPlace.Content.Composition;
-
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.UI;
