@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text.Json;
 using InPlace.Content.Art;
 using InPlace.Content.Composition;
-using InPlace.Content.Tests.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.UI;
@@ -22,7 +21,7 @@ internal sealed class GameRun : IDisposable
         GameStatics.Reset();
         Host = new HeadlessHost();
         var o = options ?? new GameOptions { DataDirectory = Host.DataDirectory };
-        Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory }, sprites ?? new TestSprites());
+        Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory }, sprites ?? new SpriteLibrary());
         configure?.Invoke(Services);
     }
 

@@ -30,6 +30,7 @@ internal static class LevelSceneUi
         var pill = UiKit.Image(canvas, "Instruction", UiKit.Top, new Vector2(1000, 104), new Vector2(0, -TopBarHeight - 52), InterfaceArt.Rounded(1000, 104, Palette.White.WithAlpha(0.86f), 52));
         pill.RaycastTarget = false;
         caption.Instruction = UiKit.Label(pill.SceneObject, "Text", string.Empty, 44, Palette.Ink, UiKit.Center, new Vector2(960, 96));
+        pill.SceneObject.SetActive(false);
         return control;
     }
 

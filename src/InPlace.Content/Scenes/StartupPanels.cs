@@ -38,11 +38,19 @@ internal static class StartupPanels
         return (panel, accept);
     }
 
-    /// <summary>Shown over every screen while the network is unreachable; it has no button, it goes when the network is back.</summary>
+    /// <summary>
+    /// Shown over every screen while the network is unreachable. It has no
+    /// button (it goes when the network is back) and takes no presses, so the
+    /// levels stay playable offline; only what needs an ad waits for it.
+    /// </summary>
     private static SceneObject NoInternetPopup(SceneObject parent)
     {
-        var (popup, card) = UiKit.Dialog(parent, "No Internet", new Vector2(820, 520), "No internet");
-        UiKit.Label(card, "Text", "Check your connection.\nAds, skips and rewards need it.", 44, Palette.Ink, UiKit.Center, new Vector2(760, 200), new Vector2(0, -40));
+        var popup = UiKit.Fill(parent, "No Internet");
+        var card = UiKit.Image(popup, "Card", UiKit.Bottom, new Vector2(980, 250), new Vector2(0, 330), InterfaceArt.Card(980, 250, Palette.White));
+        card.RaycastTarget = false;
+        UiKit.Image(card.SceneObject, "Mark", new Vector2(0, 0.5f), new Vector2(130, 130), new Vector2(110, 6), InterfaceArt.RoundButton(130, Palette.Coral, Icon.Close)).RaycastTarget = false;
+        UiKit.Label(card.SceneObject, "Title", "No internet", 60, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(700, 80), new Vector2(80, 42), bold: true, align: Engine.Rendering.TextAlign.Left);
+        UiKit.Label(card.SceneObject, "Text", "Skips, hints and bonus levels need a connection.", 32, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(700, 60), new Vector2(80, -34), align: Engine.Rendering.TextAlign.Left);
         popup.SetActive(false);
         return popup;
     }

@@ -13,14 +13,14 @@ public sealed class SystemReachability : IReachabilityProvider
     public const long RefreshMilliseconds = 2000;
 
     private NetworkReachability _reachability;
-    private long _checkedAt = long.MinValue;
+    private long? _checkedAt;
 
     public NetworkReachability Reachability
     {
         get
         {
             var now = Environment.TickCount64;
-            if (now - _checkedAt >= RefreshMilliseconds)
+            if (_checkedAt is not { } last || now - last >= RefreshMilliseconds)
             {
                 _checkedAt = now;
                 _reachability = Query();

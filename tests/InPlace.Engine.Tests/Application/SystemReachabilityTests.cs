@@ -25,4 +25,12 @@ public class SystemReachabilityTests
     public void AnInterfaceThatIsUpAndNotLoopbackCountsAsALocalNetwork(
         (OperationalStatus, NetworkInterfaceType)[] interfaces, NetworkReachability expected) =>
         Assert.Equal(expected, SystemReachability.Classify(interfaces));
+
+    [Fact]
+    public void The_first_read_asks_the_machine_rather_than_waiting_for_a_refresh()
+    {
+        var machine = SystemReachability.Classify(NetworkInterface.GetAllNetworkInterfaces().Select(n => (n.OperationalStatus, n.NetworkInterfaceType)));
+
+        Assert.Equal(machine, new SystemReachability().Reachability);
+    }
 }

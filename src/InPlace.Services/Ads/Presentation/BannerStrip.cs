@@ -10,6 +10,8 @@ internal sealed class BannerStrip
 {
     private readonly SceneObject _root;
     private readonly RawImage _art;
+    private readonly SceneObject _artObject;
+    private SceneObject? _texts;
     private BannerView? _shown;
 
     public BannerStrip(World world)
@@ -26,6 +28,7 @@ internal sealed class BannerStrip
         var art = world.CreateUiObject("Banner art", strip.Transform);
         ((RectTransform)art.Transform).Stretch();
         _art = art.AddComponent<RawImage>();
+        _artObject = art;
         art.AddComponent<Button>().AddListener(() => _shown?.Click());
         _root.SetActive(false);
     }
@@ -34,9 +37,15 @@ internal sealed class BannerStrip
     {
         _shown = banner;
         _root.SetActive(banner is not null);
-        if (banner is not null)
+        if (banner is not null && _art.Texture != banner.Art)
         {
             _art.Texture = banner.Art;
+            if (_texts is not null)
+            {
+                _artObject.World.Destroy(_texts);
+            }
+
+            _texts = AdTexts.Lay(_artObject.World, _artObject, banner.Creative!, headlineAt: new Vector2(0.45f, 0.5f), bodyAt: null, callAt: new Vector2(0.85f, 0.5f), scale: 0.55f);
         }
     }
 }

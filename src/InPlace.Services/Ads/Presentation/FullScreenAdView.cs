@@ -33,6 +33,7 @@ internal sealed class FullScreenAdView
         ((RectTransform)art.Transform).Stretch(40, 120, 40, 200);
         art.AddComponent<RawImage>().Texture = ad.Art;
         art.AddComponent<Button>().AddListener(ad.Click);
+        AdTexts.Lay(world, art, ad.Creative, headlineAt: new Vector2(0.5f, 0.9f), bodyAt: new Vector2(0.5f, 0.3f), callAt: new Vector2(0.5f, 0.125f), scale: 1f);
 
         var tag = Chip(world, "Ad tag", new Vector2(0, 1), new Vector2(110, 64), new Vector2(40, -60), new Vector2(0, 1));
         Text(world, tag, "Ad", 38);

@@ -1,0 +1,56 @@
+using InPlace.Engine.Rendering;
+
+namespace InPlace.Content.Art.Painting;
+
+/// <summary>
+/// The game's warm pastel colours. Recipes take their main colours from here
+/// and derive outlines and shading with <see cref="Shade"/>, so the whole game
+/// reads as one set.
+/// </summary>
+internal static class Palette
+{
+    // Neutrals.
+    public static readonly Color Ink = Color.FromHex("#3d405b");
+    public static readonly Color Cream = Color.FromHex("#fbe7c6");
+    public static readonly Color Porcelain = Color.FromHex("#fffaf2");
+    public static readonly Color Snow = Color.FromHex("#f6faff");
+    public static readonly Color Metal = Color.FromHex("#c9cdd8");
+    public static readonly Color Charcoal = Color.FromHex("#4a4e69");
+    public static readonly Color ShadowTone = Color.FromHex("#3b2a2f");
+
+    // Warm hues.
+    public static readonly Color Coral = Color.FromHex("#e07a5f");
+    public static readonly Color Tomato = Color.FromHex("#e8604c");
+    public static readonly Color Cherry = Color.FromHex("#e5565d");
+    public static readonly Color Tangerine = Color.FromHex("#f5a04e");
+    public static readonly Color Carrot = Color.FromHex("#f28b43");
+    public static readonly Color Sand = Color.FromHex("#f2cc8f");
+    public static readonly Color Butter = Color.FromHex("#f8d66d");
+    public static readonly Color Gold = Color.FromHex("#f4c145");
+    public static readonly Color Rose = Color.FromHex("#f4a3b4");
+    public static readonly Color Blush = Color.FromHex("#f59a9a");
+
+    // Cool hues.
+    public static readonly Color Sage = Color.FromHex("#81b29a");
+    public static readonly Color Leaf = Color.FromHex("#86c46a");
+    public static readonly Color Pine = Color.FromHex("#5e9e6e");
+    public static readonly Color Lime = Color.FromHex("#c4d86a");
+    public static readonly Color Sky = Color.FromHex("#9fd3e6");
+    public static readonly Color Denim = Color.FromHex("#6f9fd8");
+    public static readonly Color Lilac = Color.FromHex("#c3a6dc");
+    public static readonly Color Plum = Color.FromHex("#8b62a8");
+
+    // Materials.
+    public static readonly Color Wood = Color.FromHex("#d9a066");
+    public static readonly Color Oak = Color.FromHex("#b97c4e");
+    public static readonly Color Wicker = Color.FromHex("#e0b173");
+    public static readonly Color Terracotta = Color.FromHex("#d9825b");
+    public static readonly Color Chocolate = Color.FromHex("#8d5b4c");
+    public static readonly Color Water = Color.FromHex("#bfe7f3");
+    public static readonly Color Dough = Color.FromHex("#f0c987");
+    public static readonly Color Crust = Color.FromHex("#e2a75f");
+    public static readonly Color Cheese = Color.FromHex("#fbd568");
+    public static readonly Color Meat = Color.FromHex("#8a5442");
+    public static readonly Color Fur = Color.FromHex("#f7f0e8");
+    public static readonly Color Skin = Color.FromHex("#f7c9a5");
+}

@@ -1,0 +1,41 @@
+using InPlace.Content.Art.Recipes.Characters;
+using InPlace.Content.Art.Recipes.Common;
+using InPlace.Content.Art.Recipes.Desk;
+using InPlace.Content.Art.Recipes.Festive;
+using InPlace.Content.Art.Recipes.Food;
+using InPlace.Content.Art.Recipes.Garden;
+using InPlace.Content.Art.Recipes.Home;
+using InPlace.Content.Art.Recipes.Kitchen;
+using InPlace.Content.Art.Recipes.Rooms;
+
+namespace InPlace.Content.Art.Recipes;
+
+/// <summary>Every recipe of the game, gathered from the books of each theme.</summary>
+internal static class ArtCatalogue
+{
+    public static IEnumerable<SpriteRecipe> All =>
+    [
+        .. CupArt.Recipes,
+        .. TablewareArt.Recipes,
+        .. CakeArt.Recipes,
+        .. WardrobeArt.Recipes,
+        .. KeyArt.Recipes,
+        .. DeskArt.Recipes,
+        .. SnowmanArt.Recipes,
+        .. FishArt.Recipes,
+        .. BunnyArt.Recipes,
+        .. GnomeArt.Recipes,
+        .. ChickArt.Recipes,
+        .. TreasureArt.Recipes,
+        .. TreeArt.Recipes,
+        .. ParadeArt.Recipes,
+        .. GardenArt.Recipes,
+        .. OutdoorArt.Recipes,
+        .. MarkArt.Recipes,
+        .. FruitArt.Recipes,
+        .. VegetableArt.Recipes,
+        .. PizzaArt.Recipes,
+        .. BurgerArt.Recipes,
+        .. RoomArt.Recipes,
+    ];
+}

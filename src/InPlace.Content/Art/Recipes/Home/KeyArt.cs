@@ -1,0 +1,47 @@
+using InPlace.Content.Art.Painting;
+using InPlace.Engine.Rendering;
+
+namespace InPlace.Content.Art.Recipes.Home;
+
+/// <summary>Keys, and the board whose hooks they hang on.</summary>
+internal static class KeyArt
+{
+    private static readonly Color Brass = Shade.Darker(Palette.Gold, 0.1f);
+
+    public static IEnumerable<SpriteRecipe> Recipes =>
+    [
+        SpriteRecipe.Colored("key", Palette.Gold, Key),
+        SpriteRecipe.Fixed("hook", () => Hook(new Drawing(60, 80), 24, 12)),
+        SpriteRecipe.Fixed("key_board", KeyBoard),
+    ];
+
+    /// <summary>An old-fashioned key hanging by its ring, 0.45 x 1 units; the hole in the ring is open.</summary>
+    private static Drawing Key(Color color)
+    {
+        var d = new Drawing(90, 200)
+            .Solid(color, new Box(37, 70, 16, 120, 5), new Box(50, 146, 22, 12, 3), new Box(50, 168, 26, 16, 3), new Ring(45, 42, 24, 0, 360, 20));
+        d.Crease(color, 45, 86, 45, 180, 2);
+        return d.Arc(45, 42, 24, 200, 250, 5, Shade.Translucent(Color.White, 0.6f));
+    }
+
+    /// <summary>A brass hook whose screw plate is at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    private static Drawing Hook(Drawing d, float x, float y)
+    {
+        d.Solid(Brass, new Box(x - 5, y, 10, 40, 5), new Ring(x + 12, y + 40, 12, 0, 180, 9), new Box(x + 20, y + 28, 9, 14, 4));
+        return d.Solid(Brass, Oval.Circle(x, y + 2, 9)).Crease(Brass, x - 4, y + 2, x + 4, y + 2, 2);
+    }
+
+    /// <summary>A wooden board with four hooks, 3.2 x 1.4 units; the hooks' screw plates sit 0.4 units below its top.</summary>
+    private static Drawing KeyBoard()
+    {
+        var d = new Drawing(640, 280).Solid(Palette.Wood, new Box(8, 8, 624, 264, 28) { Shading = 0.12f });
+        d.Flat(Shade.Lighter(Palette.Wood, 0.2f), new Box(26, 26, 588, 228, 18));
+        d.Flat(Palette.Wood, new Box(32, 32, 576, 216, 14));
+        foreach (var x in (ReadOnlySpan<float>)[110f, 250f, 390f, 530f])
+        {
+            Hook(d, x, 80);
+        }
+
+        return d;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using InPlace.Engine.Rendering;
+
+namespace InPlace.Content.Art;
+
+/// <summary>
+/// How one sprite is drawn: a function from its main colour to a drawing, and
+/// the drawing's pixels per world unit and pivot. A recipe without a
+/// <see cref="DefaultColor"/> takes no colour. Change the scale or pivot
+/// with <c>with { PixelsPerUnit = ..., Pivot = ... }</c>.
+/// </summary>
+public sealed record SpriteRecipe
+{
+    /// <summary>Objects are drawn at 200 pixels per unit, about one drawing pixel per screen pixel on the 1080 x 1920 canvas.</summary>
+    public const float ObjectPixelsPerUnit = 200f;
+
+    private readonly Func<Color, Drawing> _draw;
+
+    private SpriteRecipe(string name, Color? defaultColor, Func<Color, Drawing> draw)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        Name = name;
+        DefaultColor = defaultColor;
+        _draw = draw ?? throw new ArgumentNullException(nameof(draw));
+    }
+
+    public string Name { get; }
+
+    public Color? DefaultColor { get; }
+
+    public bool TakesColor => DefaultColor is not null;
+
+    public float PixelsPerUnit { get; init; } = ObjectPixelsPerUnit;
+
+    public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
+
+    public static SpriteRecipe Fixed(string name, Func<Drawing> draw)
+    {
+        ArgumentNullException.ThrowIfNull(draw);
+        return new SpriteRecipe(name, null, _ => draw());
+    }
+
+    public static SpriteRecipe Colored(string name, Color defaultColor, Func<Color, Drawing> draw) => new(name, defaultColor, draw);
+
+    /// <summary>The colour a sprite of this recipe is painted in when asked for <paramref name="color"/>: null for recipes that take none.</summary>
+    public Color? ColorFor(Color? color) => TakesColor ? color ?? DefaultColor : null;
+
+    public Drawing Draw(Color? color = null) => _draw(ColorFor(color) ?? Color.White);
+}

@@ -1,0 +1,174 @@
+using InPlace.Desktop.Logging;
+using InPlace.Engine.Audio;
+using InPlace.Engine.Logging;
+using InPlace.Engine.Timing;
+using Raylib_cs;
+
+namespace InPlace.Desktop.Audio;
+
+/// <summary>
+/// Audio sources sounding through raylib. Each clip is uploaded once; each
+/// source plays it through its own alias, so playing a source again restarts
+/// that source without cutting off others. With no audio device the game
+/// runs silent after one warning. Every play is recorded either way.
+/// </summary>
+public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+{
+    private readonly Log _log;
+    private readonly Dictionary<AudioClip, Sound> _clips = [];
+    private readonly Dictionary<AudioSource, Voice> _voices = [];
+    private readonly HashSet<AudioClip> _failed = [];
+    private bool _disposed;
+
+    public RaylibAudioBackend(FrameClock clock, Log log)
+    {
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+        Record = new RecordingAudioBackend(clock);
+        RaylibLog.Quietly(Raylib.InitAudioDevice);
+        HasDevice = Raylib.IsAudioDeviceReady();
+        if (!HasDevice)
+        {
+            log.Warning("No audio device could be opened: the game plays without sound.");
+        }
+    }
+
+    public bool HasDevice { get; }
+
+    /// <summary>Every sound started, heard or not.</summary>
+    public RecordingAudioBackend Record { get; }
+
+    public void Play(AudioSource source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        Record.Play(source);
+        if (VoiceFor(source) is { } voice)
+        {
+            Apply(voice.Sound, source);
+            Raylib.PlaySound(voice.Sound);
+        }
+    }
+
+    public void Stop(AudioSource source)
+    {
+        Record.Stop(source);
+        if (HasDevice && _voices.TryGetValue(source, out var voice))
+        {
+            Raylib.StopSound(voice.Sound);
+        }
+    }
+
+    public void Refresh(AudioSource source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        if (HasDevice && _voices.TryGetValue(source, out var voice))
+        {
+            Apply(voice.Sound, source);
+        }
+    }
+
+    /// <summary>With a device, whether the sound is still playing; without one, the record's account of it.</summary>
+    public bool IsPlaying(AudioSource source) => HasDevice
+        ? _voices.TryGetValue(source, out var voice) && Raylib.IsSoundPlaying(voice.Sound)
+        : Record.IsPlaying(source);
+
+    public void Release(AudioSource source)
+    {
+        Record.Release(source);
+        if (_voices.Remove(source, out var voice))
+        {
+            Raylib.UnloadSoundAlias(voice.Sound);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+
+        // Aliases share their clip's samples, so they go first.
+        foreach (var voice in _voices.Values)
+        {
+            Raylib.UnloadSoundAlias(voice.Sound);
+        }
+
+        foreach (var sound in _clips.Values)
+        {
+            Raylib.UnloadSound(sound);
+        }
+
+        _voices.Clear();
+        _clips.Clear();
+        if (HasDevice)
+        {
+            Raylib.CloseAudioDevice();
+        }
+    }
+
+    private static void Apply(Sound sound, AudioSource source)
+    {
+        Raylib.SetSoundVolume(sound, source.Mute ? 0f : source.Volume);
+
+        // Raylib cannot play backwards or stand still; such a pitch plays at normal speed, as the record counts it.
+        Raylib.SetSoundPitch(sound, source.Pitch > 0f ? source.Pitch : 1f);
+    }
+
+    private Voice? VoiceFor(AudioSource source)
+    {
+        // Without a device raylib has nothing to load into, and an alias of an
+        // empty sound crashes the process.
+        if (!HasDevice || source.Clip is not { } clip)
+        {
+            return null;
+        }
+
+        if (_voices.TryGetValue(source, out var voice))
+        {
+            if (voice.Clip == clip)
+            {
+                return voice;
+            }
+
+            Raylib.UnloadSoundAlias(voice.Sound);
+            _voices.Remove(source);
+        }
+
+        if (SoundOf(clip) is not { } sound)
+        {
+            return null;
+        }
+
+        voice = new Voice(clip, Raylib.LoadSoundAlias(sound));
+        _voices.Add(source, voice);
+        return voice;
+    }
+
+    private Sound? SoundOf(AudioClip clip)
+    {
+        if (_clips.TryGetValue(clip, out var sound))
+        {
+            return sound;
+        }
+
+        if (_failed.Contains(clip))
+        {
+            return null;
+        }
+
+        sound = ClipUpload.Load(clip);
+        if (!Raylib.IsSoundValid(sound))
+        {
+            _failed.Add(clip);
+            _log.Error($"Could not load the sound '{clip.Name}' ({clip.Channels} channels at {clip.SampleRate} Hz).");
+            return null;
+        }
+
+        _clips.Add(clip, sound);
+        return sound;
+    }
+
+    private sealed record Voice(AudioClip Clip, Sound Sound);
+}

@@ -1,0 +1,39 @@
+namespace InPlace.Desktop.CommandLine;
+
+/// <summary>What the command line chose for one run of the desktop app.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>Where the settings store and the service logs live; an absolute path.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>Run the game with no window, at a fixed 60 frames per second, as fast as the CPU allows.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>A PNG file for the last frame; an absolute path.</summary>
+    public string? Screenshot { get; init; }
+
+    public WindowSize Window { get; init; } = WindowSize.Default;
+
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Internet reachability reports not reachable.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>Open "GameScene" on this level after the services start, skipping the start-up screen.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Open "EasterScene" on this bundle level after the services start.</summary>
+    public int? BundleLevel { get; init; }
+
+    /// <summary>The share of ad requests the offline ad network fills, 0 to 1.</summary>
+    public double AdFill { get; init; } = 1.0;
+
+    /// <summary>Let the autoplayer play through the pointer; the run ends when nothing is left to play.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Forget the saved progress before starting.</summary>
+    public bool ResetProgress { get; init; }
+}

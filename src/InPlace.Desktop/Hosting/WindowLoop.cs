@@ -1,0 +1,88 @@
+using InPlace.Desktop.Platform;
+using InPlace.Desktop.Rendering;
+using InPlace.Engine.Hosting;
+using InPlace.Engine.Input;
+using Raylib_cs;
+
+namespace InPlace.Desktop.Hosting;
+
+/// <summary>
+/// The windowed frame: keys, focus, mouse, one game frame at the real frame
+/// time (clamped), then the draw list on screen, at the target frame rate.
+/// </summary>
+public sealed class WindowLoop
+{
+    private readonly DesktopWindow _window;
+    private readonly DrawListRenderer _renderer;
+    private readonly Func<int> _targetFrameRate;
+    private readonly PauseWatcher _pause = new();
+    private int _appliedFrameRate = -1;
+
+    /// <param name="targetFrameRate">Read every frame; 0 draws as fast as possible.</param>
+    public WindowLoop(DesktopWindow window, DrawListRenderer renderer, Func<int> targetFrameRate)
+    {
+        _window = window ?? throw new ArgumentNullException(nameof(window));
+        _renderer = renderer ?? throw new ArgumentNullException(nameof(renderer));
+        _targetFrameRate = targetFrameRate ?? throw new ArgumentNullException(nameof(targetFrameRate));
+    }
+
+    /// <summary>True when the app goes to the background (focus lost, minimised), false when it comes back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised after each frame reaches the screen.</summary>
+    public event Action? FrameShown;
+
+    public long FramesShown { get; private set; }
+
+    /// <summary>
+    /// Runs until the window is closed, <paramref name="frames"/> frames are shown, <paramref name="stop"/>
+    /// fires or <paramref name="done"/> says so. With <paramref name="pointer"/> the pointer comes from it, not the mouse.
+    /// </summary>
+    public void Run(GameHost host, int? frames, CancellationToken stop, IPointerSource? pointer = null, Func<bool>? done = null)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        while ((frames is null || FramesShown < frames) && !stop.IsCancellationRequested && !_window.CloseRequested && !(done?.Invoke() ?? false))
+        {
+            ApplyFrameRate();
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                _window.ToggleFullscreen();
+            }
+
+            if (_pause.Update(_window.IsFocused, _window.IsMinimised))
+            {
+                PauseChanged?.Invoke(_pause.IsPaused);
+            }
+
+            var box = _window.Letterbox;
+            var sample = pointer?.Next(host.World) ?? MouseReader.Read(box);
+            host.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), sample);
+            Raylib.BeginDrawing();
+            _renderer.Draw(host.DrawList, box);
+            Raylib.EndDrawing();
+            FramesShown++;
+            FrameShown?.Invoke();
+        }
+    }
+
+    /// <summary>Draws <paramref name="host"/>'s last frame again and saves it as a PNG.</summary>
+    public bool SaveScreenshot(GameHost host, string path)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        Raylib.BeginDrawing();
+        _renderer.Draw(host.DrawList, _window.Letterbox);
+        var saved = ScreenCapture.SavePng(path);
+        Raylib.EndDrawing();
+        return saved;
+    }
+
+    private void ApplyFrameRate()
+    {
+        var rate = Math.Max(0, _targetFrameRate());
+        if (rate != _appliedFrameRate)
+        {
+            Raylib.SetTargetFPS(rate);
+            _appliedFrameRate = rate;
+        }
+    }
+}

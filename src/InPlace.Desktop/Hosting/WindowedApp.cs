@@ -1,0 +1,56 @@
+using InPlace.Desktop.Audio;
+using InPlace.Desktop.CommandLine;
+using InPlace.Desktop.Logging;
+using InPlace.Desktop.Platform;
+using InPlace.Desktop.Rendering;
+using InPlace.Engine.Core;
+
+namespace InPlace.Desktop.Hosting;
+
+/// <summary>
+/// Everything a windowed run holds: the window, the audio device, the renderer
+/// and the frame loop, opened together and closed in reverse order.
+/// </summary>
+public sealed class WindowedApp : IDisposable
+{
+    private readonly DesktopWindow _window;
+    private readonly DrawListRenderer _renderer;
+
+    private WindowedApp(DesktopWindow window, DrawListRenderer renderer, RaylibAudioBackend audio, Func<int> targetFrameRate)
+    {
+        _window = window;
+        _renderer = renderer;
+        Audio = audio;
+        Loop = new WindowLoop(window, renderer, targetFrameRate);
+    }
+
+    public RaylibAudioBackend Audio { get; }
+
+    public WindowLoop Loop { get; }
+
+    /// <summary>Sends raylib's log to the world's, opens the window and the audio device and gives the world its audio; null (the reason logged) when there is no window to be had.</summary>
+    public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(world);
+        RaylibLog.Attach(world.Log);
+        AlsaNoise.Silence();
+        var window = DesktopWindow.Open(options.Window, options.Fullscreen, world.Log);
+        if (window is null)
+        {
+            return null;
+        }
+
+        var renderer = new DrawListRenderer(world.Log);
+        var audio = new RaylibAudioBackend(world.Time, world.Log);
+        world.UseAudio(audio);
+        return new WindowedApp(window, renderer, audio, targetFrameRate);
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}

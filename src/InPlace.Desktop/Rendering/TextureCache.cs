@@ -1,0 +1,109 @@
+using InPlace.Engine.Rendering;
+using Raylib_cs;
+
+namespace InPlace.Desktop.Rendering;
+
+/// <summary>
+/// The GPU copy of each engine texture: drawings are baked and pixels uploaded
+/// the first time a texture is drawn, pixels again when their version changes.
+/// Textures not drawn for a while are unloaded and made again if they come back.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    /// <summary>Ten seconds at 60 frames per second.</summary>
+    public const int EvictAfterFrames = 600;
+
+    private const int EvictEveryFrames = 60;
+
+    private readonly DrawingBaker _baker;
+    private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly List<Texture> _stale = [];
+    private long _frame;
+
+    public TextureCache(DrawingBaker baker)
+    {
+        _baker = baker ?? throw new ArgumentNullException(nameof(baker));
+    }
+
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % EvictEveryFrames == 0)
+        {
+            Evict(_frame - EvictAfterFrames);
+        }
+    }
+
+    /// <summary>The GPU texture id for <paramref name="texture"/>, or 0 when it has nothing to show yet.</summary>
+    public uint Resolve(Texture texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        if (_entries.TryGetValue(texture, out var entry))
+        {
+            if (texture.HasPixels && entry.Version != texture.Version)
+            {
+                if (entry.FromPixels)
+                {
+                    PixelTexture.Update(ref entry.Gpu, texture);
+                    entry.Version = texture.Version;
+                }
+                else
+                {
+                    // A baked drawing (twice the size) is replaced by the pixels now set on its texture.
+                    Raylib.UnloadTexture(entry.Gpu);
+                    entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
+                    _entries[texture] = entry;
+                }
+            }
+        }
+        else
+        {
+            // Pixels, when set, are the newer content of a texture.
+            if (texture.HasPixels)
+            {
+                entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
+            }
+            else if (texture.Drawing is { } drawing)
+            {
+                entry = new Entry(_baker.Bake(drawing), texture.Version, fromPixels: false);
+            }
+            else
+            {
+                return 0;
+            }
+
+            _entries.Add(texture, entry);
+        }
+
+        entry.LastUsed = _frame;
+        return entry.Gpu.Id;
+    }
+
+    public void Dispose() => Evict(long.MaxValue);
+
+    private void Evict(long unusedSince)
+    {
+        _stale.Clear();
+        foreach (var (texture, entry) in _entries)
+        {
+            if (entry.LastUsed < unusedSince)
+            {
+                _stale.Add(texture);
+            }
+        }
+
+        foreach (var texture in _stale)
+        {
+            Raylib.UnloadTexture(_entries[texture].Gpu);
+            _entries.Remove(texture);
+        }
+    }
+
+    private sealed class Entry(Texture2D gpu, int version, bool fromPixels)
+    {
+        public readonly bool FromPixels = fromPixels;
+        public Texture2D Gpu = gpu;
+        public int Version = version;
+        public long LastUsed;
+    }
+}

@@ -1,0 +1,94 @@
+using InPlace.Desktop.CommandLine;
+
+namespace InPlace.Desktop.Tests.CommandLine;
+
+public class DesktopCommandLineTests
+{
+    private const string DefaultDir = "/home/player/.local/share/inplace";
+
+    private static (CommandLineResult Result, string Output, string Error) Parse(params string[] args)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        var result = new DesktopCommandLine(() => DefaultDir).Parse(args, output, error);
+        return (result, output.ToString(), error.ToString());
+    }
+
+    [Fact]
+    public void No_arguments_open_the_default_window_on_the_default_data_directory()
+    {
+        var options = Parse().Result.Options!;
+
+        Assert.Equal(DefaultDir, options.DataDirectory);
+        Assert.False(options.Headless);
+        Assert.Null(options.Frames);
+        Assert.Null(options.Screenshot);
+        Assert.Equal(new WindowSize(540, 960), options.Window);
+        Assert.False(options.Fullscreen);
+        Assert.False(options.Offline);
+    }
+
+    [Fact]
+    public void Every_option_reaches_the_options()
+    {
+        var options = Parse("--data-dir", "/tmp/inplace-data", "--frames", "120", "--screenshot", "/tmp/shot.png",
+            "--window", "720x1280", "--fullscreen", "--offline").Result.Options!;
+
+        Assert.Equal("/tmp/inplace-data", options.DataDirectory);
+        Assert.Equal(120, options.Frames);
+        Assert.Equal("/tmp/shot.png", options.Screenshot);
+        Assert.Equal(new WindowSize(720, 1280), options.Window);
+        Assert.True(options.Fullscreen);
+        Assert.True(options.Offline);
+        Assert.True(Parse("--headless", "--frames", "600").Result.Options!.Headless);
+    }
+
+    [Fact]
+    public void Relative_paths_are_made_absolute()
+    {
+        var options = Parse("--data-dir", "saves", "--screenshot", "shots/last.png").Result.Options!;
+
+        Assert.Equal(Path.GetFullPath("saves"), options.DataDirectory);
+        Assert.Equal(Path.GetFullPath("shots/last.png"), options.Screenshot);
+    }
+
+    [Theory]
+    [InlineData("--frames abc", "--frames")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--frames -5", "--frames")]
+    [InlineData("--frames", "--frames")]
+    [InlineData("--window 540", "--window")]
+    [InlineData("--window 540x", "--window")]
+    [InlineData("--window 0x960", "--window")]
+    [InlineData("--window 540x960x2", "--window")]
+    [InlineData("--screenshot shot.jpg", ".png")]
+    [InlineData("--screenshot .png", ".png")]
+    [InlineData("--headless --screenshot shot.png", "--headless")]
+    [InlineData("--level 65", "--level")]
+    [InlineData("--level -1", "--level")]
+    [InlineData("--bundle-level 11", "--bundle-level")]
+    [InlineData("--ad-fill 1.5", "--ad-fill")]
+    [InlineData("--level 2 --bundle-level 1", "--bundle-level")]
+    public void Bad_values_are_refused_with_a_message_naming_the_problem(string args, string named)
+    {
+        var (result, _, error) = Parse(args.Split(' '));
+
+        Assert.Null(result.Options);
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(named, error, StringComparison.Ordinal);
+        Assert.StartsWith("error: ", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_does_not_run()
+    {
+        var (result, output, _) = Parse("--help");
+
+        Assert.Null(result.Options);
+        Assert.Equal(0, result.ExitCode);
+        foreach (var option in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--window", "--fullscreen", "--offline" })
+        {
+            Assert.Contains(option, output, StringComparison.Ordinal);
+        }
+    }
+}

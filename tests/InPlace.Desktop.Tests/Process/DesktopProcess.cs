@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace InPlace.Desktop.Tests.Process;
+
+/// <summary>Runs the built game executable (not `dotnet run`: that would rebuild) and collects what it says.</summary>
+internal static class DesktopProcess
+{
+    public sealed record Outcome(int ExitCode, string Output, string Error)
+    {
+        public override string ToString() => $"exit {ExitCode}\nstdout:\n{Output}\nstderr:\n{Error}";
+    }
+
+    private static string App => Path.Combine(AppContext.BaseDirectory, "InPlace.dll");
+
+    private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+
+    /// <summary>Where a window can open: an X display of our own, or a virtual one through xvfb-run; null when neither.</summary>
+    public static string? WhyNoDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || FindOnPath("xvfb-run") is not null
+            ? null
+            : "no DISPLAY is set and xvfb-run is not installed (apt-get install xvfb xauth)";
+
+    /// <summary>Runs the game with no display at all.</summary>
+    public static Outcome RunWithoutDisplay(params string[] args)
+    {
+        var start = Start(Dotnet, [App, .. args]);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return Run(start);
+    }
+
+    /// <summary>Runs the game where a window can open, under a virtual X server when there is no display.</summary>
+    public static Outcome RunWithDisplay(params string[] args)
+    {
+        var start = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? Start(FindOnPath("xvfb-run")!, ["-a", "-s", "-screen 0 1280x1024x24", Dotnet, App, .. args])
+            : Start(Dotnet, [App, .. args]);
+        return Run(start);
+    }
+
+    private static ProcessStartInfo Start(string file, IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo(file)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        return start;
+    }
+
+    private static Outcome Run(ProcessStartInfo start)
+    {
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{start.FileName} {string.Join(' ', start.ArgumentList)} did not finish in 2 minutes");
+        }
+
+        return new Outcome(process.ExitCode, output.Result, error.Result);
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, name))
+            .FirstOrDefault(File.Exists);
+}

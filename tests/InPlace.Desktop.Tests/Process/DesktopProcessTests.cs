@@ -1,0 +1,77 @@
+namespace InPlace.Desktop.Tests.Process;
+
+/// <summary>The real executable, started as a player or a script would start it.</summary>
+public sealed class DesktopProcessTests : IDisposable
+{
+    private readonly string _temp = Directory.CreateTempSubdirectory("inplace-desktop-").FullName;
+
+    public void Dispose() => Directory.Delete(_temp, recursive: true);
+
+    public static TheoryData<string, string, int, string> WithoutDisplay => new()
+    {
+        { "the headless game runs its frames and quits", "--headless --frames 600 --data-dir {data}", 0, "" },
+        { "help lists the options", "--help", 0, "--screenshot" },
+        { "a bad frame count is refused", "--frames many", 2, "--frames" },
+        { "a screenshot needs a window", "--headless --frames 5 --screenshot {temp}/shot.png", 2, "--headless" },
+        { "an unknown option is refused", "--no-such-option", 2, "--no-such-option" },
+        { "a window without a display fails and points to --headless", "--frames 5 --data-dir {data}", 1, "--headless" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WithoutDisplay))]
+    public void Runs_without_a_display(string because, string args, int exitCode, string says)
+    {
+        var data = Path.Combine(_temp, "data", "inplace");
+
+        var outcome = DesktopProcess.RunWithoutDisplay(args.Replace("{data}", data, StringComparison.Ordinal).Replace("{temp}", _temp, StringComparison.Ordinal).Split(' '));
+
+        Assert.True(exitCode == outcome.ExitCode, $"{because}: {outcome}");
+        Assert.Contains(says, outcome.Output + outcome.Error, StringComparison.Ordinal);
+        if (exitCode == 0 && args.Contains("{data}", StringComparison.Ordinal))
+        {
+            Assert.True(Directory.Exists(data), $"{because}: the data directory was not created");
+        }
+    }
+
+    [SkippableTheory]
+    [InlineData(540, 960, 0)]
+    [InlineData(800, 960, 130)]
+    public void The_window_shows_the_game_letterboxed_and_the_screenshot_holds_it(int width, int height, int bar)
+    {
+        var noDisplay = DesktopProcess.WhyNoDisplay();
+        Skip.If(noDisplay is not null, $"The window test needs a display: {noDisplay}.");
+        var shot = Path.Combine(_temp, "shots", "last.png");
+
+        var outcome = DesktopProcess.RunWithDisplay("--window", $"{width}x{height}", "--frames", "5", "--screenshot", shot, "--data-dir", Path.Combine(_temp, "data"));
+
+        Assert.True(outcome.ExitCode == 0, outcome.ToString());
+        Assert.DoesNotContain("error:", outcome.Error, StringComparison.Ordinal);
+        var png = PngImage.Load(shot);
+        Assert.Equal((width, height), (png.Width, png.Height));
+
+        var canvas = Colours(png, bar, width - bar);
+        Assert.True(canvas.Count >= 8, $"the canvas shows only {canvas.Count} colours");
+        if (bar > 0)
+        {
+            var left = Colours(png, 0, bar);
+            var right = Colours(png, width - bar, width);
+            Assert.Single(left);
+            Assert.Equal(left, right);
+            Assert.DoesNotContain(left.Single(), Colours(png, bar, bar + 1));
+        }
+    }
+
+    private static HashSet<uint> Colours(PngImage png, int fromX, int toX)
+    {
+        var colours = new HashSet<uint>();
+        for (var y = 0; y < png.Height; y++)
+        {
+            for (var x = fromX; x < toX; x++)
+            {
+                colours.Add(png[x, y]);
+            }
+        }
+
+        return colours;
+    }
+}
