@@ -89,21 +89,23 @@ internal sealed class LevelPicker(AdOverlay ads)
 
     /// <summary>
     /// Drags the content by up to most of the view towards an element this far
-    /// right of the view's centre (left when negative), holds still so it does
-    /// not glide on far, and waits for it to rest.
+    /// right of the view's centre (left when negative). A last drag holds still
+    /// before letting go and waits for the content to rest, so it stops where
+    /// it was put; a drag with further to go lets the content glide on.
     /// </summary>
     private static IEnumerable<PointerSample> Scroll(ScrollRect scroll, Engine.Physics.Bounds2D view, float offCentre)
     {
         var reach = view.Size.X * 0.4f;
+        var last = Math.Abs(offCentre / 2f) <= reach;
         var half = Math.Clamp(offCentre / 2f, -reach, reach);
         var from = new Vector2(view.Center.X + half, view.Center.Y);
         var to = new Vector2(view.Center.X - half, view.Center.Y);
-        foreach (var s in Gestures.Drag(from, to, frames: 30, hold: 20))
+        foreach (var s in Gestures.Drag(from, to, frames: 30, hold: last ? 20 : 1))
         {
             yield return s;
         }
 
-        for (var i = 0; i < SettleFrames && (scroll.IsDragging || scroll.Velocity != 0f); i++)
+        for (var i = 0; i < (last ? SettleFrames : 0) && (scroll.IsDragging || scroll.Velocity != 0f); i++)
         {
             yield return new PointerSample(to, IsDown: false);
         }

@@ -25,7 +25,7 @@ public static class CarouselStrip
         ArgumentNullException.ThrowIfNull(fill);
 
         // The frame is also what a drag between two elements lands on.
-        var frame = UiKit.Image(parent, name, UiKit.Center, window, offset, InterfaceArt.Card((int)window.X, (int)window.Y, Palette.White.WithAlpha(0.55f)));
+        var frame = UiKit.Image(parent, name, UiKit.Center, window, offset, InterfaceArt.Card((int)window.X, (int)window.Y, Palette.White.WithAlpha(0.82f)));
         frame.SceneObject.AddComponent<RectMask>();
         var scroll = frame.SceneObject.AddComponent<ScrollRect>();
 

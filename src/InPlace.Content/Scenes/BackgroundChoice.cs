@@ -27,8 +27,8 @@ internal static class BackgroundChoice
     {
         var (root, card) = UiKit.Dialog(parent, "ChangeBG", new Vector2(920, 1180), "Backgrounds");
         UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Coral, menu.HidenChangeBGPopup);
-        Choice(card, "Background 1", "Warm", Warm, -190, () => menu.ChoseBG(0));
-        Choice(card, "Background 2", "Fresh", Fresh, 190, () => menu.ChoseBG(1));
+        Choice(card, "Background 1", "Warm", Warm, -190, menu.BG!, () => menu.ChoseBG(0));
+        Choice(card, "Background 2", "Fresh", Fresh, 190, menu.BG1!, () => menu.ChoseBG(1));
 
         var apply = UiKit.TextButton(card, "Apply", "Apply", UiKit.Bottom, new Vector2(420, 150), new Vector2(0, 130), Palette.Leaf, menu.ApplySelectedBG);
         apply.SceneObject.SetActive(false);
@@ -44,12 +44,21 @@ internal static class BackgroundChoice
         return image.SceneObject;
     }
 
-    /// <summary>A framed thumbnail of one background that previews it when pressed.</summary>
-    private static void Choice(SceneObject card, string name, string caption, Sprite art, float x, Action choose)
+    /// <summary>A framed thumbnail of one background that previews it when pressed; its frame lights up while it is the one shown.</summary>
+    private static void Choice(SceneObject card, string name, string caption, Sprite art, float x, SceneObject background, Action choose)
     {
-        var plate = UiKit.Image(card, $"{name} Frame", UiKit.Center, new Vector2(344, 594), new Vector2(x, 20), InterfaceArt.Rounded(344, 594, Palette.Darker(Palette.Cream, 0.1f), 30));
+        var size = new Vector2(360, 616);
+        var plate = UiKit.Image(card, $"{name} Frame", UiKit.Center, size, new Vector2(x, 20), Plate(Palette.Darker(Palette.Cream, 0.1f)));
         plate.RaycastTarget = false;
-        UiKit.Clickable(UiKit.Image(plate.SceneObject, name, UiKit.Center, new Vector2(316, 562), Vector2.Zero, art), choose);
-        UiKit.Label(card, $"{name} Caption", caption, 50, Palette.Ink, UiKit.Center, new Vector2(340, 70), new Vector2(x, -320), bold: true);
+        var chosen = UiKit.Image(plate.SceneObject, "Chosen", UiKit.Center, size, Vector2.Zero, Plate(Palette.Teal));
+        chosen.RaycastTarget = false;
+        var mirror = plate.SceneObject.AddComponent<ActiveMirror>();
+        (mirror.source, mirror.target) = (background, chosen.SceneObject);
+        chosen.SceneObject.SetActive(background.ActiveSelf);
+
+        UiKit.Clickable(UiKit.Image(plate.SceneObject, name, UiKit.Center, size - new Vector2(44, 48), Vector2.Zero, art), choose);
+        UiKit.Label(card, $"{name} Caption", caption, 50, Palette.Ink, UiKit.Center, new Vector2(340, 70), new Vector2(x, -326), bold: true);
     }
+
+    private static Sprite Plate(Color color) => InterfaceArt.Rounded(360, 616, color, 34);
 }

@@ -12,9 +12,9 @@ namespace InPlace.Content.Scenes;
 /// <summary>"BundleScene": the spring festival's levels in their carousel, each opened once by an ad, and the way home.</summary>
 internal static class BundleSceneBuilder
 {
-    private static readonly Color[] CardColors = [Palette.Leaf, Palette.Coral, Palette.Sky, Palette.Plum];
+    private static readonly Color[] CardColors = [Palette.Coral, Palette.Sky, Palette.Plum, Color.FromHex("#ee8fb5")];
 
-    private static readonly LevelButtonStyle Style = new(new Vector2(300, 390), c => InterfaceArt.FestivalCard(300, 390, c), 150, 96);
+    private static readonly LevelButtonStyle Style = new(new Vector2(320, 420), c => InterfaceArt.FestivalCard(320, 420, c), 160, 100);
 
     public static void Build(World world)
     {
@@ -33,7 +33,7 @@ internal static class BundleSceneBuilder
         UiKit.Label(canvas, "Subtitle", "11 festive puzzles", 52, Palette.Coral, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 330));
 
         var records = new LevelObject[LevelFiles.BundleCount];
-        CarouselStrip.Build<SwipeMenuBundle>(canvas, "Bundle Levels", new Vector2(1040, 700), new Vector2(0, -70), Style.Face, rise: 50, spacing: 390, LevelFiles.BundleCount, (element, k) =>
+        CarouselStrip.Build<SwipeMenuBundle>(canvas, "Bundle Levels", new Vector2(1040, 780), new Vector2(0, -110), Style.Face, rise: 56, spacing: 400, LevelFiles.BundleCount, (element, k) =>
         {
             element.Name = $"Bundle {k}";
             var number = (k + 1).ToString(CultureInfo.InvariantCulture);
@@ -41,6 +41,6 @@ internal static class BundleSceneBuilder
         }).maxScale = 1.2f;
         menu.levelObjects = records;
 
-        UiKit.Label(canvas, "Note", "each level opens once with a short video", 40, Palette.Ink.WithAlpha(0.6f), UiKit.Center, new Vector2(1000, 60), new Vector2(0, -480));
+        UiKit.Label(canvas, "Note", "each level opens once with a short video", 40, Palette.Ink.WithAlpha(0.6f), UiKit.Center, new Vector2(1000, 60), new Vector2(0, -560));
     }
 }

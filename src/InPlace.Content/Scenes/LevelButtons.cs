@@ -15,7 +15,7 @@ internal sealed record LevelButtonStyle(Vector2 Face, Func<Color, Sprite> Art, f
 /// <summary>The level buttons of both menus, each with the record its menu keeps of it.</summary>
 internal static class LevelButtons
 {
-    private static readonly Color LockedColor = Color.FromHex("#cfc8bf");
+    private static readonly Color LockedColor = Color.FromHex("#e4ddd3");
 
     /// <summary>
     /// Makes a carousel element the button of one level: a face with its number,

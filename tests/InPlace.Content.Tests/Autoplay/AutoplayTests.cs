@@ -1,4 +1,6 @@
 using InPlace.Content.Autoplay;
+using InPlace.Content.Scenes;
+using InPlace.Content.Tests.Menus;
 using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Autoplay;
@@ -23,5 +25,41 @@ public class AutoplayTests
         Assert.Equal(["level 0"], player.Solved);
         Assert.Equal([0], run.World.Prefs.GetIntArray("levelNormalCompletes"));
         Assert.Equal(1, LevelMenuManager.UnlockedLevels);
+    }
+
+    [Fact]
+    public void From_a_fresh_start_it_accepts_the_age_panel_picks_level_1_in_the_menu_and_plays_on_to_the_first_level_not_built()
+    {
+        using var run = new GameRun();
+        var player = new Autoplayer(run.Services.Overlay);
+        run.Host.PointerSource = player;
+
+        run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 5);
+
+        Assert.Equal((AutoplayOutcome.Failed, "level 1 is not built yet"), (player.Outcome, player.Message));
+        Assert.Equal(["level 0"], player.Solved);
+        Assert.Equal([0], run.World.Prefs.GetIntArray("levelNormalCompletes"));
+    }
+
+    [Fact]
+    public void Back_in_a_menu_that_opens_far_from_the_next_level_it_swipes_the_carousel_to_it_and_taps_it()
+    {
+        using var run = new GameRun();
+        run.World.Prefs.SetInt("IsFirstTime", 0);
+        run.World.Prefs.SetInt("UnlockedLevels", 1);
+        var player = new Autoplayer(run.Services.Overlay);
+        run.Host.PointerSource = player;
+
+        Assert.True(run.Host.StepUntil(() => run.Scene == SceneNames.Main, 60 * 30));
+        run.Step();
+        var carousel = MenuSteps.Carousel(run);
+        Assert.Equal(35, MenuSteps.Centred(carousel));
+        Assert.False(MenuSteps.InView(run, carousel, MenuSteps.Menu(run).levelObjects[1].levelButton!));
+
+        run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60);
+
+        Assert.Equal((AutoplayOutcome.Failed, "level 1 is not built yet"), (player.Outcome, player.Message));
+        Assert.Equal(1, LevelMenuManager.currentLevel);
+        Assert.Empty(player.Solved);
     }
 }
