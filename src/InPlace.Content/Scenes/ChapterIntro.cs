@@ -24,7 +24,7 @@ internal static class ChapterIntro
     private static readonly (Vector2 Start, Vector2 Pause, Vector2 Land, Color Color)[] Eggs =
     [
         (new(-820, 40), new(-250, 40), new(-95, -350), Palette.Lighter(Palette.Coral, 0.2f)),
-        (new(0, 1150), new(0, 110), new(0, -320), Palette.Lighter(Palette.Sky, 0.2f)),
+        (new(0, -1150), new(0, 110), new(0, -320), Palette.Lighter(Palette.Sky, 0.2f)),
         (new(820, 40), new(250, 40), new(95, -350), Palette.Lighter(Palette.Leaf, 0.2f)),
     ];
 

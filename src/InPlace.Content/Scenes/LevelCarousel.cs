@@ -38,6 +38,7 @@ internal static class LevelCarousel
         });
         carousel.maxScale = 1.2f;
         menu.levelObjects = records;
+        menu.goldenStar = InterfaceArt.Star((int)Style.StarSize, golden: true);
         return carousel;
     }
 

@@ -20,7 +20,6 @@ internal static class MainSceneBuilder
 
         UiKit.IconButton(canvas, "Backgrounds", Icon.Picture, UiKit.TopLeft, 140, new Vector2(100, -110), Palette.Sky, menu.ShowChangeBGPopup);
         menu.totalStarsText = UiKit.StarCounter(canvas, UiKit.TopRight, new Vector2(-180, -110));
-        menu.goldenStar = InterfaceArt.Star(84, golden: true);
 
         UiKit.Image(canvas, "Emblem", UiKit.Center, new Vector2(250), new Vector2(0, 640), InterfaceArt.Emblem(250)).RaycastTarget = false;
         UiKit.Label(canvas, "Title", "InPlace", 150, Palette.Ink, UiKit.Center, new Vector2(1000, 180), new Vector2(0, 440), bold: true);

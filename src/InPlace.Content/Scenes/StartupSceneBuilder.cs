@@ -18,7 +18,7 @@ namespace InPlace.Content.Scenes;
 internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings settings, SoundCatalogue sounds)
 {
     /// <summary>Above every screen and panel of the game, below the ad overlay's banner and full-screen ads.</summary>
-    public const int LoadingOrder = 8000;
+    private const int LoadingOrder = 8000;
 
     public void Build(World world)
     {
