@@ -14,19 +14,7 @@ public sealed class Control : Behaviour
 
     public void SkipLevelReward()
     {
-        if (!IsInternetConnected())
-        {
-            SceneLoading.Instance!.ShowNoInternetPopUp();
-            return;
-        }
-
-        AdsManager.Instance!.RequestRewardAds(success =>
-        {
-            if (success)
-            {
-                LoadNextLevel();
-            }
-        });
+        RewardedAdGate.Request(World, LoadNextLevel);
     }
 
     public bool IsInternetConnected() => Connectivity.IsInternetConnected(World);

@@ -20,11 +20,7 @@ public sealed class Endlevel : Behaviour, IEndPanel
 
     public void ShowEndLevel()
     {
-        showPanel!.SetActive(true);
-        Home!.SetActive(true);
-        Next!.SetActive(true);
-        Reset!.SetActive(true);
-        PanelOpening.Play(BG!, BG1!);
+        PanelOpening.Open(showPanel!, Home!, Next!, Reset!, BG!, BG1!);
     }
 
     public void OnLevelComplete()

@@ -16,10 +16,7 @@ public sealed class EndlevelBundle : Behaviour, IEndPanel
 
     public void ShowEndLevel()
     {
-        showPanel!.SetActive(true);
-        Home!.SetActive(true);
-        Reset!.SetActive(true);
-        PanelOpening.Play(BG!, BG1!);
+        PanelOpening.Open(showPanel!, Home!, null, Reset!, BG!, BG1!);
     }
 
     public void OnLevelComplete()

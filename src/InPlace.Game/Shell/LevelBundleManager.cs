@@ -67,19 +67,10 @@ public sealed class LevelBundleManager : Behaviour
             return;
         }
 
-        if (!IsInternetConnected())
+        RewardedAdGate.Request(World, () =>
         {
-            SceneLoading.Instance!.ShowNoInternetPopUp();
-            return;
-        }
-
-        AdsManager.Instance!.RequestRewardAds(success =>
-        {
-            if (success)
-            {
-                SetViewedReward(currentLvBundle);
-                LoadBundlescene();
-            }
+            SetViewedReward(currentLvBundle);
+            LoadBundlescene();
         });
     }
 

@@ -112,19 +112,10 @@ public sealed class LevelMenuManager : Behaviour
             return;
         }
 
-        if (!IsInternetConnected())
+        RewardedAdGate.Request(World, () =>
         {
-            SceneLoading.Instance!.ShowNoInternetPopUp();
-            return;
-        }
-
-        AdsManager.Instance!.RequestRewardAds(success =>
-        {
-            if (success)
-            {
-                SetViewedReward(currentLevel);
-                LoadGameScene();
-            }
+            SetViewedReward(currentLevel);
+            LoadGameScene();
         });
     }
 

@@ -1,3 +1,4 @@
+using InPlace.Engine.Core;
 using InPlace.Engine.Tweens;
 using InPlace.Engine.UI;
 using InPlace.Game.Audio;
@@ -9,7 +10,17 @@ internal static class PanelOpening
 {
     private const float StepSeconds = 0.5f;
 
-    public static void Play(Image BG, Image BG1)
+    /// <summary>Shows the panel and its buttons at once, then plays the opening.</summary>
+    public static void Open(SceneObject showPanel, SceneObject Home, SceneObject? Next, SceneObject Reset, Image BG, Image BG1)
+    {
+        showPanel.SetActive(true);
+        Home.SetActive(true);
+        Next?.SetActive(true);
+        Reset.SetActive(true);
+        Play(BG, BG1);
+    }
+
+    private static void Play(Image BG, Image BG1)
     {
         BG1.SceneObject.SetActive(false);
         var rect = BG.Transform;
