@@ -18,9 +18,9 @@ internal sealed class FieldBinder
 {
     private readonly ObjectTable _objects;
     private readonly LevelContext _context;
-    private readonly SpriteSpecs _sprites;
+    private readonly SpriteEntries _sprites;
 
-    public FieldBinder(ObjectTable objects, LevelContext context, SpriteSpecs sprites)
+    public FieldBinder(ObjectTable objects, LevelContext context, SpriteEntries sprites)
     {
         _objects = objects;
         _context = context;

@@ -20,20 +20,20 @@ public static class LevelBuilder
 
         var world = root.World;
         var objects = new ObjectTable();
-        var created = new List<(SceneObject Object, ObjectSpec Spec, string Where)>();
-        var sprites = new SpriteSpecs(context);
+        var created = new List<(SceneObject Object, ObjectEntry Spec, string Where)>();
+        var sprites = new SpriteEntries(context);
         var tops = new List<SceneObject>();
         try
         {
-            foreach (var spec in file.Objects)
+            foreach (var entry in file.Objects)
             {
-                Create(world, spec, root, null, file.Path, objects, created, sprites, tops);
+                Create(world, entry, root, null, file.Path, objects, created, sprites, tops);
             }
 
             var binder = new FieldBinder(objects, context, sprites);
-            foreach (var (obj, spec, where) in created)
+            foreach (var (obj, entry, where) in created)
             {
-                foreach (var c in spec.Components)
+                foreach (var c in entry.Components)
                 {
                     var type = ComponentTypes.Find(c.Type) ?? throw new LevelLoadException($"{where}: there is no component class named '{c.Type}'");
                     var component = obj.AddComponent(type);
@@ -60,11 +60,11 @@ public static class LevelBuilder
         }
     }
 
-    private static SceneObject Create(World world, ObjectSpec spec, Transform parent, string? parentPath, string path,
-        ObjectTable objects, List<(SceneObject, ObjectSpec, string)> created, SpriteSpecs sprites, List<SceneObject> tops)
+    private static SceneObject Create(World world, ObjectEntry entry, Transform parent, string? parentPath, string path,
+        ObjectTable objects, List<(SceneObject, ObjectEntry, string)> created, SpriteEntries sprites, List<SceneObject> tops)
     {
-        var where = $"{path}: object '{spec.Name}'";
-        var obj = world.CreateObject(spec.Name, parent);
+        var where = $"{path}: object '{entry.Name}'";
+        var obj = world.CreateObject(entry.Name, parent);
         if (parentPath is null)
         {
             // Held off until the whole level is wired; children follow their top object.
@@ -73,17 +73,17 @@ public static class LevelBuilder
         }
 
         var t = obj.Transform;
-        if (spec.Position is { } position)
+        if (entry.Position is { } position)
         {
             t.LocalPosition = JsonValues.Vector3(position, $"{where}, field 'position'");
         }
 
-        if (spec.Rotation is { } rotation)
+        if (entry.Rotation is { } rotation)
         {
             t.LocalEulerAngles = new Vector3(0f, 0f, JsonValues.Number(rotation, $"{where}, field 'rotation'"));
         }
 
-        if (spec.Scale is { } scale)
+        if (entry.Scale is { } scale)
         {
             var field = $"{where}, field 'scale'";
             if (scale.ValueKind == System.Text.Json.JsonValueKind.Number)
@@ -97,7 +97,7 @@ public static class LevelBuilder
             }
         }
 
-        if (spec.Sprite is { } sprite)
+        if (entry.Sprite is { } sprite)
         {
             var choice = sprites.Resolve(sprite, $"{where}, field 'sprite'");
             var renderer = obj.AddComponent<SpriteRenderer>();
@@ -107,12 +107,12 @@ public static class LevelBuilder
             renderer.FlipX = choice.FlipX;
         }
 
-        if (spec.Collider is { } collider)
+        if (entry.Collider is { } collider)
         {
-            ColliderSpecs.Add(obj, collider, $"{where}, field 'collider'");
+            ColliderEntries.Add(obj, collider, $"{where}, field 'collider'");
         }
 
-        var objectPath = parentPath is null ? spec.Name : $"{parentPath}/{spec.Name}";
+        var objectPath = parentPath is null ? entry.Name : $"{parentPath}/{entry.Name}";
         try
         {
             objects.Add(objectPath, obj);
@@ -122,8 +122,8 @@ public static class LevelBuilder
             throw new LevelLoadException($"{where}: {ex.Message}");
         }
 
-        created.Add((obj, spec, where));
-        foreach (var child in spec.Children)
+        created.Add((obj, entry, where));
+        foreach (var child in entry.Children)
         {
             Create(world, child, t, objectPath, path, objects, created, sprites, tops).SetActive(child.Active);
         }

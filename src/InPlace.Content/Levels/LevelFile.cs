@@ -3,10 +3,10 @@ using System.Text.Json;
 namespace InPlace.Content.Levels;
 
 /// <summary>One level as its file describes it: what the player reads, and the objects to build.</summary>
-public sealed record LevelFile(string Path, string Title, string Instruction, string? Hint, IReadOnlyList<ObjectSpec> Objects);
+public sealed record LevelFile(string Path, string Title, string Instruction, string? Hint, IReadOnlyList<ObjectEntry> Objects);
 
 /// <summary>An object of a level file; the JSON elements stay as they are until the builder knows their target types.</summary>
-public sealed record ObjectSpec(
+public sealed record ObjectEntry(
     string Name,
     JsonElement? Position,
     JsonElement? Rotation,
@@ -14,7 +14,7 @@ public sealed record ObjectSpec(
     bool Active,
     JsonElement? Sprite,
     JsonElement? Collider,
-    IReadOnlyList<ObjectSpec> Children,
-    IReadOnlyList<ComponentSpec> Components);
+    IReadOnlyList<ObjectEntry> Children,
+    IReadOnlyList<ComponentEntry> Components);
 
-public sealed record ComponentSpec(string Type, IReadOnlyList<KeyValuePair<string, JsonElement>> Fields);
+public sealed record ComponentEntry(string Type, IReadOnlyList<KeyValuePair<string, JsonElement>> Fields);

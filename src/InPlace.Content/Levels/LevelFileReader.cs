@@ -62,14 +62,14 @@ public static class LevelFileReader
         }
     }
 
-    private static List<ObjectSpec> ReadObjects(string path, JsonElement list, string where)
+    private static List<ObjectEntry> ReadObjects(string path, JsonElement list, string where)
     {
         if (list.ValueKind != JsonValueKind.Array)
         {
             throw new LevelLoadException($"{path}: {where} must be a list");
         }
 
-        var result = new List<ObjectSpec>();
+        var result = new List<ObjectEntry>();
         foreach (var item in list.EnumerateArray())
         {
             result.Add(ReadObject(path, item));
@@ -78,7 +78,7 @@ public static class LevelFileReader
         return result;
     }
 
-    private static ObjectSpec ReadObject(string path, JsonElement o)
+    private static ObjectEntry ReadObject(string path, JsonElement o)
     {
         if (o.ValueKind != JsonValueKind.Object)
         {
@@ -99,7 +99,7 @@ public static class LevelFileReader
             };
         }
 
-        var components = new List<ComponentSpec>();
+        var components = new List<ComponentEntry>();
         if (o.TryGetProperty("components", out var list))
         {
             if (list.ValueKind != JsonValueKind.Array)
@@ -113,7 +113,7 @@ public static class LevelFileReader
             }
         }
 
-        return new ObjectSpec(
+        return new ObjectEntry(
             name,
             Optional(o, "position"),
             Optional(o, "rotation"),
@@ -125,7 +125,7 @@ public static class LevelFileReader
             components);
     }
 
-    private static ComponentSpec ReadComponent(string where, JsonElement c)
+    private static ComponentEntry ReadComponent(string where, JsonElement c)
     {
         if (c.ValueKind != JsonValueKind.Object)
         {
@@ -152,7 +152,7 @@ public static class LevelFileReader
             }
         }
 
-        return new ComponentSpec(type.GetString()!, fields);
+        return new ComponentEntry(type.GetString()!, fields);
     }
 
     private static JsonElement? Optional(JsonElement o, string key) => o.TryGetProperty(key, out var v) ? v : null;

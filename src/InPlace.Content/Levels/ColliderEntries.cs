@@ -10,7 +10,7 @@ namespace InPlace.Content.Levels;
 /// the sprite's size), {"circle": r} or {"polygon": [[x, y], ...]}, with an
 /// optional "offset" and "enabled".
 /// </summary>
-internal static class ColliderSpecs
+internal static class ColliderEntries
 {
     private static readonly HashSet<string> Keys = ["box", "circle", "polygon", "offset", "enabled"];
 

@@ -10,12 +10,12 @@ internal readonly record struct SpriteChoice(Sprite Sprite, Color Tint, int Orde
 /// Reads sprite entries: either a recipe name, or
 /// {"recipe": name, "color": "#hex", "tint": "#hex", "order": n, "flipX": bool}.
 /// </summary>
-internal sealed class SpriteSpecs
+internal sealed class SpriteEntries
 {
     private static readonly HashSet<string> Keys = ["recipe", "color", "tint", "order", "flipX"];
     private readonly LevelContext _context;
 
-    public SpriteSpecs(LevelContext context)
+    public SpriteEntries(LevelContext context)
     {
         _context = context;
     }
