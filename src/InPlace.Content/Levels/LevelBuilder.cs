@@ -20,7 +20,7 @@ public static class LevelBuilder
 
         var world = root.World;
         var objects = new ObjectTable();
-        var created = new List<(SceneObject Object, ObjectEntry Spec, string Where)>();
+        var created = new List<(SceneObject Object, ObjectEntry Entry, string Where)>();
         var sprites = new SpriteEntries(context);
         var tops = new List<SceneObject>();
         try
