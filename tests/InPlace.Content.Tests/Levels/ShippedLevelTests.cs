@@ -83,7 +83,7 @@ public class ShippedLevelTests
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void The_file_builds_with_the_real_art_and_names_a_title_an_instruction_and_a_checker(string file)
+    public void The_file_builds_with_the_real_art_under_its_title_and_instruction(string file)
     {
         var level = new ShippedLevel(file);
         var (host, root) = Build(level);
