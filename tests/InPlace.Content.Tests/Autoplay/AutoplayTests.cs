@@ -9,7 +9,7 @@ namespace InPlace.Content.Tests.Autoplay;
 public class AutoplayTests
 {
     [Fact]
-    public void The_autoplayer_solves_level_0_and_stops_at_the_first_level_not_built()
+    public void The_autoplayer_plays_on_from_level_0_and_stops_at_the_first_level_not_built()
     {
         using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 0 });
         var player = new Autoplayer(run.Services.Overlay);
@@ -21,10 +21,10 @@ public class AutoplayTests
             Console.WriteLine(e);
         }
 
-        Assert.Equal((AutoplayOutcome.Failed, "level 1 is not built yet"), (player.Outcome, player.Message));
-        Assert.Equal(["level 0"], player.Solved);
-        Assert.Equal([0], run.World.Prefs.GetIntArray("levelNormalCompletes"));
-        Assert.Equal(1, LevelMenuManager.UnlockedLevels);
+        Assert.Equal((AutoplayOutcome.Failed, "level 3 is not built yet"), (player.Outcome, player.Message));
+        Assert.Equal(["level 0", "level 1", "level 2"], player.Solved);
+        Assert.Equal([0, 1, 2], run.World.Prefs.GetIntArray("levelNormalCompletes"));
+        Assert.Equal(3, LevelMenuManager.UnlockedLevels);
     }
 
     [Fact]

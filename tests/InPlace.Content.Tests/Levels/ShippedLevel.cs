@@ -1,0 +1,31 @@
+using InPlace.Content.Levels;
+
+namespace InPlace.Content.Tests.Levels;
+
+/// <summary>A level file the game ships, known by its place under content/levels ("normal/08.json").</summary>
+public sealed record ShippedLevel(string Name)
+{
+    public string Path => System.IO.Path.Combine(LevelFiles.Root, Name);
+
+    /// <summary>Bundle levels play in "EasterScene"; normal and reward levels in "GameScene".</summary>
+    public bool IsBundle => Name.StartsWith("bundle/", StringComparison.Ordinal);
+
+    public int Index => int.Parse(System.IO.Path.GetFileNameWithoutExtension(Name), System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>What the autoplayer calls the level.</summary>
+    public string PlayName => IsBundle ? $"bundle level {Index}" : Index >= LevelFiles.FirstReward ? $"reward level {Index}" : $"level {Index}";
+
+    /// <summary>Every level file present, for theories.</summary>
+    public static TheoryData<string> All()
+    {
+        var data = new TheoryData<string>();
+        foreach (var path in LevelFiles.All())
+        {
+            data.Add(System.IO.Path.GetRelativePath(LevelFiles.Root, path).Replace('\\', '/'));
+        }
+
+        return data;
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,156 @@
+using System.Collections;
+using System.Numerics;
+using InPlace.Content.Art;
+using InPlace.Content.Levels;
+using InPlace.Content.Sounds;
+using InPlace.Engine.Core;
+using InPlace.Engine.Hosting;
+using InPlace.Engine.Physics;
+using InPlace.Game.Completion;
+using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
+
+namespace InPlace.Content.Tests.Levels;
+
+/// <summary>
+/// Every level file the game ships, built with the real art the way its scene
+/// builds it, and held to the rules a player relies on.
+/// </summary>
+public class ShippedLevelTests
+{
+    // What the camera shows that the top bar, the instruction and the banner leave free.
+    private const float Left = -2.81f;
+    private const float Right = 2.81f;
+    private const float Bottom = -3.9f;
+    private const float Top = 3.1f;
+
+    private static readonly SpriteLibrary Art = new();
+    private static readonly HashSet<string> Sounds = [.. new SoundCatalogue().Designs.Select(d => d.CodeName)];
+
+    public static TheoryData<string> Files() => ShippedLevel.All();
+
+    /// <summary>Builds the file under a fresh level root, offering the panels its scene offers.</summary>
+    private static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
+    {
+        SceneObject root = null!;
+        var host = new HeadlessHost();
+        host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
+        host.World.Scenes.LoadNow("Level");
+        var context = new LevelContext(Art);
+        if (level.IsBundle)
+        {
+            context.With(nameof(EndlevelBundle), host.World.CreateObject("Bundle panel").AddComponent<EndlevelBundle>());
+        }
+        else
+        {
+            context.With(nameof(Endlevel), host.World.CreateObject("Panel").AddComponent<Endlevel>())
+                .With(nameof(EndlevelReward), host.World.CreateObject("Reward panel").AddComponent<EndlevelReward>());
+        }
+
+        try
+        {
+            LevelBuilder.Build(LevelFileReader.Read(level.Path), root.Transform, context);
+        }
+        catch (Exception ex)
+        {
+            host.Dispose();
+            Assert.Fail($"{level} does not build: {ex.Message}");
+        }
+
+        return (host, root);
+    }
+
+    private static List<T> Under<T>(SceneObject root)
+        where T : Component =>
+        [.. root.World.FindAll<T>().Where(c => IsUnder(c.Transform, root.Transform))];
+
+    private static bool IsUnder(Transform t, Transform ancestor)
+    {
+        for (var p = t; p is not null; p = p.Parent)
+        {
+            if (p == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static string At(Vector2 p) => FormattableString.Invariant($"({p.X:0.00}, {p.Y:0.00})");
+
+    private static bool OnScreen(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void The_file_builds_with_the_real_art_under_its_title_and_instruction(string file)
+    {
+        var level = new ShippedLevel(file);
+        var (host, root) = Build(level);
+        using var _ = host;
+        var read = LevelFileReader.Read(level.Path);
+
+        Assert.False(string.IsNullOrWhiteSpace(read.Instruction), $"{file} gives the player no instruction");
+        Assert.Equal(level.IsBundle ? $"Spring {level.Index + 1}" : $"Level {level.Index + 1}", read.Title);
+        Assert.True(Under<DragSnapPiece>(root).Count > 0, $"{file} has no piece to play");
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_piece_starts_away_from_its_target_and_both_lie_where_the_player_can_reach_them(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+
+        foreach (var piece in Under<DragSnapPiece>(root))
+        {
+            var where = $"{file}: {piece.Name}";
+            Assert.True(piece.targetPosition is not null, $"{where} has no target");
+            Assert.True(IsUnder(piece.targetPosition!, root.Transform), $"{where} aims at something outside its level");
+            Assert.False(piece.IsInTargetPosition(), $"{where} starts within its snap distance");
+            Assert.True(Sounds.Contains(piece.dragSound ?? "") && Sounds.Contains(piece.dropSound ?? ""), $"{where} sounds '{piece.dragSound}' and '{piece.dropSound}', not both in the catalogue");
+
+            var target = piece.targetPosition!.Position;
+            Assert.True(OnScreen(new Vector2(target.X, target.Y)), $"{where} aims at {At(new Vector2(target.X, target.Y))}, under the bars or off the screen");
+            var collider = piece.GetComponent<Collider>();
+            Assert.True(collider is not null, $"{where} cannot be pressed: it has no collider");
+            var bounds = collider!.Bounds;
+            Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{where} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_checker_told_of_its_pieces_lists_every_one_of_them_and_nothing_else(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+
+        var lists = new List<(string Field, Type Piece, IList Listed)>();
+        foreach (var checker in Under<Behaviour>(root))
+        {
+            var type = checker.GetType();
+            if (checker is CheckAllObjectLv73 staged)
+            {
+                lists.Add(($"{type.Name}.dragObject", typeof(DragPiece), staged.dragObject));
+                lists.Add(($"{type.Name}.dragObject1", typeof(DragToppingToPiece), staged.dragObject1));
+            }
+
+            for (var t = type; t is not null; t = t.BaseType)
+            {
+                if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(NotifiedChecker<,>))
+                {
+                    lists.Add(($"{type.Name}.dragObjects", t.GetGenericArguments()[0], (IList)t.GetField("dragObjects")!.GetValue(checker)!));
+                }
+            }
+        }
+
+        Assert.True(lists.Count > 0 || Under<PollingChecker>(root).Count > 0, $"{file} has no checker to end it");
+        foreach (var (field, pieceType, listed) in lists)
+        {
+            var present = Under<DragSnapPiece>(root).Where(pieceType.IsInstanceOfType).Select(p => p.Name).Order(StringComparer.Ordinal);
+            var named = listed.Cast<DragSnapPiece>().Select(p => p.Name).Order(StringComparer.Ordinal);
+            Assert.True(present.SequenceEqual(named), $"{file}: {field} lists [{string.Join(", ", named)}] but the level has [{string.Join(", ", present)}]");
+        }
+    }
+}
