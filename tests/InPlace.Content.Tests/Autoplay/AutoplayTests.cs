@@ -36,9 +36,9 @@ public class AutoplayTests
 
         run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 5);
 
-        Assert.Equal((AutoplayOutcome.Failed, "level 1 is not built yet"), (player.Outcome, player.Message));
-        Assert.Equal(["level 0"], player.Solved);
-        Assert.Equal([0], run.World.Prefs.GetIntArray("levelNormalCompletes"));
+        Assert.Equal((AutoplayOutcome.Failed, "level 3 is not built yet"), (player.Outcome, player.Message));
+        Assert.Equal(["level 0", "level 1", "level 2"], player.Solved);
+        Assert.Equal([0, 1, 2], run.World.Prefs.GetIntArray("levelNormalCompletes"));
     }
 
     [Fact]
@@ -58,8 +58,8 @@ public class AutoplayTests
 
         run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60);
 
-        Assert.Equal((AutoplayOutcome.Failed, "level 1 is not built yet"), (player.Outcome, player.Message));
-        Assert.Equal(1, LevelMenuManager.currentLevel);
-        Assert.Empty(player.Solved);
+        // It picked level 1 in the menu, not level 0 in view, and played on from there.
+        Assert.Equal((AutoplayOutcome.Failed, "level 3 is not built yet"), (player.Outcome, player.Message));
+        Assert.Equal(["level 1", "level 2"], player.Solved);
     }
 }
