@@ -174,7 +174,8 @@ public sealed class Autoplayer : IPointerSource
 
             if (solver?.NextMove(World) is { } move)
             {
-                foreach (var s in Gestures.Drag(move.From, move.To).Concat(Gestures.Rest(move.To, 36)))
+                // A patient hand: the piece finishes straightening up before it is let go.
+                foreach (var s in Gestures.Drag(move.From, move.To, hold: 15).Concat(Gestures.Rest(move.To, 36)))
                 {
                     yield return s;
                 }

@@ -1,3 +1,4 @@
+using InPlace.Content.Levels;
 using InPlace.Content.Scenes;
 using InPlace.Engine.Application;
 using InPlace.Game.Shell;
@@ -74,6 +75,21 @@ public class LevelFlowTests
         run.World.FindFirst<Control>()!.LoadNextLevel();
         Assert.True(run.World.Log.Contains("Last Level"));
         Assert.Equal(64, LevelMenuManager.currentLevel);
+    }
+
+    [Fact]
+    public void The_caption_follows_the_level_on_screen_and_leaves_with_it()
+    {
+        using var run = AtLevel(1, unlocked: 2);
+        var caption = run.World.FindFirst<LevelCaption>()!;
+        string Title(int level) => LevelFileReader.Read(LevelFiles.ForGameLevel(level)!).Title;
+        Assert.Equal(Title(1), caption.TitleText);
+
+        run.World.FindFirst<Control>()!.LoadNextLevel();
+        Assert.Equal(Title(2), caption.TitleText);
+
+        run.World.FindFirst<LevelManager>()!.levels[2].SetActive(false);
+        Assert.Equal((string.Empty, string.Empty), (caption.TitleText, caption.InstructionText));
     }
 
     [Fact]
