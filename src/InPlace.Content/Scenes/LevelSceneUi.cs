@@ -52,7 +52,7 @@ internal static class LevelSceneUi
         UiKit.Label(bg.SceneObject, "Heading", heading, 82, Palette.Ink, UiKit.Center, new Vector2(800, 120), new Vector2(0, 60), bold: true);
         UiKit.Label(bg.SceneObject, "Sub", "Everything is in its place!", 44, Palette.Coral, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40));
 
-        var bg1 = UiKit.Image(root, "BG1", UiKit.Center, new Vector2(700, 220), new Vector2(0, 450), InterfaceArt.Rounded(700, 220, Palette.Gold, 60));
+        var bg1 = UiKit.Image(root, "BG1", UiKit.Center, new Vector2(700, 220), new Vector2(0, 450), InterfaceArt.Rounded(700, 220, Palette.Coral, 60));
         for (var i = 0; i < 3; i++)
         {
             var size = i == 1 ? 190 : 150;
