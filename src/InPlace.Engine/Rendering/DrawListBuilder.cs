@@ -28,6 +28,7 @@ internal sealed class DrawListBuilder
             r.Emit(list, view);
         }
 
+        // Canvases made since the pointer phase (a scene load, an ad on screen) draw this frame too.
         _world.Ui.Prepare();
         _world.Ui.Emit(list);
     }
