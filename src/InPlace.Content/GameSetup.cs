@@ -3,6 +3,7 @@ using InPlace.Content.Composition;
 using InPlace.Content.Scenes;
 using InPlace.Content.Sounds;
 using InPlace.Engine.Hosting;
+using InPlace.Game;
 
 namespace InPlace.Content;
 

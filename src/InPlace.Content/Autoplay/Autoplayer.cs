@@ -1,11 +1,11 @@
 using System.Numerics;
 using InPlace.Content.Autoplay.Solvers;
 using InPlace.Content.Levels;
-using InPlace.Content.Scenes;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
-using InPlace.Services.Ads.Presentation;
 using InPlace.Game.Shell;
+using InPlace.Game;
+using InPlace.Services.Ads.Presentation;
 
 namespace InPlace.Content.Autoplay;
 
@@ -266,7 +266,7 @@ public sealed class Autoplayer : IPointerSource
 
     private string CurrentLevelName() => World.Scenes.ActiveScene.Name == SceneNames.Easter
         ? $"bundle level {LevelBundleManager.currentLvBundle}"
-        : LevelMenuManager.currentLevel >= LevelFiles.FirstReward ? $"reward level {LevelMenuManager.currentLevel}" : $"level {LevelMenuManager.currentLevel}";
+        : LevelMenuManager.currentLevel >= LevelRanges.FirstReward ? $"reward level {LevelMenuManager.currentLevel}" : $"level {LevelMenuManager.currentLevel}";
 
     private void Fail(string message)
     {

@@ -1,10 +1,10 @@
 using System.Numerics;
-using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
 using InPlace.Engine.UI;
-using InPlace.Game.Shell;
 using InPlace.Game.Shell.Carousels;
+using InPlace.Game.Shell;
+using InPlace.Game;
 using InPlace.Services.Ads.Presentation;
 
 namespace InPlace.Content.Autoplay;
@@ -76,7 +76,7 @@ internal sealed class LevelPicker(AdOverlay ads)
     /// <summary>The highest normal level whose button is open.</summary>
     private static int? Newest(LevelMenuManager menu)
     {
-        for (var level = Math.Min(LevelFiles.LastNormal, menu.levelObjects.Length - 1); level >= 0; level--)
+        for (var level = Math.Min(LevelRanges.LastNormal, menu.levelObjects.Length - 1); level >= 0; level--)
         {
             if (menu.levelObjects[level].levelButton is { Interactable: true })
             {

@@ -1,3 +1,4 @@
+using InPlace.Content.Art;
 using System.Collections.Concurrent;
 using InPlace.Engine.Rendering;
 
@@ -52,8 +53,8 @@ public static class InterfaceArt
             d.Polygon([new(x - (width * 0.04f), top + 2), new(x, top - (height * 0.05f)), new(x + (width * 0.04f), top + 2)], grass);
         }
 
-        EggShape(d, width * 0.26f, height * 0.8f, height * 0.075f, Palette.Lighter(Palette.Coral, 0.3f));
-        EggShape(d, width * 0.74f, height * 0.81f, height * 0.065f, Palette.Lighter(Palette.Sky, 0.3f));
+        EggShape(d, width * 0.26f, height * 0.8f, height * 0.075f, Palette.Lighter(Palette.Salmon, 0.3f));
+        EggShape(d, width * 0.74f, height * 0.81f, height * 0.065f, Palette.Lighter(Palette.Azure, 0.3f));
         return d;
     });
 
@@ -61,7 +62,7 @@ public static class InterfaceArt
     public static Sprite Star(int size, bool golden) => Cached($"star {size} {golden}", () =>
     {
         var d = new Drawing(size, size);
-        var fill = golden ? Palette.Gold : Color.FromHex("#e6ded3");
+        var fill = golden ? Palette.Sunflower : Color.FromHex("#e6ded3");
         var edge = golden ? Color.FromHex("#e0a21c") : Color.FromHex("#cfc4b6");
         StarShape.Add(d, size / 2f, size / 2f + (size * 0.04f), size * 0.48f, edge);
         StarShape.Add(d, size / 2f, size / 2f, size * 0.42f, fill);
@@ -77,7 +78,7 @@ public static class InterfaceArt
     public static Sprite AdBadge(int width, int height) => Cached($"ad badge {width}x{height}", () =>
     {
         var d = new Drawing(width, height);
-        d.Rect(0, 0, width, height, Palette.Plum, height * 0.3f, Palette.Darker(Palette.Plum, 0.3f), 4);
+        d.Rect(0, 0, width, height, Palette.Violet, height * 0.3f, Palette.Darker(Palette.Violet, 0.3f), 4);
         var s = height * 0.22f;
         d.Polygon([new(width * 0.3f - s, height / 2f - s), new(width * 0.3f + s, height / 2f), new(width * 0.3f - s, height / 2f + s)], Color.White);
         d.Text("AD", width * 0.66f, height / 2f, height * 0.5f, Color.White, bold: true);
@@ -124,10 +125,10 @@ public static class InterfaceArt
         var left = (size - (2 * tile) - gap) / 2f;
         var top = size * 0.2f;
         Tile(d, left, top, tile, Palette.Teal);
-        Tile(d, left + tile + gap, top, tile, Palette.Coral);
-        Tile(d, left, top + tile + gap, tile, Palette.Sky);
-        d.Rect(left + tile + gap, top + tile + gap, tile, tile, Palette.Darker(Palette.Cream, 0.1f), tile * 0.22f, Palette.Darker(Palette.Cream, 0.25f), size * 0.012f);
-        Tile(d, left + tile + gap + (size * 0.07f), top + tile + gap - (size * 0.16f), tile, Palette.Gold);
+        Tile(d, left + tile + gap, top, tile, Palette.Salmon);
+        Tile(d, left, top + tile + gap, tile, Palette.Azure);
+        d.Rect(left + tile + gap, top + tile + gap, tile, tile, Palette.Darker(Palette.Paper, 0.1f), tile * 0.22f, Palette.Darker(Palette.Paper, 0.25f), size * 0.012f);
+        Tile(d, left + tile + gap + (size * 0.07f), top + tile + gap - (size * 0.16f), tile, Palette.Sunflower);
         return d;
     });
 

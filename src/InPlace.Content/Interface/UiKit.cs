@@ -1,3 +1,4 @@
+using InPlace.Content.Art;
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
@@ -87,7 +88,7 @@ public static class UiKit
     public static (SceneObject Root, SceneObject Card) Dialog(SceneObject parent, string name, Vector2 size, string heading)
     {
         var root = Fill(parent, name);
-        Shade(root, "Shade", Palette.Shade);
+        Shade(root, "Shade", Palette.Scrim);
         var card = Image(root, "Card", Center, size, Vector2.Zero, InterfaceArt.Card((int)size.X, (int)size.Y, Palette.White));
         Label(card.SceneObject, "Title", heading, 72, Palette.Ink, Top, new Vector2(size.X - 60, 110), new Vector2(0, -110), bold: true);
         return (root, card.SceneObject);
@@ -97,7 +98,7 @@ public static class UiKit
     /// <returns>The fill; its parent is the bar.</returns>
     public static Image ProgressBar(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Color color)
     {
-        var track = Image(parent, name, anchor, size, offset, InterfaceArt.Rounded((int)size.X, (int)size.Y, Palette.Darker(Palette.Cream, 0.14f), size.Y / 2f));
+        var track = Image(parent, name, anchor, size, offset, InterfaceArt.Rounded((int)size.X, (int)size.Y, Palette.Darker(Palette.Paper, 0.14f), size.Y / 2f));
         var inner = size - new Vector2(14, 14);
         var fill = Image(track.SceneObject, "Fill", Center, inner, Vector2.Zero, InterfaceArt.Rounded((int)inner.X, (int)inner.Y, color, inner.Y / 2f));
         fill.Type = ImageType.FilledHorizontal;

@@ -1,5 +1,5 @@
-using InPlace.Content.Scenes;
 using InPlace.Engine.Core;
+using InPlace.Game;
 
 namespace InPlace.Content.Levels;
 

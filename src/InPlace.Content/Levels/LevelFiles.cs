@@ -1,3 +1,5 @@
+using InPlace.Game;
+
 namespace InPlace.Content.Levels;
 
 /// <summary>
@@ -7,20 +9,13 @@ namespace InPlace.Content.Levels;
 /// </summary>
 public static class LevelFiles
 {
-    public const int LastNormal = 64;
-    public const int FirstReward = 66;
-    public const int LastReward = 75;
-    public const int BundleCount = 11;
-
     public static string Root => Path.Combine(AppContext.BaseDirectory, "content", "levels");
 
     /// <summary>The file of a "GameScene" level, or null for the index that holds no level (65).</summary>
-    public static string? ForGameLevel(int index) => index switch
-    {
-        >= 0 and <= LastNormal => Path.Combine(Root, "normal", $"{index:00}.json"),
-        >= FirstReward and <= LastReward => Path.Combine(Root, "reward", $"{index:00}.json"),
-        _ => null,
-    };
+    public static string? ForGameLevel(int index) =>
+        LevelRanges.IsNormal(index) ? Path.Combine(Root, "normal", $"{index:00}.json")
+        : LevelRanges.IsReward(index) ? Path.Combine(Root, "reward", $"{index:00}.json")
+        : null;
 
     public static string ForBundleLevel(int index) => Path.Combine(Root, "bundle", $"{index:00}.json");
 

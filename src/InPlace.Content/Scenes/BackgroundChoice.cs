@@ -1,3 +1,4 @@
+using InPlace.Content.Art;
 using System.Numerics;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
@@ -26,11 +27,11 @@ internal static class BackgroundChoice
     public static void Popup(SceneObject parent, LevelMenuManager menu)
     {
         var (root, card) = UiKit.Dialog(parent, "ChangeBG", new Vector2(920, 1180), "Backgrounds");
-        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Coral, menu.HidenChangeBGPopup);
+        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, menu.HidenChangeBGPopup);
         Choice(card, "Background 1", "Warm", Warm, -190, menu.BG!, () => menu.ChoseBG(0));
         Choice(card, "Background 2", "Fresh", Fresh, 190, menu.BG1!, () => menu.ChoseBG(1));
 
-        var apply = UiKit.TextButton(card, "Apply", "Apply", UiKit.Bottom, new Vector2(420, 150), new Vector2(0, 130), Palette.Leaf, menu.ApplySelectedBG);
+        var apply = UiKit.TextButton(card, "Apply", "Apply", UiKit.Bottom, new Vector2(420, 150), new Vector2(0, 130), Palette.Mint, menu.ApplySelectedBG);
         apply.SceneObject.SetActive(false);
         root.SetActive(false);
         (menu.ChangeBG, menu.selectButton) = (root, apply);
@@ -48,7 +49,7 @@ internal static class BackgroundChoice
     private static void Choice(SceneObject card, string name, string caption, Sprite art, float x, SceneObject background, Action choose)
     {
         var size = new Vector2(360, 616);
-        var plate = UiKit.Image(card, $"{name} Frame", UiKit.Center, size, new Vector2(x, 20), Plate(Palette.Darker(Palette.Cream, 0.1f)));
+        var plate = UiKit.Image(card, $"{name} Frame", UiKit.Center, size, new Vector2(x, 20), Plate(Palette.Darker(Palette.Paper, 0.1f)));
         plate.RaycastTarget = false;
         var chosen = UiKit.Image(plate.SceneObject, "Chosen", UiKit.Center, size, Vector2.Zero, Plate(Palette.Teal));
         chosen.RaycastTarget = false;

@@ -1,24 +1,25 @@
 using System.Globalization;
 using System.Numerics;
+using InPlace.Content.Art;
 using InPlace.Content.Interface;
-using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
-using InPlace.Game.Shell;
 using InPlace.Game.Shell.Carousels;
+using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Scenes;
 
 /// <summary>"BundleScene": the spring festival's levels in their carousel, each opened once by an ad, and the way home.</summary>
 internal static class BundleSceneBuilder
 {
-    private static readonly Color[] CardColors = [Palette.Coral, Palette.Sky, Palette.Plum, Color.FromHex("#ee8fb5")];
+    private static readonly Color[] CardColors = [Palette.Salmon, Palette.Azure, Palette.Violet, Color.FromHex("#ee8fb5")];
 
     private static readonly LevelButtonStyle Style = new(new Vector2(320, 420), c => InterfaceArt.FestivalCard(320, 420, c), 160, 100);
 
     public static void Build(World world)
     {
-        SceneParts.Camera(world, Palette.Cream);
+        SceneParts.Camera(world, Palette.Paper);
         SceneParts.Backdrop(world, Color.FromHex("#e3f6d8"), Color.FromHex("#fbe3f0"));
         var canvas = UiKit.Canvas(world, "Bundle Menu", order: 0);
         var control = canvas.AddComponent<Control>();
@@ -30,10 +31,10 @@ internal static class BundleSceneBuilder
 
         UiKit.Image(canvas, "Basket", UiKit.Center, new Vector2(300, 240), new Vector2(0, 620), InterfaceArt.Basket(300, 240)).RaycastTarget = false;
         UiKit.Label(canvas, "Title", "Spring Festival", 112, Palette.Ink, UiKit.Center, new Vector2(1040, 150), new Vector2(0, 430), bold: true);
-        UiKit.Label(canvas, "Subtitle", "11 festive puzzles", 52, Palette.Coral, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 330));
+        UiKit.Label(canvas, "Subtitle", "11 festive puzzles", 52, Palette.Salmon, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 330));
 
-        var records = new LevelObject[LevelFiles.BundleCount];
-        CarouselStrip.Build<SwipeMenuBundle>(canvas, "Bundle Levels", new Vector2(1040, 780), new Vector2(0, -110), Style.Face, rise: 56, spacing: 400, LevelFiles.BundleCount, (element, k) =>
+        var records = new LevelObject[LevelRanges.BundleCount];
+        CarouselStrip.Build<SwipeMenuBundle>(canvas, "Bundle Levels", new Vector2(1040, 780), new Vector2(0, -110), Style.Face, rise: 56, spacing: 400, LevelRanges.BundleCount, (element, k) =>
         {
             element.Name = $"Bundle {k}";
             var number = (k + 1).ToString(CultureInfo.InvariantCulture);

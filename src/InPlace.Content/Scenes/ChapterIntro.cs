@@ -1,3 +1,4 @@
+using InPlace.Content.Art;
 using System.Numerics;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
@@ -23,9 +24,9 @@ internal static class ChapterIntro
     /// <summary>Where each egg starts, rests and lands, in canvas pixels from the screen's centre.</summary>
     private static readonly (Vector2 Start, Vector2 Pause, Vector2 Land, Color Color)[] Eggs =
     [
-        (new(-820, 40), new(-250, 40), new(-95, -350), Palette.Lighter(Palette.Coral, 0.2f)),
-        (new(0, -1150), new(0, 110), new(0, -320), Palette.Lighter(Palette.Sky, 0.2f)),
-        (new(820, 40), new(250, 40), new(95, -350), Palette.Lighter(Palette.Leaf, 0.2f)),
+        (new(-820, 40), new(-250, 40), new(-95, -350), Palette.Lighter(Palette.Salmon, 0.2f)),
+        (new(0, -1150), new(0, 110), new(0, -320), Palette.Lighter(Palette.Azure, 0.2f)),
+        (new(820, 40), new(250, 40), new(95, -350), Palette.Lighter(Palette.Mint, 0.2f)),
     ];
 
     /// <returns>The object the level itself goes in, shown when the intro ends.</returns>
@@ -35,7 +36,7 @@ internal static class ChapterIntro
         var overlay = world.CreateObject("Chapter Intro", root.Transform);
         SceneParts.Backdrop(world, Color.FromHex("#e3f6d8"), Color.FromHex("#fbe3f0"), overlay.Transform, Order);
         Picture(overlay, "Title", InterfaceArt.Caption("Spring Festival", 1000, 140, Palette.Ink), new Vector2(0, 560), 1);
-        Picture(overlay, "Chapter", InterfaceArt.Caption("Chapter 1", 600, 80, Palette.Coral), new Vector2(0, 430), 1);
+        Picture(overlay, "Chapter", InterfaceArt.Caption("Chapter 1", 600, 80, Palette.Salmon), new Vector2(0, 430), 1);
         Picture(overlay, "Basket", InterfaceArt.Basket(440, 350), new Vector2(0, -400), 3);
 
         var intro = root.AddComponent<LoadingChapter>();

@@ -1,8 +1,8 @@
 using InPlace.Content.Art;
-using InPlace.Content.Interface;
 using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Scenes;
 
@@ -11,7 +11,7 @@ internal sealed class EasterSceneBuilder(ISpriteLibrary sprites)
 {
     public void Build(World world)
     {
-        SceneParts.Camera(world, Palette.Cream);
+        SceneParts.Camera(world, Palette.Paper);
         var control = LevelSceneUi.TopBar(world, bundle: true);
 
         var parts = LevelSceneUi.EndPanel(world, "Bundle End Panel", "Level Complete!", control.BackToBundle, control.ResetLevel, next: null);
@@ -19,7 +19,7 @@ internal sealed class EasterSceneBuilder(ISpriteLibrary sprites)
         (panel.BG, panel.BG1, panel.showPanel, panel.Home, panel.Reset) = (parts.BG, parts.BG1, parts.Root, parts.Home, parts.Reset);
 
         var context = new LevelContext(sprites).With(nameof(EndlevelBundle), panel);
-        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelFiles.BundleCount, LevelFiles.ForBundleLevel, context, ContentOf);
+        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.BundleCount, LevelFiles.ForBundleLevel, context, ContentOf);
     }
 
     private static SceneObject ContentOf(int level, SceneObject root) => level == 0 ? ChapterIntro.Build(root) : root;

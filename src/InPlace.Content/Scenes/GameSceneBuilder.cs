@@ -1,20 +1,17 @@
 using InPlace.Content.Art;
-using InPlace.Content.Interface;
 using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Scenes;
 
 /// <summary>"GameScene": the normal and reward levels, their host, the top bar and both end panels.</summary>
 internal sealed class GameSceneBuilder(ISpriteLibrary sprites)
 {
-    /// <summary>Normal levels 0 to 64, the empty place 65, reward levels 66 to 75.</summary>
-    public const int LevelCount = 76;
-
     public void Build(World world)
     {
-        SceneParts.Camera(world, Palette.Cream);
+        SceneParts.Camera(world, Palette.Paper);
         var control = LevelSceneUi.TopBar(world, bundle: false);
 
         var normal = LevelSceneUi.EndPanel(world, "End Panel", "Level Complete!", control.BackToHome, control.ResetLevel, control.LoadNextLevel);
@@ -26,6 +23,6 @@ internal sealed class GameSceneBuilder(ISpriteLibrary sprites)
         (endlevelReward.BG, endlevelReward.BG1, endlevelReward.showPanel, endlevelReward.Home, endlevelReward.Reset) = (reward.BG, reward.BG1, reward.Root, reward.Home, reward.Reset);
 
         var context = new LevelContext(sprites).With(nameof(Endlevel), endlevel).With(nameof(EndlevelReward), endlevelReward);
-        world.CreateObject("Level Manager").AddComponent<LevelManager>().levels = LevelSceneUi.LevelRoots(world, LevelCount, LevelFiles.ForGameLevel, context);
+        world.CreateObject("Level Manager").AddComponent<LevelManager>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.GameLevelCount, LevelFiles.ForGameLevel, context);
     }
 }

@@ -1,3 +1,4 @@
+using InPlace.Content.Art;
 using System.Numerics;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;

@@ -1,10 +1,11 @@
 using System.Numerics;
+using InPlace.Content.Art;
 using InPlace.Content.Interface;
-using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
-using InPlace.Game.Shell;
 using InPlace.Game.Shell.Carousels;
+using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Scenes;
 
@@ -16,23 +17,19 @@ namespace InPlace.Content.Scenes;
 /// </summary>
 internal static class LevelCarousel
 {
-    public const int Count = GameSceneBuilder.LevelCount;
-
-    private const int Divider = LevelFiles.LastNormal + 1;
-
-    private static readonly Color[] NormalColors = [Palette.Teal, Palette.Coral, Palette.Sky, Palette.Leaf];
+    private static readonly Color[] NormalColors = [Palette.Teal, Palette.Salmon, Palette.Azure, Palette.Mint];
 
     private static readonly LevelButtonStyle Style = new(new Vector2(200, 200), c => InterfaceArt.Button(200, 200, c), 100, 84);
 
     public static ScaleCenterElement Build(SceneObject parent, Vector2 offset, LevelMenuManager menu)
     {
-        var records = new LevelObject[Count];
-        var carousel = CarouselStrip.Build<ScaleCenterElement>(parent, "Levels", new Vector2(1040, 600), offset, Style.Face, rise: 46, spacing: 250, Count, (element, k) =>
+        var records = new LevelObject[LevelRanges.GameLevelCount];
+        var carousel = CarouselStrip.Build<ScaleCenterElement>(parent, "Levels", new Vector2(1040, 600), offset, Style.Face, rise: 46, spacing: 250, LevelRanges.GameLevelCount, (element, k) =>
         {
             records[k] = k switch
             {
-                Divider => BonusDivider(element),
-                < Divider => Normal(element, k, menu),
+                LevelRanges.Divider => BonusDivider(element),
+                < LevelRanges.Divider => Normal(element, k, menu),
                 _ => Reward(element, k, menu),
             };
         });
@@ -51,7 +48,7 @@ internal static class LevelCarousel
     private static LevelObject Reward(SceneObject element, int level, LevelMenuManager menu)
     {
         element.Name = $"Level {level}";
-        return LevelButtons.Add(element, Style, Number(level - Divider), Palette.Plum, locked: false, badged: true, () => menu.UnlockedLevelRewards(level));
+        return LevelButtons.Add(element, Style, Number(level - LevelRanges.Divider), Palette.Violet, locked: false, badged: true, () => menu.UnlockedLevelRewards(level));
     }
 
     /// <summary>
@@ -62,9 +59,9 @@ internal static class LevelCarousel
     private static LevelObject BonusDivider(SceneObject element)
     {
         element.Name = "Bonus levels";
-        var sign = UiKit.Image(element, "Sign", UiKit.Center, new Vector2(190, 250), new Vector2(0, -20), InterfaceArt.Card(190, 250, Palette.Lighter(Palette.Plum, 0.55f)));
+        var sign = UiKit.Image(element, "Sign", UiKit.Center, new Vector2(190, 250), new Vector2(0, -20), InterfaceArt.Card(190, 250, Palette.Lighter(Palette.Violet, 0.55f)));
         sign.RaycastTarget = false;
-        UiKit.Label(sign.SceneObject, "Text", "Bonus\nlevels", 46, Palette.Darker(Palette.Plum, 0.35f), UiKit.Center, new Vector2(180, 130), new Vector2(0, -20), bold: true);
+        UiKit.Label(sign.SceneObject, "Text", "Bonus\nlevels", 46, Palette.Darker(Palette.Violet, 0.35f), UiKit.Center, new Vector2(180, 130), new Vector2(0, -20), bold: true);
         var star = UiKit.Image(sign.SceneObject, "Star", UiKit.Top, new Vector2(90), new Vector2(0, -10), InterfaceArt.Star(90, golden: true));
         star.RaycastTarget = false;
         var record = element.AddComponent<LevelObject>();

@@ -1,3 +1,4 @@
+using InPlace.Content.Art;
 using System.Numerics;
 using InPlace.Content.Interface;
 using InPlace.Content.Levels;
@@ -22,8 +23,8 @@ internal static class LevelSceneUi
         var control = canvas.AddComponent<Control>();
         var bar = UiKit.Group(canvas, "Top Bar", UiKit.Top, new Vector2(1080, TopBarHeight), new Vector2(0, -TopBarHeight / 2));
         UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome);
-        UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-260, 0), Palette.Coral, control.ResetLevel);
-        UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Plum, control.SkipLevelReward);
+        UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-260, 0), Palette.Salmon, control.ResetLevel);
+        UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Violet, control.SkipLevelReward);
 
         var caption = canvas.AddComponent<LevelCaption>();
         caption.Title = UiKit.Label(bar, "Title", string.Empty, 68, Palette.Ink, UiKit.Center, new Vector2(520, 100), new Vector2(-70, 0), bold: true);
@@ -47,12 +48,12 @@ internal static class LevelSceneUi
     {
         var canvas = UiKit.Canvas(world, name, order: 200);
         var root = UiKit.Fill(canvas, "Panel");
-        UiKit.Shade(root, "Shade", Palette.Shade);
-        var bg = UiKit.Image(root, "BG", UiKit.Center, new Vector2(880, 820), new Vector2(0, 40), InterfaceArt.Card(880, 820, Palette.Cream));
+        UiKit.Shade(root, "Shade", Palette.Scrim);
+        var bg = UiKit.Image(root, "BG", UiKit.Center, new Vector2(880, 820), new Vector2(0, 40), InterfaceArt.Card(880, 820, Palette.Paper));
         UiKit.Label(bg.SceneObject, "Heading", heading, 82, Palette.Ink, UiKit.Center, new Vector2(800, 120), new Vector2(0, 60), bold: true);
-        UiKit.Label(bg.SceneObject, "Sub", "Everything is in its place!", 44, Palette.Coral, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40));
+        UiKit.Label(bg.SceneObject, "Sub", "Everything is in its place!", 44, Palette.Salmon, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40));
 
-        var bg1 = UiKit.Image(root, "BG1", UiKit.Center, new Vector2(700, 220), new Vector2(0, 450), InterfaceArt.Rounded(700, 220, Palette.Coral, 60));
+        var bg1 = UiKit.Image(root, "BG1", UiKit.Center, new Vector2(700, 220), new Vector2(0, 450), InterfaceArt.Rounded(700, 220, Palette.Salmon, 60));
         for (var i = 0; i < 3; i++)
         {
             var size = i == 1 ? 190 : 150;
@@ -61,11 +62,11 @@ internal static class LevelSceneUi
 
         var row = UiKit.Group(root, "Buttons", UiKit.Center, new Vector2(880, 180), new Vector2(0, -240));
         var homeButton = UiKit.IconButton(row, "Home", Icon.Home, UiKit.Center, 150, new Vector2(next is null ? -120 : -300, 0), Palette.Teal, home);
-        var resetButton = UiKit.IconButton(row, "Reset", Icon.Reset, UiKit.Center, 150, new Vector2(next is null ? 120 : -120, 0), Palette.Coral, reset);
+        var resetButton = UiKit.IconButton(row, "Reset", Icon.Reset, UiKit.Center, 150, new Vector2(next is null ? 120 : -120, 0), Palette.Salmon, reset);
         SceneObject? nextObject = null;
         if (next is not null)
         {
-            nextObject = UiKit.TextButton(row, "Next", "Next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Leaf, next).SceneObject;
+            nextObject = UiKit.TextButton(row, "Next", "Next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Mint, next).SceneObject;
         }
 
         root.SetActive(false);

@@ -1,3 +1,4 @@
+using InPlace.Content.Art;
 using System.Numerics;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
@@ -13,24 +14,24 @@ internal static class MainSceneBuilder
 {
     public static void Build(World world)
     {
-        SceneParts.Camera(world, Palette.Cream);
+        SceneParts.Camera(world, Palette.Paper);
         var canvas = UiKit.Canvas(world, "Menu", order: 0);
         var menu = canvas.AddComponent<LevelMenuManager>();
         BackgroundChoice.Backgrounds(world, menu);
 
-        UiKit.IconButton(canvas, "Backgrounds", Icon.Picture, UiKit.TopLeft, 140, new Vector2(100, -110), Palette.Sky, menu.ShowChangeBGPopup);
+        UiKit.IconButton(canvas, "Backgrounds", Icon.Picture, UiKit.TopLeft, 140, new Vector2(100, -110), Palette.Azure, menu.ShowChangeBGPopup);
         menu.totalStarsText = UiKit.StarCounter(canvas, UiKit.TopRight, new Vector2(-180, -110));
 
         UiKit.Image(canvas, "Emblem", UiKit.Center, new Vector2(250), new Vector2(0, 640), InterfaceArt.Emblem(250)).RaycastTarget = false;
         UiKit.Label(canvas, "Title", "InPlace", 150, Palette.Ink, UiKit.Center, new Vector2(1000, 180), new Vector2(0, 440), bold: true);
-        UiKit.Label(canvas, "Tagline", "put everything in its place", 50, Palette.Coral, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 335));
+        UiKit.Label(canvas, "Tagline", "put everything in its place", 50, Palette.Salmon, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 335));
 
         LevelCarousel.Build(canvas, new Vector2(0, -20), menu);
         UiKit.Label(canvas, "Swipe", "swipe for more levels", 40, Palette.Ink.WithAlpha(0.6f), UiKit.Center, new Vector2(1000, 60), new Vector2(0, -365));
 
-        var bundle = UiKit.TextButton(canvas, "Bundle", "Spring Festival", UiKit.Center, new Vector2(680, 180), new Vector2(0, -560), Palette.Plum, menu.LoadBundle);
-        UiKit.Image(bundle.SceneObject, "Egg Left", UiKit.Center, new Vector2(130), new Vector2(-360, 24), InterfaceArt.Egg(130, Palette.Coral)).RaycastTarget = false;
-        UiKit.Image(bundle.SceneObject, "Egg Right", UiKit.Center, new Vector2(130), new Vector2(360, 24), InterfaceArt.Egg(130, Palette.Sky)).RaycastTarget = false;
+        var bundle = UiKit.TextButton(canvas, "Bundle", "Spring Festival", UiKit.Center, new Vector2(680, 180), new Vector2(0, -560), Palette.Violet, menu.LoadBundle);
+        UiKit.Image(bundle.SceneObject, "Egg Left", UiKit.Center, new Vector2(130), new Vector2(-360, 24), InterfaceArt.Egg(130, Palette.Salmon)).RaycastTarget = false;
+        UiKit.Image(bundle.SceneObject, "Egg Right", UiKit.Center, new Vector2(130), new Vector2(360, 24), InterfaceArt.Egg(130, Palette.Azure)).RaycastTarget = false;
 
         BackgroundChoice.Popup(canvas, menu);
     }

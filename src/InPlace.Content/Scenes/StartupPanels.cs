@@ -1,3 +1,4 @@
+using InPlace.Content.Art;
 using System.Numerics;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
@@ -48,7 +49,7 @@ internal static class StartupPanels
         var popup = UiKit.Fill(parent, "No Internet");
         var card = UiKit.Image(popup, "Card", UiKit.Bottom, new Vector2(980, 250), new Vector2(0, 330), InterfaceArt.Card(980, 250, Palette.White));
         card.RaycastTarget = false;
-        UiKit.Image(card.SceneObject, "Mark", new Vector2(0, 0.5f), new Vector2(130, 130), new Vector2(110, 6), InterfaceArt.RoundButton(130, Palette.Coral, Icon.Close)).RaycastTarget = false;
+        UiKit.Image(card.SceneObject, "Mark", new Vector2(0, 0.5f), new Vector2(130, 130), new Vector2(110, 6), InterfaceArt.RoundButton(130, Palette.Salmon, Icon.Close)).RaycastTarget = false;
         UiKit.Label(card.SceneObject, "Title", "No internet", 60, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(700, 80), new Vector2(80, 42), bold: true, align: Engine.Rendering.TextAlign.Left);
         UiKit.Label(card.SceneObject, "Text", "Skips, hints and bonus levels need a connection.", 32, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(700, 60), new Vector2(80, -34), align: Engine.Rendering.TextAlign.Left);
         popup.SetActive(false);

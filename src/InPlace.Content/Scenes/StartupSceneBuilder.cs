@@ -1,4 +1,5 @@
 using System.Numerics;
+using InPlace.Content.Art;
 using InPlace.Content.Composition;
 using InPlace.Content.Interface;
 using InPlace.Content.Sounds;
@@ -7,6 +8,7 @@ using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Scenes;
 
@@ -22,7 +24,7 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
 
     public void Build(World world)
     {
-        SceneParts.Camera(world, Palette.Cream);
+        SceneParts.Camera(world, Palette.Paper);
         SceneParts.Backdrop(world, Color("#ffe8c9"), Color("#ffd1b3"));
 
         var audio = world.CreateObject("Audio");
@@ -63,7 +65,7 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         var screen = UiKit.Canvas(world, "Start Screen", order: 0);
         UiKit.Image(screen, "Emblem", UiKit.Center, new Vector2(420), new Vector2(0, 420), InterfaceArt.Emblem(420)).RaycastTarget = false;
         UiKit.Label(screen, "Title", "InPlace", 180, Palette.Ink, UiKit.Center, new Vector2(1000, 230), new Vector2(0, 90), bold: true);
-        UiKit.Label(screen, "Tagline", "put everything in its place", 56, Palette.Coral, UiKit.Center, new Vector2(1000, 80), new Vector2(0, -50));
+        UiKit.Label(screen, "Tagline", "put everything in its place", 56, Palette.Salmon, UiKit.Center, new Vector2(1000, 80), new Vector2(0, -50));
     }
 
     private static Engine.Rendering.Color Color(string hex) => Engine.Rendering.Color.FromHex(hex);

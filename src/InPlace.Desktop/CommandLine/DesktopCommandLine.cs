@@ -1,6 +1,7 @@
-using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using System.CommandLine;
+using InPlace.Game;
 
 namespace InPlace.Desktop.CommandLine;
 
@@ -55,14 +56,14 @@ public sealed class DesktopCommandLine
 
     private readonly Option<int?> _level = new("--level")
     {
-        Description = "Open level N straight away (0 to 64, reward levels 66 to 75)",
+        Description = $"Open level N straight away (0 to {LevelRanges.LastNormal}, reward levels {LevelRanges.FirstReward} to {LevelRanges.LastReward})",
         HelpName = "N",
         CustomParser = ParseLevel,
     };
 
     private readonly Option<int?> _bundleLevel = new("--bundle-level")
     {
-        Description = "Open spring-festival level N straight away (0 to 10)",
+        Description = $"Open spring-festival level N straight away (0 to {LevelRanges.LastBundle})",
         HelpName = "N",
         CustomParser = ParseBundleLevel,
     };
@@ -89,7 +90,7 @@ public sealed class DesktopCommandLine
 
     public DesktopCommandLine(Func<string>? defaultDataDir = null)
     {
-        _defaultDataDir = defaultDataDir ?? DataDirectory.Default;
+        _defaultDataDir = defaultDataDir ?? Engine.Storage.DataDirectory.Default;
         _root = new RootCommand("InPlace: put everything in its place.")
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
@@ -152,24 +153,24 @@ public sealed class DesktopCommandLine
     {
         var text = result.Tokens[0].Value;
         if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
-            && ((n >= 0 && n <= 64) || (n >= 66 && n <= 75)))
+            && LevelRanges.IsGameLevel(n))
         {
             return n;
         }
 
-        result.AddError($"--level needs a level number from 0 to 64, or a reward level from 66 to 75, not '{text}'.");
+        result.AddError($"--level needs a level number from 0 to {LevelRanges.LastNormal}, or a reward level from {LevelRanges.FirstReward} to {LevelRanges.LastReward}, not '{text}'.");
         return null;
     }
 
     private static int? ParseBundleLevel(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
-        if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n <= 10)
+        if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && LevelRanges.IsBundle(n))
         {
             return n;
         }
 
-        result.AddError($"--bundle-level needs a bundle level number from 0 to 10, not '{text}'.");
+        result.AddError($"--bundle-level needs a bundle level number from 0 to {LevelRanges.LastBundle}, not '{text}'.");
         return null;
     }
 

@@ -6,9 +6,6 @@ namespace InPlace.Game.Shell;
 /// <summary>What the level scenes' buttons do: reset, skip for a rewarded ad, home, back to the bundles, next.</summary>
 public sealed class Control : Behaviour
 {
-    /// <summary>The last normal level; 65 normal levels in all.</summary>
-    private const int LastNormalLevel = 64;
-
     /// <summary>Plays the level again by loading the scene anew; the selection statics say which level.</summary>
     public void ResetLevel() => Scenes.Load(Scenes.ActiveScene.BuildIndex);
 
@@ -19,9 +16,9 @@ public sealed class Control : Behaviour
 
     public bool IsInternetConnected() => Connectivity.IsInternetConnected(World);
 
-    public void BackToHome() => Scenes.Load("MainScene");
+    public void BackToHome() => Scenes.Load(SceneNames.Main);
 
-    public void BackToBundle() => Scenes.Load("BundleScene");
+    public void BackToBundle() => Scenes.Load(SceneNames.Bundle);
 
     /// <summary>Moves on to the next normal level inside the loaded scene, without loading it again.</summary>
     public void LoadNextLevel()
@@ -32,7 +29,7 @@ public sealed class Control : Behaviour
             return;
         }
 
-        if (next > LastNormalLevel)
+        if (next > LevelRanges.LastNormal)
         {
             Log.Info("Last Level");
             return;
@@ -43,7 +40,7 @@ public sealed class Control : Behaviour
         if (LevelMenuManager.UnlockedLevels < next)
         {
             LevelMenuManager.UnlockedLevels = next;
-            World.Prefs.SetInt("UnlockedLevels", next);
+            World.Prefs.SetInt(StoreKeys.UnlockedLevels, next);
         }
 
         LevelMenuManager.currentLevel = next;

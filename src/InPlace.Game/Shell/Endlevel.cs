@@ -29,11 +29,11 @@ public sealed class Endlevel : Behaviour, IEndPanel
         if (level == LevelMenuManager.UnlockedLevels)
         {
             LevelMenuManager.UnlockedLevels = level + 1;
-            World.Prefs.SetInt("UnlockedLevels", LevelMenuManager.UnlockedLevels);
+            World.Prefs.SetInt(StoreKeys.UnlockedLevels, LevelMenuManager.UnlockedLevels);
             levelCompleteCount++;
             AnalyticsReporter.instance!.TrackingNormal("TrackingEndlevel", "LevelCompleteCount", levelCompleteCount.ToString(CultureInfo.InvariantCulture));
         }
 
-        World.Prefs.RecordCompletion("levelNormalCompletes", level);
+        World.Prefs.RecordCompletion(StoreKeys.NormalCompletes, level);
     }
 }

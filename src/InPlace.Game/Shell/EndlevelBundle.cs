@@ -22,7 +22,7 @@ public sealed class EndlevelBundle : Behaviour, IEndPanel
     public void OnLevelComplete()
     {
         var level = LevelBundleManager.currentLvBundle;
-        if (World.Prefs.RecordCompletion("CompletedLevelsBundle", level))
+        if (World.Prefs.RecordCompletion(StoreKeys.BundleCompletes, level))
         {
             AnalyticsReporter.instance!.TrackingNormal("TrackingLevelBundleComplete", "Level_Bunde", level.ToString(CultureInfo.InvariantCulture));
         }

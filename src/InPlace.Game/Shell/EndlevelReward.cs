@@ -17,5 +17,5 @@ public sealed class EndlevelReward : Behaviour, IEndPanel
         PanelOpening.Open(showPanel!, Home!, null, Reset!, BG!, BG1!);
     }
 
-    public void OnLevelComplete() => World.Prefs.RecordCompletion("CompletedLevels", LevelMenuManager.currentLevel);
+    public void OnLevelComplete() => World.Prefs.RecordCompletion(StoreKeys.RewardCompletes, LevelMenuManager.currentLevel);
 }

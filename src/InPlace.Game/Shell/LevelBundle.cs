@@ -25,7 +25,7 @@ public sealed class LevelBundle : Behaviour
         }
         else
         {
-            Scenes.Load("MainScene");
+            Scenes.Load(SceneNames.Main);
         }
     }
 

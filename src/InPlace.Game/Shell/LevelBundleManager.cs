@@ -25,10 +25,6 @@ public sealed class LevelBundleManager : Behaviour
     /// <summary>Bundle levels unlocked by an ad; they reach the store when a bundle level is entered.</summary>
     private readonly Dictionary<int, bool> viewedRewardsBundle = [];
 
-    private const string ViewedKeyPrefix = "ViewedRewardBundle_";
-
-    private const int LastBundleLevel = 10;
-
     protected override void Awake()
     {
         LoadViewedRewardsBundle();
@@ -37,14 +33,14 @@ public sealed class LevelBundleManager : Behaviour
 
     protected override void Start()
     {
-        var completed = World.Prefs.GetIntArray("CompletedLevelsBundle");
+        var completed = World.Prefs.GetIntArray(StoreKeys.BundleCompletes);
         Log.Info("completedLevels: " + string.Join(", ", completed.Select(Decimal)));
 
         var analytics = AnalyticsReporter.instance!;
         var stars = CompletedStars.Show(levelObjects, completed, goldenStar,
             level => analytics.TrackingNormal("TrackingLevelRewardBundle", "LevelRewardBubdle", Decimal(level)));
 
-        for (var n = 0; n <= LastBundleLevel; n++)
+        for (var n = 0; n <= LevelRanges.LastBundle; n++)
         {
             if (HasViewedReward(n))
             {
@@ -74,9 +70,9 @@ public sealed class LevelBundleManager : Behaviour
         });
     }
 
-    public void LoadViewedRewardsBundle() => ViewedRewardPrefs.Load(World.Prefs, ViewedKeyPrefix, 0, LastBundleLevel, viewedRewardsBundle);
+    public void LoadViewedRewardsBundle() => ViewedRewardPrefs.Load(World.Prefs, StoreKeys.ViewedRewardBundlePrefix, 0, LevelRanges.LastBundle, viewedRewardsBundle);
 
-    public void SaveViewedRewards() => ViewedRewardPrefs.Save(World.Prefs, ViewedKeyPrefix, viewedRewardsBundle);
+    public void SaveViewedRewards() => ViewedRewardPrefs.Save(World.Prefs, StoreKeys.ViewedRewardBundlePrefix, viewedRewardsBundle);
 
     public bool HasViewedReward(int lvBundle) => viewedRewardsBundle.TryGetValue(lvBundle, out var viewed) && viewed;
 
@@ -86,7 +82,7 @@ public sealed class LevelBundleManager : Behaviour
     public void LoadBundlescene()
     {
         SaveViewedRewards();
-        Scenes.Load("EasterScene");
+        Scenes.Load(SceneNames.Easter);
     }
 
     public bool IsInternetConnected() => Connectivity.IsInternetConnected(World);

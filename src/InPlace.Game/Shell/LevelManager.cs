@@ -25,7 +25,7 @@ public sealed class LevelManager : Behaviour
         }
         else
         {
-            Scenes.Load("MainScene");
+            Scenes.Load(SceneNames.Main);
         }
     }
 

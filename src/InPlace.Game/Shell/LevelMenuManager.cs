@@ -8,7 +8,7 @@ using InPlace.Game.Analytics;
 namespace InPlace.Game.Shell;
 
 /// <summary>
-/// The level menu of "MainScene": one button per level, opened in sequence for
+/// The level menu of SceneNames.Main: one button per level, opened in sequence for
 /// normal levels and by a rewarded ad for reward levels, golden stars for
 /// completed levels, and the choice between the two menu backgrounds.
 /// </summary>
@@ -40,13 +40,6 @@ public sealed class LevelMenuManager : Behaviour
 
     private bool isBGSelected;
 
-    private const string SelectedBGKey = "SelectedBG";
-
-    private const int FirstRewardLevel = 66;
-
-    /// <summary>Buttons 1 to 64 open in sequence; the loop looks at the level before each.</summary>
-    private const int UnlockableLevels = 64;
-
     protected override void Awake()
     {
         LoadViewedRewards();
@@ -56,13 +49,13 @@ public sealed class LevelMenuManager : Behaviour
     protected override void Start()
     {
         var prefs = World.Prefs;
-        UnlockedLevels = prefs.GetInt("UnlockedLevels", 0);
-        var completedLevels = prefs.GetIntArray("CompletedLevels");
-        var normalCompletes = prefs.GetIntArray("levelNormalCompletes");
+        UnlockedLevels = prefs.GetInt(StoreKeys.UnlockedLevels, 0);
+        var completedLevels = prefs.GetIntArray(StoreKeys.RewardCompletes);
+        var normalCompletes = prefs.GetIntArray(StoreKeys.NormalCompletes);
         Log.Info("completedLevels: " + string.Join(", ", completedLevels.Select(Decimal)));
 
         var analytics = AnalyticsReporter.instance!;
-        for (var i = 0; i < UnlockableLevels; i++)
+        for (var i = 0; i < LevelRanges.LastNormal; i++)
         {
             if (UnlockedLevels >= i + 1)
             {
@@ -77,7 +70,7 @@ public sealed class LevelMenuManager : Behaviour
             level => analytics.TrackingNormal("TrackingLevelReward", "LevelReward", Decimal(level)));
         stars += CompletedStars.Show(levelObjects, normalCompletes, goldenStar);
 
-        for (var n = FirstRewardLevel; n < levelObjects.Length; n++)
+        for (var n = LevelRanges.FirstReward; n < levelObjects.Length; n++)
         {
             if (HasViewedReward(n))
             {
@@ -86,9 +79,9 @@ public sealed class LevelMenuManager : Behaviour
         }
 
         totalStarsText!.Text = Decimal(stars);
-        if (prefs.HasKey(SelectedBGKey))
+        if (prefs.HasKey(StoreKeys.SelectedBackground))
         {
-            LoadSelectedBG(prefs.GetInt(SelectedBGKey));
+            LoadSelectedBG(prefs.GetInt(StoreKeys.SelectedBackground));
         }
     }
 
@@ -98,7 +91,7 @@ public sealed class LevelMenuManager : Behaviour
     public void OnClickLevel(int levelNum)
     {
         currentLevel = levelNum;
-        Scenes.Load("GameScene");
+        Scenes.Load(SceneNames.Game);
         AnalyticsReporter.instance!.TrackingNormal("TrackingMenuLevel", "Level", Decimal(levelNum));
     }
 
@@ -120,9 +113,9 @@ public sealed class LevelMenuManager : Behaviour
     }
 
     public void LoadViewedRewards() =>
-        ViewedRewardPrefs.Load(World.Prefs, "ViewedReward_", FirstRewardLevel, levelObjects.Length - 1, viewedRewards);
+        ViewedRewardPrefs.Load(World.Prefs, StoreKeys.ViewedRewardPrefix, LevelRanges.FirstReward, levelObjects.Length - 1, viewedRewards);
 
-    public void SaveViewedRewards() => ViewedRewardPrefs.Save(World.Prefs, "ViewedReward_", viewedRewards);
+    public void SaveViewedRewards() => ViewedRewardPrefs.Save(World.Prefs, StoreKeys.ViewedRewardPrefix, viewedRewards);
 
     public bool HasViewedReward(int levelNum) => viewedRewards.TryGetValue(levelNum, out var viewed) && viewed;
 
@@ -132,10 +125,10 @@ public sealed class LevelMenuManager : Behaviour
     public void LoadGameScene()
     {
         SaveViewedRewards();
-        Scenes.Load("GameScene");
+        Scenes.Load(SceneNames.Game);
     }
 
-    public void LoadBundle() => Scenes.Load("BundleScene");
+    public void LoadBundle() => Scenes.Load(SceneNames.Bundle);
 
     public void ShowChangeBGPopup() => ChangeBG!.SetActive(true);
 
@@ -172,7 +165,7 @@ public sealed class LevelMenuManager : Behaviour
             return;
         }
 
-        World.Prefs.SetInt(SelectedBGKey, BG!.ActiveSelf ? 0 : 1);
+        World.Prefs.SetInt(StoreKeys.SelectedBackground, BG!.ActiveSelf ? 0 : 1);
         ChangeBG!.SetActive(false);
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using InPlace.Content.Art;
-using InPlace.Content.Art.Painting;
 using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Tests.Art;

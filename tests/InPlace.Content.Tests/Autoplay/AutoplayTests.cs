@@ -1,7 +1,7 @@
 using InPlace.Content.Autoplay;
-using InPlace.Content.Scenes;
 using InPlace.Content.Tests.Menus;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Autoplay;
 
@@ -23,7 +23,7 @@ public class AutoplayTests
 
         Assert.Equal((AutoplayOutcome.Failed, "level 3 is not built yet"), (player.Outcome, player.Message));
         Assert.Equal(["level 0", "level 1", "level 2"], player.Solved);
-        Assert.Equal([0, 1, 2], run.World.Prefs.GetIntArray("levelNormalCompletes"));
+        Assert.Equal([0, 1, 2], run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
         Assert.Equal(3, LevelMenuManager.UnlockedLevels);
     }
 
@@ -38,15 +38,15 @@ public class AutoplayTests
 
         Assert.Equal((AutoplayOutcome.Failed, "level 3 is not built yet"), (player.Outcome, player.Message));
         Assert.Equal(["level 0", "level 1", "level 2"], player.Solved);
-        Assert.Equal([0, 1, 2], run.World.Prefs.GetIntArray("levelNormalCompletes"));
+        Assert.Equal([0, 1, 2], run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
     }
 
     [Fact]
     public void Back_in_a_menu_that_opens_far_from_the_next_level_it_swipes_the_carousel_to_it_and_taps_it()
     {
         using var run = new GameRun();
-        run.World.Prefs.SetInt("IsFirstTime", 0);
-        run.World.Prefs.SetInt("UnlockedLevels", 1);
+        run.World.Prefs.SetInt(StoreKeys.IsFirstTime, 0);
+        run.World.Prefs.SetInt(StoreKeys.UnlockedLevels, 1);
         var player = new Autoplayer(run.Services.Overlay);
         run.Host.PointerSource = player;
 

@@ -5,6 +5,7 @@ using InPlace.Engine.Rendering;
 using InPlace.Game.Completion;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
+using InPlace.Game;
 using InPlace.Services.Ads;
 
 namespace InPlace.Content.Tests.Completion;
@@ -66,7 +67,7 @@ public class CheckerTests
         Assert.False(PanelOpen(panel));
         run.StepSeconds(0.15f);
         Assert.True(PanelOpen(panel));
-        Assert.Equal([65], run.World.Prefs.GetIntArray("levelNormalCompletes"));
+        Assert.Equal([65], run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
         run.StepSeconds(0.9f);
         Assert.False(AdvertUp(run));
         run.StepSeconds(0.2f);

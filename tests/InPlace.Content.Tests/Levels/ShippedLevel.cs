@@ -1,4 +1,5 @@
 using InPlace.Content.Levels;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Levels;
 
@@ -13,7 +14,7 @@ public sealed record ShippedLevel(string Name)
     public int Index => int.Parse(System.IO.Path.GetFileNameWithoutExtension(Name), System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>What the autoplayer calls the level.</summary>
-    public string PlayName => IsBundle ? $"bundle level {Index}" : Index >= LevelFiles.FirstReward ? $"reward level {Index}" : $"level {Index}";
+    public string PlayName => IsBundle ? $"bundle level {Index}" : Index >= LevelRanges.FirstReward ? $"reward level {Index}" : $"level {Index}";
 
     /// <summary>Every level file present, for theories.</summary>
     public static TheoryData<string> All()

@@ -1,6 +1,7 @@
 using InPlace.Content.Autoplay;
 using InPlace.Engine.Logging;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Levels;
 
@@ -44,7 +45,7 @@ public class ShippedLevelPlayTests
         Assert.True(player.Solved.Contains(level.PlayName), $"{file} was not solved: {player.Outcome} '{player.Message}'{Environment.NewLine}{problems}");
         Assert.Equal(level.PlayName, player.Solved[0]);
         Assert.True(panelWasOpen, $"{file}: the autoplayer moved on without the end panel open");
-        Assert.Contains(level.Index, run.World.Prefs.GetIntArray(level.IsBundle ? "CompletedLevelsBundle" : "levelNormalCompletes"));
+        Assert.Contains(level.Index, run.World.Prefs.GetIntArray(level.IsBundle ? StoreKeys.BundleCompletes : StoreKeys.NormalCompletes));
     }
 
     private static bool PanelOpen(GameRun run, ShippedLevel level) => level.IsBundle

@@ -1,6 +1,6 @@
-using InPlace.Content.Scenes;
-using InPlace.Game.Shell;
 using InPlace.Game.Shell.Carousels;
+using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Menus;
 

@@ -1,7 +1,7 @@
 using InPlace.Content.Interface;
-using InPlace.Content.Scenes;
 using InPlace.Engine.UI;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Menus;
 
@@ -188,7 +188,7 @@ public class MainMenuTests
 
         run.Tap("Apply");
         Assert.False(menu.ChangeBG.ActiveSelf);
-        Assert.Equal(1, run.World.Prefs.GetInt("SelectedBG"));
+        Assert.Equal(1, run.World.Prefs.GetInt(StoreKeys.SelectedBackground));
 
         run.Tap("Backgrounds");
         run.Tap("Close");

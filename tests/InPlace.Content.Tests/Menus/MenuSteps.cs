@@ -1,10 +1,10 @@
 using System.Numerics;
 using InPlace.Content.Autoplay;
-using InPlace.Content.Scenes;
 using InPlace.Engine.Core;
 using InPlace.Engine.UI;
-using InPlace.Game.Shell;
 using InPlace.Game.Shell.Carousels;
+using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Menus;
 

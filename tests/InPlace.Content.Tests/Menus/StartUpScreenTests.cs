@@ -1,6 +1,6 @@
-using InPlace.Content.Scenes;
 using InPlace.Engine.UI;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Menus;
 

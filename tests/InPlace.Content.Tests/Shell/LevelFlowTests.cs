@@ -1,7 +1,7 @@
 using InPlace.Content.Levels;
-using InPlace.Content.Scenes;
 using InPlace.Engine.Application;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Shell;
 
@@ -11,7 +11,7 @@ public class LevelFlowTests
     private static GameRun AtLevel(int level, int unlocked)
     {
         var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = level });
-        run.World.Prefs.SetInt("UnlockedLevels", unlocked);
+        run.World.Prefs.SetInt(StoreKeys.UnlockedLevels, unlocked);
         LevelMenuManager.UnlockedLevels = unlocked;
         run.Step(3);
         Assert.Equal(SceneNames.Game, run.Scene);
@@ -46,7 +46,7 @@ public class LevelFlowTests
     public void Replaying_a_recorded_level_unlocks_nothing_and_writes_nothing()
     {
         using var run = AtLevel(3, unlocked: 6);
-        run.World.Prefs.SetString("levelNormalCompletes", "3");
+        run.World.Prefs.SetString(StoreKeys.NormalCompletes, "3");
         run.World.Prefs.Save();
         var before = File.ReadAllText(run.World.Prefs.FilePath);
 
@@ -104,7 +104,7 @@ public class LevelFlowTests
         run.Step(2);
 
         Assert.Equal((8, 8, 8), (LevelMenuManager.currentLevel, LevelMenuManager.UnlockedLevels, ShownLevel(run)));
-        Assert.Equal(string.Empty, run.World.Prefs.GetString("levelNormalCompletes"));
+        Assert.Equal(string.Empty, run.World.Prefs.GetString(StoreKeys.NormalCompletes));
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public class LevelFlowTests
         panel.OnLevelComplete();
         panel.OnLevelComplete();
 
-        Assert.Equal([3], run.World.Prefs.GetIntArray("CompletedLevelsBundle"));
+        Assert.Equal([3], run.World.Prefs.GetIntArray(StoreKeys.BundleCompletes));
         Assert.Single(run.Events(), e => e == ("TrackingLevelBundleComplete", "Level_Bunde", "3"));
     }
 }

@@ -82,7 +82,7 @@ public sealed class CarouselTests
             {
                 first.Step();
                 Assert.Equal(0f, scene!.Scroll.HorizontalNormalizedPosition, Tolerance);
-                Assert.Equal(0, first.World.Prefs.GetInt("IsFirstTime", -1));
+                Assert.Equal(0, first.World.Prefs.GetInt(StoreKeys.IsFirstTime, -1));
             }
 
             for (var run = 0; run < 2; run++)
@@ -106,12 +106,12 @@ public sealed class CarouselTests
         GameStatics.Reset();
         CarouselScene<ScaleCenterElement>? scene = null;
         using var host = Host(w => scene = new CarouselScene<ScaleCenterElement>(w, elements, startPosition: 0.5f));
-        host.World.Prefs.SetInt("IsFirstTime", stored);
+        host.World.Prefs.SetInt(StoreKeys.IsFirstTime, stored);
 
         host.Step();
 
         Assert.Equal(expected, scene!.Scroll.HorizontalNormalizedPosition, Tolerance);
-        Assert.Equal(0, host.World.Prefs.GetInt("IsFirstTime", -1));
+        Assert.Equal(0, host.World.Prefs.GetInt(StoreKeys.IsFirstTime, -1));
     }
 
     private static HeadlessHost Host(Action<World> build, string? dataDirectory = null)

@@ -28,13 +28,13 @@ public class IntArrayPrefsTests
         using var host = new HeadlessHost();
         var prefs = host.World.Prefs;
 
-        Assert.True(prefs.RecordCompletion("levelNormalCompletes", 12));
-        Assert.True(prefs.RecordCompletion("levelNormalCompletes", 9));
+        Assert.True(prefs.RecordCompletion(StoreKeys.NormalCompletes, 12));
+        Assert.True(prefs.RecordCompletion(StoreKeys.NormalCompletes, 9));
         Assert.True(File.Exists(prefs.FilePath));
         File.Delete(prefs.FilePath);
 
-        Assert.False(prefs.RecordCompletion("levelNormalCompletes", 12));
-        Assert.Equal("12,9", prefs.GetString("levelNormalCompletes"));
+        Assert.False(prefs.RecordCompletion(StoreKeys.NormalCompletes, 12));
+        Assert.Equal("12,9", prefs.GetString(StoreKeys.NormalCompletes));
         Assert.False(File.Exists(prefs.FilePath));
         Assert.False(prefs.HasUnsavedChanges);
     }
@@ -45,8 +45,8 @@ public class IntArrayPrefsTests
         using var host = new HeadlessHost();
         var prefs = host.World.Prefs;
 
-        prefs.SetString("CompletedLevels", "66,,x,99999999999,70");
+        prefs.SetString(StoreKeys.RewardCompletes, "66,,x,99999999999,70");
 
-        Assert.Equal([66, 70], prefs.GetIntArray("CompletedLevels"));
+        Assert.Equal([66, 70], prefs.GetIntArray(StoreKeys.RewardCompletes));
     }
 }

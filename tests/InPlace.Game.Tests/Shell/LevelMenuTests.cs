@@ -13,9 +13,9 @@ public sealed class LevelMenuTests
     public void Opening_unlocks_the_buttons_up_to_the_stored_level_and_reports_each_unlock(int unlocked)
     {
         using var rig = new ShellRig();
-        rig.World.Prefs.SetInt("UnlockedLevels", unlocked);
+        rig.World.Prefs.SetInt(StoreKeys.UnlockedLevels, unlocked);
 
-        rig.Open("MainScene");
+        rig.Open(SceneNames.Main);
 
         var opened = Math.Min(unlocked, 64);
         int[] expected = [0, .. Enumerable.Range(1, opened), .. Enumerable.Range(66, 10)];
@@ -30,10 +30,10 @@ public sealed class LevelMenuTests
     public void Completed_levels_get_golden_stars_and_are_counted_while_entries_without_a_button_are_ignored()
     {
         using var rig = new ShellRig { LevelCount = 80 };
-        rig.World.Prefs.SetString("CompletedLevels", "66,500,-1");
-        rig.World.Prefs.SetString("levelNormalCompletes", "3,0,80");
+        rig.World.Prefs.SetString(StoreKeys.RewardCompletes, "66,500,-1");
+        rig.World.Prefs.SetString(StoreKeys.NormalCompletes, "3,0,80");
 
-        rig.Open("MainScene");
+        rig.Open(SceneNames.Main);
 
         var levels = rig.MainMenu.Levels;
         Assert.Equal([0, 3, 66], Enumerable.Range(0, 80).Where(l => levels[l].stars!.Sprite == MenuButtons.GoldenStar));
@@ -47,12 +47,12 @@ public sealed class LevelMenuTests
     public void Only_reward_levels_stored_as_watched_lose_their_badge()
     {
         using var rig = new ShellRig();
-        rig.World.Prefs.SetInt("ViewedReward_66", 1);
-        rig.World.Prefs.SetInt("ViewedReward_70", 1);
-        rig.World.Prefs.SetInt("ViewedReward_71", 2);
-        rig.World.Prefs.SetInt("ViewedReward_76", 1);
+        rig.World.Prefs.SetInt(StoreKeys.ViewedRewardPrefix + "66", 1);
+        rig.World.Prefs.SetInt(StoreKeys.ViewedRewardPrefix + "70", 1);
+        rig.World.Prefs.SetInt(StoreKeys.ViewedRewardPrefix + "71", 2);
+        rig.World.Prefs.SetInt(StoreKeys.ViewedRewardPrefix + "76", 1);
 
-        rig.Open("MainScene");
+        rig.Open(SceneNames.Main);
 
         var shown = Enumerable.Range(66, 10).Where(l => rig.MainMenu.Levels[l].rewardImage!.ActiveSelf);
         Assert.Equal([67, 68, 69, 71, 72, 73, 74, 75], shown);
@@ -62,18 +62,18 @@ public sealed class LevelMenuTests
     public void An_unlocked_level_button_opens_its_level_and_a_locked_one_does_nothing()
     {
         using var rig = new ShellRig();
-        rig.World.Prefs.SetInt("UnlockedLevels", 5);
-        rig.Open("MainScene");
+        rig.World.Prefs.SetInt(StoreKeys.UnlockedLevels, 5);
+        rig.Open(SceneNames.Main);
 
         rig.MainMenu.Levels[6].levelButton!.Click();
         rig.Step();
-        Assert.Equal("MainScene", rig.ActiveScene);
+        Assert.Equal(SceneNames.Main, rig.ActiveScene);
         Assert.Empty(rig.Tracked("TrackingMenuLevel"));
 
         rig.MainMenu.Levels[5].levelButton!.Click();
         rig.Step();
 
-        Assert.Equal("GameScene", rig.ActiveScene);
+        Assert.Equal(SceneNames.Game, rig.ActiveScene);
         Assert.Equal(5, LevelMenuManager.currentLevel);
         Assert.Equal([("Level", "5")], rig.Tracked("TrackingMenuLevel"));
     }
@@ -82,11 +82,11 @@ public sealed class LevelMenuTests
     public void The_bundle_button_goes_to_the_bundle_menu()
     {
         using var rig = new ShellRig();
-        rig.Open("MainScene");
+        rig.Open(SceneNames.Main);
 
         rig.MainMenu.Manager.LoadBundle();
         rig.Step();
 
-        Assert.Equal("BundleScene", rig.ActiveScene);
+        Assert.Equal(SceneNames.Bundle, rig.ActiveScene);
     }
 }

@@ -15,10 +15,10 @@ public sealed class MenuBackgroundTests
         using var rig = new ShellRig();
         if (stored is { } index)
         {
-            rig.World.Prefs.SetInt("SelectedBG", index);
+            rig.World.Prefs.SetInt(StoreKeys.SelectedBackground, index);
         }
 
-        rig.Open("MainScene");
+        rig.Open(SceneNames.Main);
 
         var menu = rig.MainMenu;
         Assert.Equal(bgShown, menu.BG.ActiveSelf);
@@ -35,7 +35,7 @@ public sealed class MenuBackgroundTests
     public void An_applied_choice_closes_the_popup_and_is_the_background_of_the_next_visit(int[] choices, int stored, string? logged)
     {
         using var rig = new ShellRig();
-        rig.Open("MainScene");
+        rig.Open(SceneNames.Main);
         var menu = rig.MainMenu;
 
         menu.Manager.ShowChangeBGPopup();
@@ -52,9 +52,9 @@ public sealed class MenuBackgroundTests
 
         menu.Manager.ApplySelectedBG();
         Assert.False(menu.ChangeBG.ActiveSelf);
-        Assert.Equal(stored, rig.World.Prefs.GetInt("SelectedBG", -1));
+        Assert.Equal(stored, rig.World.Prefs.GetInt(StoreKeys.SelectedBackground, -1));
 
-        rig.Open("MainScene");
+        rig.Open(SceneNames.Main);
         Assert.Equal(stored == 0, rig.MainMenu.BG.ActiveSelf);
         Assert.Equal(stored == 1, rig.MainMenu.BG1.ActiveSelf);
     }
@@ -63,7 +63,7 @@ public sealed class MenuBackgroundTests
     public void Applying_before_any_choice_only_asks_for_one_and_keeps_the_popup_open()
     {
         using var rig = new ShellRig();
-        rig.Open("MainScene");
+        rig.Open(SceneNames.Main);
         var menu = rig.MainMenu;
         menu.Manager.ShowChangeBGPopup();
 
@@ -71,7 +71,7 @@ public sealed class MenuBackgroundTests
 
         Assert.Equal(LogLevel.Info, Assert.Single(rig.World.Log.Entries, e => e.Message == "Choose BG").Level);
         Assert.True(menu.ChangeBG.ActiveSelf);
-        Assert.False(rig.World.Prefs.HasKey("SelectedBG"));
+        Assert.False(rig.World.Prefs.HasKey(StoreKeys.SelectedBackground));
 
         menu.Manager.HidenChangeBGPopup();
         Assert.False(menu.ChangeBG.ActiveSelf);

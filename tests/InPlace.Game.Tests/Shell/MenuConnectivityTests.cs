@@ -4,8 +4,8 @@ namespace InPlace.Game.Tests.Shell;
 public sealed class MenuConnectivityTests
 {
     [Theory]
-    [InlineData("MainScene")]
-    [InlineData("BundleScene")]
+    [InlineData(SceneNames.Main)]
+    [InlineData(SceneNames.Bundle)]
     public void The_menus_show_the_no_internet_popup_exactly_while_the_network_is_gone(string menu)
     {
         using var rig = new ShellRig();

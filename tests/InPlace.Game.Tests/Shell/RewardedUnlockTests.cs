@@ -9,8 +9,8 @@ namespace InPlace.Game.Tests.Shell;
 public sealed class RewardedUnlockTests
 {
     [Theory]
-    [InlineData("MainScene", 70, "ViewedReward_70", "GameScene")]
-    [InlineData("BundleScene", 4, "ViewedRewardBundle_4", "EasterScene")]
+    [InlineData(SceneNames.Main, 70, StoreKeys.ViewedRewardPrefix + "70", SceneNames.Game)]
+    [InlineData(SceneNames.Bundle, 4, StoreKeys.ViewedRewardBundlePrefix + "4", SceneNames.Easter)]
     public void A_watched_ad_unlocks_the_level_for_good_and_it_reaches_the_store_as_its_scene_loads(string menu, int level, string key, string levelScene)
     {
         using var rig = new ShellRig();
@@ -43,8 +43,8 @@ public sealed class RewardedUnlockTests
     }
 
     [Theory]
-    [InlineData("MainScene", 70, "ViewedReward_70")]
-    [InlineData("BundleScene", 4, "ViewedRewardBundle_4")]
+    [InlineData(SceneNames.Main, 70, StoreKeys.ViewedRewardPrefix + "70")]
+    [InlineData(SceneNames.Bundle, 4, StoreKeys.ViewedRewardBundlePrefix + "4")]
     public void Without_a_ready_ad_nothing_opens_and_nothing_is_unlocked(string menu, int level, string key)
     {
         using var rig = new ShellRig(fillRate: 0);
@@ -62,8 +62,8 @@ public sealed class RewardedUnlockTests
     }
 
     [Theory]
-    [InlineData("MainScene", 70, "ViewedReward_70")]
-    [InlineData("BundleScene", 4, "ViewedRewardBundle_4")]
+    [InlineData(SceneNames.Main, 70, StoreKeys.ViewedRewardPrefix + "70")]
+    [InlineData(SceneNames.Bundle, 4, StoreKeys.ViewedRewardBundlePrefix + "4")]
     public void Offline_the_choice_shows_the_no_internet_popup_at_once_and_asks_for_no_ad(string menu, int level, string key)
     {
         using var rig = new ShellRig();
@@ -85,7 +85,7 @@ public sealed class RewardedUnlockTests
 
     private static SceneObject BadgeOf(ShellRig rig, string menu, int level) => Levels(rig, menu)[level].rewardImage!;
 
-    private static LevelObject[] Levels(ShellRig rig, string menu) => menu == "MainScene" ? rig.MainMenu.Levels : rig.BundleMenu.Levels;
+    private static LevelObject[] Levels(ShellRig rig, string menu) => menu == SceneNames.Main ? rig.MainMenu.Levels : rig.BundleMenu.Levels;
 
-    private static int Selected(string menu) => menu == "MainScene" ? LevelMenuManager.currentLevel : LevelBundleManager.currentLvBundle;
+    private static int Selected(string menu) => menu == SceneNames.Main ? LevelMenuManager.currentLevel : LevelBundleManager.currentLvBundle;
 }

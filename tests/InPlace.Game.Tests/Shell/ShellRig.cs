@@ -38,10 +38,10 @@ internal sealed class ShellRig : IDisposable
         World.Services.Add(new AttributionService(Host.DataDirectory, World.Log));
 
         World.Scenes.Add(StartScene, BuildStartScene);
-        World.Scenes.Add("MainScene", w => MainMenu = new LevelMenuScene(w, LevelCount));
-        World.Scenes.Add("GameScene", static _ => { });
-        World.Scenes.Add("BundleScene", w => BundleMenu = new BundleMenuScene(w));
-        World.Scenes.Add("EasterScene", static _ => { });
+        World.Scenes.Add(SceneNames.Main, w => MainMenu = new LevelMenuScene(w, LevelCount));
+        World.Scenes.Add(SceneNames.Game, static _ => { });
+        World.Scenes.Add(SceneNames.Bundle, w => BundleMenu = new BundleMenuScene(w));
+        World.Scenes.Add(SceneNames.Easter, static _ => { });
         World.Scenes.LoadNow(StartScene);
         Step();
     }

@@ -1,4 +1,4 @@
-namespace InPlace.Content.Scenes;
+namespace InPlace.Game;
 
 /// <summary>The scene list, in order: the start-up scene first, the main menu second.</summary>
 public static class SceneNames

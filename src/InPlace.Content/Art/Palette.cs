@@ -1,13 +1,14 @@
 using InPlace.Engine.Rendering;
 
-namespace InPlace.Content.Art.Painting;
+namespace InPlace.Content.Art;
 
 /// <summary>
-/// The game's warm pastel colours. Recipes take their main colours from here
-/// and derive outlines and shading with <see cref="Shade"/>, so the whole game
-/// reads as one set.
+/// The game's warm pastel colours, for the level art and the screens around
+/// it alike. Recipes take their main colours from here and derive outlines and
+/// shading with <see cref="Painting.Shade"/>; the screens use the brighter
+/// button colours, so buttons stand out from the art they sit on.
 /// </summary>
-internal static class Palette
+public static class Palette
 {
     // Neutrals.
     public static readonly Color Ink = Color.FromHex("#3d405b");
@@ -53,4 +54,20 @@ internal static class Palette
     public static readonly Color Meat = Color.FromHex("#8a5442");
     public static readonly Color Fur = Color.FromHex("#f7f0e8");
     public static readonly Color Skin = Color.FromHex("#f7c9a5");
+
+    // The screens: page, buttons and the veil behind dialogs.
+    public static readonly Color Paper = Color.FromHex("#fff4e0");
+    public static readonly Color Salmon = Color.FromHex("#f28c6b");
+    public static readonly Color Teal = Color.FromHex("#3fb8af");
+    public static readonly Color Sunflower = Color.FromHex("#ffc845");
+    public static readonly Color Mint = Color.FromHex("#7cc47f");
+    public static readonly Color Violet = Color.FromHex("#9b7ede");
+    public static readonly Color Azure = Color.FromHex("#6cb4ee");
+    public static readonly Color White = Color.White;
+    public static readonly Color Scrim = new(0.16f, 0.13f, 0.2f, 0.55f);
+
+    /// <summary>The same hue, darker: outlines and the pressed edge of buttons.</summary>
+    public static Color Darker(Color c, float by = 0.25f) => new(c.R * (1 - by), c.G * (1 - by), c.B * (1 - by), c.A);
+
+    public static Color Lighter(Color c, float by = 0.25f) => new(c.R + ((1 - c.R) * by), c.G + ((1 - c.G) * by), c.B + ((1 - c.B) * by), c.A);
 }
