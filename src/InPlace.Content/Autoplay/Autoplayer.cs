@@ -143,7 +143,6 @@ public sealed class Autoplayer : IPointerSource
         }
 
         var started = World.Time.Time;
-        var solver = Array.Find(Solvers, s => s.Recognises(World));
         while (World.Scenes.ActiveScene == scene && CurrentRoot() == root)
         {
             if (_ads.Current is not null)
@@ -172,20 +171,17 @@ public sealed class Autoplayer : IPointerSource
                 yield break;
             }
 
-            if (solver?.NextMove(World) is { } move)
+            // Each round gives the game at least a frame, so a solver with an empty gesture cannot stall the run.
+            var frames = 0;
+            foreach (var s in NextGesture() ?? Gestures.Rest(_rest, 10))
             {
-                // A patient hand: the piece finishes straightening up before it is let go.
-                foreach (var s in Gestures.Drag(move.From, move.To, hold: 15).Concat(Gestures.Rest(move.To, 36)))
-                {
-                    yield return s;
-                }
+                frames++;
+                yield return s;
             }
-            else
+
+            if (frames == 0)
             {
-                foreach (var s in Gestures.Rest(_rest, 10))
-                {
-                    yield return s;
-                }
+                yield return new PointerSample(_rest, IsDown: false);
             }
         }
     }
@@ -224,6 +220,20 @@ public sealed class Autoplayer : IPointerSource
         {
             Finish($"{level} solved; it is the last level");
         }
+    }
+
+    /// <summary>The first gesture any solver has for the level on screen.</summary>
+    private IEnumerable<PointerSample>? NextGesture()
+    {
+        foreach (var solver in Solvers)
+        {
+            if (solver.NextGesture(World) is { } gesture)
+            {
+                return gesture;
+            }
+        }
+
+        return null;
     }
 
     private SceneObject? OpenPanel()

@@ -32,6 +32,12 @@ internal static class Gestures
         yield return new PointerSample(to, IsDown: false);
     }
 
+    /// <summary>
+    /// A drag by a patient hand: it holds still at the end until the piece has
+    /// straightened up, lets go, and waits for the piece to settle.
+    /// </summary>
+    public static IEnumerable<PointerSample> PatientDrag(Vector2 from, Vector2 to) => Drag(from, to, hold: 15).Concat(Rest(to, 36));
+
     /// <summary>The pointer resting, up, for a number of frames.</summary>
     public static IEnumerable<PointerSample> Rest(Vector2 at, int frames)
     {

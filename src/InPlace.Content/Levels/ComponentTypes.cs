@@ -3,9 +3,20 @@ using InPlace.Engine.Core;
 
 namespace InPlace.Content.Levels;
 
-/// <summary>The component classes a level file may name: the game's behaviours and the content's own.</summary>
+/// <summary>
+/// The component classes a level file may name: the game's puzzle pieces and
+/// completion checkers, and the content's own level rules. Anything else (a
+/// menu, a panel, a service) is not for level files, whatever its name.
+/// </summary>
 public static class ComponentTypes
 {
+    private static readonly string[] LevelNamespaces =
+    [
+        "InPlace.Game.Puzzles",
+        "InPlace.Game.Completion",
+        "InPlace.Content.Levels.Rules",
+    ];
+
     private static readonly Lazy<Dictionary<string, Type>> ByName = new(Collect);
 
     public static Type? Find(string name) => ByName.Value.GetValueOrDefault(name);
@@ -16,7 +27,8 @@ public static class ComponentTypes
         Assembly[] assemblies = [typeof(Game.GameStatics).Assembly, typeof(ComponentTypes).Assembly];
         foreach (var type in assemblies.SelectMany(a => a.GetTypes()))
         {
-            if (type.IsSubclassOf(typeof(Behaviour)) && !type.IsAbstract && type.IsPublic && type.GetConstructor(Type.EmptyTypes) is not null)
+            if (type.IsSubclassOf(typeof(Behaviour)) && !type.IsAbstract && type.IsPublic && type.GetConstructor(Type.EmptyTypes) is not null
+                && IsLevelNamespace(type.Namespace))
             {
                 types.Add(type.Name, type);
             }
@@ -24,4 +36,7 @@ public static class ComponentTypes
 
         return types;
     }
+
+    private static bool IsLevelNamespace(string? ns) =>
+        ns is not null && Array.Exists(LevelNamespaces, n => ns == n || ns.StartsWith(n + ".", StringComparison.Ordinal));
 }

@@ -31,17 +31,26 @@ public static class LevelBuilder
             }
 
             var binder = new FieldBinder(objects, context, sprites);
+            var components = new List<(Behaviour Component, string Where)>();
             foreach (var (obj, entry, where) in created)
             {
                 foreach (var c in entry.Components)
                 {
-                    var type = ComponentTypes.Find(c.Type) ?? throw new LevelLoadException($"{where}: there is no component class named '{c.Type}'");
+                    var type = ComponentTypes.Find(c.Type) ?? throw new LevelLoadException($"{where}: there is no level component named '{c.Type}'");
                     var component = obj.AddComponent(type);
                     foreach (var (name, value) in c.Fields)
                     {
                         binder.Bind(component, name, value, $"{where}, component {c.Type}");
                     }
+
+                    components.Add((component, $"{where}, component {c.Type}"));
                 }
+            }
+
+            // Only once every reference is bound can a missing one be told from one given later in the file.
+            foreach (var (component, where) in components)
+            {
+                LevelRequirements.Check(component, where);
             }
         }
         catch

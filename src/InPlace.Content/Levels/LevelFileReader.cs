@@ -15,10 +15,19 @@ public static class LevelFileReader
     public static LevelFile Read(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
+        if (Directory.Exists(path))
+        {
+            throw new LevelLoadException($"{path}: is a folder, not a level file");
+        }
+
         string text;
         try
         {
             text = File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new LevelLoadException($"{path}: there is no such level file", ex);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -49,6 +58,7 @@ public static class LevelFileReader
                 throw new LevelLoadException($"{path}: the file must hold one JSON object");
             }
 
+            CheckTexts(path, root, "the file");
             CheckKeys(root, FileKeys, $"{path}: the file");
             var objects = root.TryGetProperty("objects", out var list)
                 ? ReadObjects(path, list, "the file's objects")
@@ -169,6 +179,73 @@ public static class LevelFileReader
 
     private static string ExpectString(string path, JsonElement v, string where) =>
         v.ValueKind == JsonValueKind.String ? v.GetString()! : throw new LevelLoadException($"{path}: {where}: wants a text, got {v.ValueKind}");
+
+    /// <summary>
+    /// A text holding a lone surrogate (such as "\ud800") parses but cannot be
+    /// read back, so every text and key is tried once, up front, where the
+    /// message can still say which object and field holds it.
+    /// </summary>
+    private static void CheckTexts(string path, JsonElement e, string where)
+    {
+        switch (e.ValueKind)
+        {
+            case JsonValueKind.String:
+                if (!Readable(e))
+                {
+                    throw new LevelLoadException($"{path}: {where}: holds a text that is not valid Unicode");
+                }
+
+                break;
+            case JsonValueKind.Array:
+                var i = 0;
+                foreach (var item in e.EnumerateArray())
+                {
+                    CheckTexts(path, item, $"{where}[{i++}]");
+                }
+
+                break;
+            case JsonValueKind.Object:
+                // Said the way the builder says it: "object 'Cup', component DragCupLv3, field 'dragSound'".
+                if (e.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String && Readable(name))
+                {
+                    where = $"object '{name.GetString()}'";
+                }
+                else if (e.TryGetProperty("type", out var type) && type.ValueKind == JsonValueKind.String && Readable(type))
+                {
+                    where = $"{where[..where.LastIndexOf(", field", StringComparison.Ordinal)]}, component {type.GetString()}";
+                }
+
+                foreach (var p in e.EnumerateObject())
+                {
+                    string key;
+                    try
+                    {
+                        key = p.Name;
+                    }
+                    catch (InvalidOperationException)
+                    {
+                        throw new LevelLoadException($"{path}: {where}: holds a key that is not valid Unicode");
+                    }
+
+                    CheckTexts(path, p.Value, key == "fields" ? where : $"{where}, field '{key}'");
+                }
+
+                break;
+        }
+    }
+
+    private static bool Readable(JsonElement text)
+    {
+        try
+        {
+            _ = text.GetString();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     private static void CheckKeys(JsonElement o, HashSet<string> allowed, string where)
     {

@@ -14,7 +14,10 @@ public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
     where TPiece : DragSnapPiece
     where TPanel : class, IEndPanel
 {
+    [Required]
     public TPanel? endLevelScript;
+
+    [Required]
     public List<TPiece> dragObjects = [];
 
     /// <summary>Whether the interstitial follows the panel.</summary>

@@ -12,6 +12,7 @@ namespace InPlace.Game.Completion;
 /// </summary>
 public abstract class PollingChecker : Behaviour
 {
+    [Required]
     public Endlevel? endLevelScript;
     private bool hasEndLevelStarted;
 

@@ -1,4 +1,5 @@
 using InPlace.Content.Autoplay;
+using InPlace.Content.Levels;
 using InPlace.Content.Tests.Menus;
 using InPlace.Game.Shell;
 using InPlace.Game;
@@ -8,37 +9,58 @@ namespace InPlace.Content.Tests.Autoplay;
 [Collection(GameStaticsCollection.Name)]
 public class AutoplayTests
 {
+    /// <summary>
+    /// Where a run through the normal levels from <paramref name="first"/> ends:
+    /// at the first level with no file yet, or on the last level once all exist.
+    /// </summary>
+    private static (AutoplayOutcome Outcome, string Message, List<string> Solved) ExpectedRunFrom(int first)
+    {
+        var solved = new List<string>();
+        for (var level = first; level <= LevelRanges.LastNormal; level++)
+        {
+            if (!File.Exists(LevelFiles.ForGameLevel(level)))
+            {
+                return (AutoplayOutcome.Failed, $"level {level} is not built yet", solved);
+            }
+
+            solved.Add($"level {level}");
+        }
+
+        return (AutoplayOutcome.Finished, $"level {LevelRanges.LastNormal} solved; it is the last level", solved);
+    }
+
     [Fact]
-    public void The_autoplayer_plays_on_from_level_0_and_stops_at_the_first_level_not_built()
+    public void The_autoplayer_plays_on_from_level_0_through_every_level_there_is()
     {
         using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 0 });
         var player = new Autoplayer(run.Services.Overlay);
         run.Host.PointerSource = player;
+        var expected = ExpectedRunFrom(0);
 
-        run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 5);
+        run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 60);
         foreach (var e in run.World.Log.Entries.Where(e => e.Level != Engine.Logging.LogLevel.Info))
         {
             Console.WriteLine(e);
         }
 
-        Assert.Equal((AutoplayOutcome.Failed, "level 3 is not built yet"), (player.Outcome, player.Message));
-        Assert.Equal(["level 0", "level 1", "level 2"], player.Solved);
-        Assert.Equal([0, 1, 2], run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
-        Assert.Equal(3, LevelMenuManager.UnlockedLevels);
+        Assert.Equal((expected.Outcome, expected.Message), (player.Outcome, player.Message));
+        Assert.Equal(expected.Solved, player.Solved);
+        Assert.Equal(Enumerable.Range(0, expected.Solved.Count), run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
+        Assert.Equal(Math.Min(expected.Solved.Count, LevelRanges.LastNormal), LevelMenuManager.UnlockedLevels);
     }
 
     [Fact]
-    public void From_a_fresh_start_it_accepts_the_age_panel_picks_level_1_in_the_menu_and_plays_on_to_the_first_level_not_built()
+    public void From_a_fresh_start_it_accepts_the_age_panel_picks_level_1_in_the_menu_and_plays_on()
     {
         using var run = new GameRun();
         var player = new Autoplayer(run.Services.Overlay);
         run.Host.PointerSource = player;
+        var expected = ExpectedRunFrom(0).Solved.Take(2).ToList();
 
-        run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 5);
+        run.Host.StepUntil(() => player.Solved.Count == 2 || player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 5);
 
-        Assert.Equal((AutoplayOutcome.Failed, "level 3 is not built yet"), (player.Outcome, player.Message));
-        Assert.Equal(["level 0", "level 1", "level 2"], player.Solved);
-        Assert.Equal([0, 1, 2], run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
+        Assert.Equal(expected, player.Solved);
+        Assert.Equal([0, 1], run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
     }
 
     [Fact]
@@ -56,10 +78,9 @@ public class AutoplayTests
         Assert.Equal(35, MenuSteps.Centred(carousel));
         Assert.False(MenuSteps.InView(run, carousel, MenuSteps.Menu(run).levelObjects[1].levelButton!));
 
-        run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60);
+        run.Host.StepUntil(() => player.Solved.Count == 2 || player.Outcome != AutoplayOutcome.Playing, 60 * 60);
 
         // It picked level 1 in the menu, not level 0 in view, and played on from there.
-        Assert.Equal((AutoplayOutcome.Failed, "level 3 is not built yet"), (player.Outcome, player.Message));
         Assert.Equal(["level 1", "level 2"], player.Solved);
     }
 }

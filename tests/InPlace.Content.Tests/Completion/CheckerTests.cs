@@ -2,7 +2,7 @@ using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
-using InPlace.Game.Completion;
+using InPlace.Game.Completion.DragAndSnap;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 using InPlace.Game;

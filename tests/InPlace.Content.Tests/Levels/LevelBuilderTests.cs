@@ -5,6 +5,7 @@ using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Levels;
 
@@ -63,7 +64,17 @@ public class LevelBuilderTests
 
     [Theory]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv9"}]}]}""",
-        "x.json: object 'A': there is no component class named 'DragCupLv9'")]
+        "x.json: object 'A': there is no level component named 'DragCupLv9'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "LevelCaption"}]}]}""",
+        "x.json: object 'A': there is no level component named 'LevelCaption'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv3", "fields": {"dragSound": "\ud800"}}]}]}""",
+        "x.json: object 'A', component DragCupLv3, field 'dragSound': holds a text that is not valid Unicode")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "collider": {"box": [1, 1]}, "components": [{"type": "DragCupLv3"}]}]}""",
+        "x.json: object 'A', component DragCupLv3, field 'targetPosition': must be given")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S"}, {"name": "A", "components": [{"type": "DragCupLv3", "fields": {"targetPosition": "S"}}]}]}""",
+        "x.json: object 'A', component DragCupLv3: the player presses it, so its object needs a collider")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "C", "components": [{"type": "LevelCheckerLv3", "fields": {"endLevelScript": "@Panel"}}]}]}""",
+        "x.json: object 'C', component LevelCheckerLv3, field 'dragObjects': must list at least one")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv3", "fields": {"snapDistanc": 1}}]}]}""",
         "x.json: object 'A', component DragCupLv3: DragCupLv3 has no setting named 'snapDistanc'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv3", "fields": {"targetPosition": "Saucer"}}]}]}""",
@@ -71,7 +82,7 @@ public class LevelBuilderTests
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragCupLv3", "fields": {"snapDistance": "far"}}]}]}""",
         "x.json: object 'A', component DragCupLv3, field 'snapDistance': wants a number, got the text \"far\"")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "components": [{"type": "DragPenToCup", "fields": {"BG": "@Tray"}}]}]}""",
-        "x.json: object 'A', component DragPenToCup, field 'BG': the scene has nothing called '@Tray' (it has @Board)")]
+        "x.json: object 'A', component DragPenToCup, field 'BG': the scene has nothing called '@Tray' (it has @Board, @Panel)")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S"}, {"name": "S"}, {"name": "A", "components": [{"type": "DragCupLv3", "fields": {"targetPosition": "S"}}]}]}""",
         "x.json: object 'S': two objects have the path 'S'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "sprite": "plate"}]}""",
@@ -86,10 +97,28 @@ public class LevelBuilderTests
         using var _ = host;
 
         var ex = Assert.Throws<LevelLoadException>(() =>
-            LevelBuilder.Build(LevelFileReader.Parse("x.json", json), root.Transform, new LevelContext(sprites).With("Board", root)));
+            LevelBuilder.Build(LevelFileReader.Parse("x.json", json), root.Transform, new LevelContext(sprites).With("Board", root).With("Panel", host.World.CreateObject("Panel").AddComponent<Endlevel>())));
         host.Step();
 
         Assert.StartsWith(message, ex.Message, StringComparison.Ordinal);
         Assert.Empty(root.Transform.Children);
+    }
+
+    [Fact]
+    public void A_missing_level_file_or_a_folder_in_its_place_is_named_in_one_message()
+    {
+        var dir = Directory.CreateTempSubdirectory("inplace-levels-").FullName;
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(dir, "03.json")).FullName;
+            var missing = Path.Combine(dir, "04.json");
+
+            Assert.Equal($"{folder}: is a folder, not a level file", Assert.Throws<LevelLoadException>(() => LevelFileReader.Read(folder)).Message);
+            Assert.Equal($"{missing}: there is no such level file", Assert.Throws<LevelLoadException>(() => LevelFileReader.Read(missing)).Message);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
     }
 }

@@ -1,14 +1,17 @@
 using System.Collections;
 using System.Numerics;
+using System.Reflection;
 using InPlace.Content.Art;
 using InPlace.Content.Levels;
 using InPlace.Content.Sounds;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
+using InPlace.Game.Completion.DragAndSnap;
 using InPlace.Game.Completion;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
+using InPlace.Game;
 
 namespace InPlace.Content.Tests.Levels;
 
@@ -77,6 +80,8 @@ public class ShippedLevelTests
         return false;
     }
 
+    private static bool IsPuzzle(Behaviour c) => c.GetType().Namespace?.StartsWith("InPlace.Game.Puzzles", StringComparison.Ordinal) == true;
+
     private static string At(Vector2 p) => FormattableString.Invariant($"({p.X:0.00}, {p.Y:0.00})");
 
     private static bool OnScreen(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
@@ -92,7 +97,27 @@ public class ShippedLevelTests
 
         Assert.False(string.IsNullOrWhiteSpace(read.Instruction), $"{file} gives the player no instruction");
         Assert.Equal(level.IsBundle ? $"Spring {level.Index + 1}" : $"Level {level.Index + 1}", read.Title);
-        Assert.True(Under<DragSnapPiece>(root).Count > 0, $"{file} has no piece to play");
+        Assert.True(Under<Behaviour>(root).Any(IsPuzzle), $"{file} has no piece to play");
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Something_in_the_level_ends_it_on_the_end_panel_of_its_set(string file)
+    {
+        var level = new ShippedLevel(file);
+        var (host, root) = Build(level);
+        using var _ = host;
+        var panel = level.IsBundle ? typeof(EndlevelBundle) : LevelRanges.IsReward(level.Index) ? typeof(EndlevelReward) : typeof(Endlevel);
+
+        var panels = Under<Behaviour>(root)
+            .SelectMany(c => c.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => f.GetValue(c)))
+            .OfType<IEndPanel>()
+            .Select(p => p.GetType())
+            .Distinct()
+            .ToList();
+
+        Assert.True(panels.Count > 0, $"{file}: nothing in the level reaches an end panel, so it can never end");
+        Assert.True(panels.All(p => p == panel), $"{file} ends on {string.Join(", ", panels.Select(p => p.Name))}, not on its set's {panel.Name}");
     }
 
     [Theory]
@@ -145,7 +170,6 @@ public class ShippedLevelTests
             }
         }
 
-        Assert.True(lists.Count > 0 || Under<PollingChecker>(root).Count > 0, $"{file} has no checker to end it");
         foreach (var (field, pieceType, listed) in lists)
         {
             var present = Under<DragSnapPiece>(root).Where(pieceType.IsInstanceOfType).Select(p => p.Name).Order(StringComparer.Ordinal);

@@ -77,42 +77,50 @@ public class DragSnapPieceTests
         }
     }
 
-    /// <summary>Held order (null: the press leaves it), glide, placed order (null: as pressed), miss restores, hit re-parents, hit locks.</summary>
-    public static TheoryData<Type, int?, float, int?, bool, bool, bool> Members => new()
+    /// <summary>
+    /// What each member does differently: the order while held (null: the press
+    /// leaves it), the glide's seconds, the order once placed (null: as pressed),
+    /// whether a miss puts back order and tilt, whether a hit moves it under BG,
+    /// whether a hit locks it.
+    /// </summary>
+    private sealed record Row(int? Held, float Glide, int? Placed, bool RestoresOnMiss, bool Reparents, bool Locks);
+
+    private static readonly Dictionary<Type, Row> Rows = new()
     {
-        { typeof(DragAndDropLv41), 2, 0.5f, null, false, false, false },
-        { typeof(DragAndDropLvLv38), 2, 0.5f, null, false, false, false },
-        { typeof(DragAndDropLv43), 99, 0.5f, 1, false, true, false },
-        { typeof(DragAndDropLv44), 99, 0.1f, null, false, true, true },
-        { typeof(DragAndDropNoParentLv44), null, 0.5f, 1, false, false, false },
-        { typeof(DragAndDropLv55), 99, 0.5f, null, false, true, false },
-        { typeof(DragPenToCup), 99, 0.5f, null, false, true, false },
-        { typeof(DragCapToPenPointLv38), 99, 0.2f, 3, false, true, true },
-        { typeof(DragCakeToLayer), null, 0.2f, null, false, true, true },
-        { typeof(DragObjectHasParentLv50), 99, 0.5f, 1, false, true, false },
-        { typeof(DragObjectNotParent), 99, 0.5f, 3, false, false, false },
-        { typeof(DragAndDropLv14), 999, 0.5f, 2, true, false, false },
-        { typeof(DragAndDropLv36), 999, 0.1f, 1, true, false, false },
-        { typeof(DragAndDropLv45), 999, 0.5f, null, true, false, false },
-        { typeof(DragAndDropBundle), 999, 0.5f, 1, true, false, false },
-        { typeof(Lv26), 999, 0.5f, null, true, false, false },
-        { typeof(Lv30), 999, 0.5f, 1, true, false, false },
-        { typeof(Lv45), 999, 0.2f, null, true, false, true },
-        { typeof(DragObjectLv19), 999, 0.1f, 1, true, false, false },
-        { typeof(DragLv4), 999, 0.5f, 1, true, false, false },
-        { typeof(DragCupLv3), 999, 0.1f, 1, true, false, false },
-        { typeof(DragPenToGlass), 999, 0.5f, 1, true, false, false },
-        { typeof(DragPiece), 999, 0.5f, null, true, false, false },
-        { typeof(DragToppingToPiece), 999, 0.5f, null, true, false, false },
+        [typeof(DragAndDropLv41)] = new(Held: 2, Glide: 0.5f, Placed: null, RestoresOnMiss: false, Reparents: false, Locks: false),
+        [typeof(DragAndDropLvLv38)] = new(Held: 2, Glide: 0.5f, Placed: null, RestoresOnMiss: false, Reparents: false, Locks: false),
+        [typeof(DragAndDropLv43)] = new(Held: 99, Glide: 0.5f, Placed: 1, RestoresOnMiss: false, Reparents: true, Locks: false),
+        [typeof(DragAndDropLv44)] = new(Held: 99, Glide: 0.1f, Placed: null, RestoresOnMiss: false, Reparents: true, Locks: true),
+        [typeof(DragAndDropNoParentLv44)] = new(Held: null, Glide: 0.5f, Placed: 1, RestoresOnMiss: false, Reparents: false, Locks: false),
+        [typeof(DragAndDropLv55)] = new(Held: 99, Glide: 0.5f, Placed: null, RestoresOnMiss: false, Reparents: true, Locks: false),
+        [typeof(DragPenToCup)] = new(Held: 99, Glide: 0.5f, Placed: null, RestoresOnMiss: false, Reparents: true, Locks: false),
+        [typeof(DragCapToPenPointLv38)] = new(Held: 99, Glide: 0.2f, Placed: 3, RestoresOnMiss: false, Reparents: true, Locks: true),
+        [typeof(DragCakeToLayer)] = new(Held: null, Glide: 0.2f, Placed: null, RestoresOnMiss: false, Reparents: true, Locks: true),
+        [typeof(DragObjectHasParentLv50)] = new(Held: 99, Glide: 0.5f, Placed: 1, RestoresOnMiss: false, Reparents: true, Locks: false),
+        [typeof(DragObjectNotParent)] = new(Held: 99, Glide: 0.5f, Placed: 3, RestoresOnMiss: false, Reparents: false, Locks: false),
+        [typeof(DragAndDropLv14)] = new(Held: 999, Glide: 0.5f, Placed: 2, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(DragAndDropLv36)] = new(Held: 999, Glide: 0.1f, Placed: 1, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(DragAndDropLv45)] = new(Held: 999, Glide: 0.5f, Placed: null, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(DragAndDropBundle)] = new(Held: 999, Glide: 0.5f, Placed: 1, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(Lv26)] = new(Held: 999, Glide: 0.5f, Placed: null, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(Lv30)] = new(Held: 999, Glide: 0.5f, Placed: 1, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(Lv45)] = new(Held: 999, Glide: 0.2f, Placed: null, RestoresOnMiss: true, Reparents: false, Locks: true),
+        [typeof(DragObjectLv19)] = new(Held: 999, Glide: 0.1f, Placed: 1, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(DragLv4)] = new(Held: 999, Glide: 0.5f, Placed: 1, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(DragCupLv3)] = new(Held: 999, Glide: 0.1f, Placed: 1, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(DragPenToGlass)] = new(Held: 999, Glide: 0.5f, Placed: 1, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(DragPiece)] = new(Held: 999, Glide: 0.5f, Placed: null, RestoresOnMiss: true, Reparents: false, Locks: false),
+        [typeof(DragToppingToPiece)] = new(Held: 999, Glide: 0.5f, Placed: null, RestoresOnMiss: true, Reparents: false, Locks: false),
     };
+
+    public static TheoryData<Type> Members => [.. Rows.Keys];
 
     [Theory]
     [MemberData(nameof(Members))]
-    public void A_hit_glides_onto_the_target_in_the_members_time_with_its_placed_order_parent_and_lock(
-        Type member, int? held, float glide, int? placed, bool restores, bool reparents, bool locks)
+    public void A_hit_glides_onto_the_target_in_the_members_time_with_its_placed_order_parent_and_lock(Type member)
     {
         using var board = new Board(member);
-        _ = restores;
+        var (held, glide, placed, _, reparents, locks) = Rows[member];
 
         board.Press();
         Assert.Equal(held ?? AuthoredOrder, board.Order);
@@ -137,11 +145,10 @@ public class DragSnapPieceTests
 
     [Theory]
     [MemberData(nameof(Members))]
-    public void A_miss_stays_where_it_was_dropped_and_restores_order_and_tilt_only_where_the_member_does(
-        Type member, int? held, float glide, int? placed, bool restores, bool reparents, bool locks)
+    public void A_miss_stays_where_it_was_dropped_and_restores_order_and_tilt_only_where_the_member_does(Type member)
     {
         using var board = new Board(member);
-        _ = (glide, placed, reparents, locks);
+        var (held, _, _, restores, _, _) = Rows[member];
 
         board.Press();
         board.DragTo(new Vector2(-1.5f, -1f));

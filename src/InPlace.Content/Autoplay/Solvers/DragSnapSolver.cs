@@ -1,4 +1,5 @@
 using InPlace.Engine.Core;
+using InPlace.Engine.Input;
 using InPlace.Engine.Physics;
 using InPlace.Game.Puzzles.DragAndSnap;
 
@@ -11,9 +12,7 @@ namespace InPlace.Content.Autoplay.Solvers;
 /// </summary>
 internal sealed class DragSnapSolver : ILevelSolver
 {
-    public bool Recognises(World world) => world.FindAll<DragSnapPiece>().Count > 0;
-
-    public Move? NextMove(World world)
+    public IEnumerable<PointerSample>? NextGesture(World world)
     {
         var pieces = world.FindAll<DragSnapPiece>().ToArray();
         foreach (var piece in pieces)
@@ -34,7 +33,7 @@ internal sealed class DragSnapSolver : ILevelSolver
             }
 
             var grip = press - Sight.Of(world, piece.Transform.Position);
-            return new Move(press, Sight.Of(world, piece.targetPosition.Position) + grip, piece.Name);
+            return Gestures.PatientDrag(press, Sight.Of(world, piece.targetPosition.Position) + grip);
         }
 
         return null;

@@ -1,16 +1,16 @@
-using System.Numerics;
 using InPlace.Engine.Core;
+using InPlace.Engine.Input;
 
 namespace InPlace.Content.Autoplay.Solvers;
 
-/// <summary>One move a solver wants made: drag from one screen point to another.</summary>
-internal readonly record struct Move(Vector2 From, Vector2 To, string What);
-
-/// <summary>Knows one kind of puzzle: sees whether the level on screen is of its kind and finds the next move.</summary>
+/// <summary>
+/// Knows one kind of puzzle. Asked between gestures, it looks at the level on
+/// screen and answers with the next gesture for its kind of piece (a drag, taps,
+/// a circle traced around a pivot...), or null when it has nothing to do there:
+/// the level holds none of its pieces, they are all done, or they wait on another
+/// kind's pieces. A level that mixes kinds is played by several solvers in turn.
+/// </summary>
 internal interface ILevelSolver
 {
-    bool Recognises(World world);
-
-    /// <summary>The next move, or null when there is nothing to do right now (the level may be ending).</summary>
-    Move? NextMove(World world);
+    IEnumerable<PointerSample>? NextGesture(World world);
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using InPlace.Game.Completion;
+using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 

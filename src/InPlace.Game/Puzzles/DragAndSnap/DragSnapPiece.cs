@@ -15,6 +15,7 @@ namespace InPlace.Game.Puzzles.DragAndSnap;
 /// how high it is held, how long it glides, the order it keeps once placed and
 /// what a miss does; this class is the behaviour they share.
 /// </summary>
+[RequiresCollider]
 public abstract class DragSnapPiece : Behaviour
 {
     private bool isDragging;
@@ -25,6 +26,7 @@ public abstract class DragSnapPiece : Behaviour
     private Vector3 offset;
     private Quaternion startRotation;
 
+    [Required]
     public Transform? targetPosition;
     public float snapDistance = 0.5f;
     public float scaleAmount = 1.1f;

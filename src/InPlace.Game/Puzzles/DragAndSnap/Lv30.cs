@@ -1,4 +1,4 @@
-using InPlace.Game.Completion;
+using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 

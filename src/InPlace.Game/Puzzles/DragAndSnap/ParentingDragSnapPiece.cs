@@ -5,6 +5,7 @@ namespace InPlace.Game.Puzzles.DragAndSnap;
 /// <summary>A drag-and-snap piece that moves under <see cref="BG"/> when it lands, keeping where it is on screen.</summary>
 public abstract class ParentingDragSnapPiece : DragSnapPiece
 {
+    [Required]
     public SceneObject? BG;
 
     protected override void BeforeGlide()

@@ -1,9 +1,9 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
-public sealed class CheckAllObjectLv45 : NotifiedChecker<DragAndDropLv45, Endlevel>
+public sealed class CheckDradAndDropBundle : NotifiedChecker<DragAndDropBundle, EndlevelBundle>
 {
     protected override bool WithAdvert => true;
 

@@ -1,7 +1,7 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
 public sealed class CheckAllObjectLv36 : NotifiedChecker<DragAndDropLv36, Endlevel>
 {

@@ -1,6 +1,6 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>Ends its level once every DragObjectHasParentLv50 and every DragObjectNotParent is in place.</summary>
 public sealed class CheckAllObjectLv50 : PollingChecker

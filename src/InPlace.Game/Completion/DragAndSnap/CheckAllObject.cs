@@ -1,6 +1,6 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>Ends its level once every DragAndDropLv41 and every DragPenToCup is in place.</summary>
 public sealed class CheckAllObject : PollingChecker

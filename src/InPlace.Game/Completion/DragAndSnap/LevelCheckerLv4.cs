@@ -1,9 +1,9 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
-public sealed class LevelCheckerLv3 : NotifiedChecker<DragCupLv3, Endlevel>
+public sealed class LevelCheckerLv4 : NotifiedChecker<DragLv4, Endlevel>
 {
     protected override bool WithAdvert => false;
 

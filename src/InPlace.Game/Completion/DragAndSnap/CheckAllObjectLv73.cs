@@ -3,7 +3,7 @@ using InPlace.Engine.Core;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>
 /// The pizza: the slices lock as soon as they are all in place, even with
@@ -11,8 +11,13 @@ namespace InPlace.Game.Completion;
 /// </summary>
 public sealed class CheckAllObjectLv73 : Behaviour
 {
+    [Required]
     public Endlevel? endLevelScript;
+
+    [Required]
     public List<DragPiece> dragObject = [];
+
+    [Required]
     public List<DragToppingToPiece> dragObject1 = [];
 
     public void CheckAllObjectsInTarget()

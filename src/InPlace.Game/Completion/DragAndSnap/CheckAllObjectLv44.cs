@@ -1,6 +1,6 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>Ends its level once every DragAndDropNoParentLv44 and every DragAndDropLv44 is in place.</summary>
 public sealed class CheckAllObjectLv44 : PollingChecker

@@ -1,6 +1,6 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>Ends its level once every DragAndDropLvLv38 and every DragCapToPenPointLv38 is in place.</summary>
 public sealed class CheckAllObjectLv38 : PollingChecker

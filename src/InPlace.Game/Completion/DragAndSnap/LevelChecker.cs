@@ -1,7 +1,7 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
 public sealed class LevelChecker : NotifiedChecker<DragObjectLv19, Endlevel>
 {

@@ -1,9 +1,9 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
-public sealed class CheckLv26 : NotifiedChecker<Lv26, Endlevel>
+public sealed class CheckLevelDragPenToGlass : NotifiedChecker<DragPenToGlass, Endlevel>
 {
     protected override bool WithAdvert => true;
 

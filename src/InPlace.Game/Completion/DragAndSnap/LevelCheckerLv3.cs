@@ -1,9 +1,9 @@
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
-namespace InPlace.Game.Completion;
+namespace InPlace.Game.Completion.DragAndSnap;
 
-public sealed class CheckDragObjectLv14 : NotifiedChecker<DragAndDropLv14, Endlevel>
+public sealed class LevelCheckerLv3 : NotifiedChecker<DragCupLv3, Endlevel>
 {
     protected override bool WithAdvert => false;
 
