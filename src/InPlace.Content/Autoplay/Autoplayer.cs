@@ -3,8 +3,8 @@ using InPlace.Content.Autoplay.Solvers;
 using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
 using InPlace.Services.Ads.Presentation;
 
 namespace InPlace.Content.Autoplay;

@@ -1,5 +1,5 @@
-using InPlace.Content.Art;
 using System.Numerics;
+using InPlace.Content.Art;
 using InPlace.Engine.Core;
 using InPlace.Engine.UI;
 using InPlace.Game.Shell.Carousels;

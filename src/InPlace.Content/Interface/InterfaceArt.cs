@@ -1,5 +1,5 @@
-using InPlace.Content.Art;
 using System.Collections.Concurrent;
+using InPlace.Content.Art;
 using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Interface;

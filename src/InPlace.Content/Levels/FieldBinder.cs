@@ -3,8 +3,8 @@ using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
 using InPlace.Engine.Core;
-using InPlace.Engine.Rendering;
 using InPlace.Engine.Mathematics;
+using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Levels;
 

@@ -1,8 +1,8 @@
 using InPlace.Content.Art;
 using InPlace.Content.Levels;
 using InPlace.Engine.Core;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content.Scenes;
 

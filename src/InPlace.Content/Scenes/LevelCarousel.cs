@@ -3,9 +3,9 @@ using InPlace.Content.Art;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
-using InPlace.Game.Shell.Carousels;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
+using InPlace.Game.Shell.Carousels;
 
 namespace InPlace.Content.Scenes;
 

@@ -1,5 +1,5 @@
-using InPlace.Content.Art;
 using System.Numerics;
+using InPlace.Content.Art;
 using InPlace.Content.Interface;
 using InPlace.Content.Levels;
 using InPlace.Engine.Core;

@@ -1,5 +1,5 @@
-using InPlace.Content.Art;
 using System.Numerics;
+using InPlace.Content.Art;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
 using InPlace.Game.Shell;

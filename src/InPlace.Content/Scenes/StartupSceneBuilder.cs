@@ -4,11 +4,11 @@ using InPlace.Content.Composition;
 using InPlace.Content.Interface;
 using InPlace.Content.Sounds;
 using InPlace.Engine.Core;
+using InPlace.Game;
 using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Shell;
-using InPlace.Game;
 
 namespace InPlace.Content.Scenes;
 

@@ -1,8 +1,8 @@
 using InPlace.Content.Autoplay;
 using InPlace.Content.Levels;
 using InPlace.Content.Tests.Menus;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Autoplay;
 

@@ -2,10 +2,10 @@ using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Game;
 using InPlace.Game.Completion.DragAndSnap;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
-using InPlace.Game;
 using InPlace.Services.Ads;
 
 namespace InPlace.Content.Tests.Completion;

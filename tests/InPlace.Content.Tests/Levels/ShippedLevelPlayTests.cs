@@ -1,7 +1,7 @@
 using InPlace.Content.Autoplay;
 using InPlace.Engine.Logging;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Levels;
 

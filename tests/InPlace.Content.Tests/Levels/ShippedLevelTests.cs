@@ -7,11 +7,11 @@ using InPlace.Content.Sounds;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
-using InPlace.Game.Completion.DragAndSnap;
+using InPlace.Game;
 using InPlace.Game.Completion;
+using InPlace.Game.Completion.DragAndSnap;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
-using InPlace.Game;
 
 namespace InPlace.Content.Tests.Levels;
 

@@ -1,6 +1,6 @@
-using InPlace.Game.Shell.Carousels;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
+using InPlace.Game.Shell.Carousels;
 
 namespace InPlace.Content.Tests.Menus;
 

@@ -1,7 +1,7 @@
 using InPlace.Content.Interface;
 using InPlace.Engine.UI;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Menus;
 

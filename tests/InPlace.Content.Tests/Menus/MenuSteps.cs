@@ -2,9 +2,9 @@ using System.Numerics;
 using InPlace.Content.Autoplay;
 using InPlace.Engine.Core;
 using InPlace.Engine.UI;
-using InPlace.Game.Shell.Carousels;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
+using InPlace.Game.Shell.Carousels;
 
 namespace InPlace.Content.Tests.Menus;
 

@@ -1,6 +1,6 @@
 using InPlace.Engine.UI;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Menus;
 

@@ -1,7 +1,7 @@
 using InPlace.Content.Levels;
 using InPlace.Engine.Application;
-using InPlace.Game.Shell;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Shell;
 
