@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Mathematics;
@@ -20,7 +19,9 @@ public abstract class DragSnapPiece : Behaviour
 {
     private bool isDragging;
 
-    [SuppressMessage("Style", "IDE0052", Justification = "Recorded at every press with the rest of the press state; a miss deliberately leaves the piece where it was dropped.")]
+    /// <summary>Seconds a piece let go out of reach takes to fly back to where it was picked up.</summary>
+    private const float ReturnSeconds = 0.25f;
+
     private Vector3 startPosition;
     private int originalSortingOrder;
     private Vector3 offset;
@@ -142,11 +143,24 @@ public abstract class DragSnapPiece : Behaviour
                 Transform.Rotation = startRotation;
             }
 
+            // A miss stays where it fell, unless no press could reach it there.
+            if (!Playfield.IsWithinReach(World, Transform.Position))
+            {
+                Transform.MoveTo(startPosition, ReturnSeconds);
+            }
+
             return;
         }
 
         BeforeGlide();
-        Transform.MoveTo(targetPosition!.Position, GlideSeconds);
+        var glide = Transform.MoveTo(targetPosition!.Position, GlideSeconds);
+        if (LocksOnHit)
+        {
+            // A locked piece cannot be picked up again, so it must end on its target even if the target moved during the glide.
+            var target = targetPosition;
+            glide.OnComplete(() => Transform.Position = target.Position);
+        }
+
         SetSortingOrder(PlacedOrder ?? originalSortingOrder);
         if (LocksOnHit && GetComponent<Engine.Physics.Collider>() is { } collider)
         {
