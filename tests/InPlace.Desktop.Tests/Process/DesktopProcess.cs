@@ -14,11 +14,11 @@ internal static class DesktopProcess
 
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
 
-    /// <summary>Where a window can open: an X display of our own, or a virtual one through xvfb-run; null when neither.</summary>
+    /// <summary>Where a window can open: an X display of our own, or a virtual one of Xvfb; null when neither.</summary>
     public static string? WhyNoDisplay() =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || FindOnPath("xvfb-run") is not null
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || FindOnPath("Xvfb") is not null
             ? null
-            : "no DISPLAY is set and xvfb-run is not installed (apt-get install xvfb xauth)";
+            : "no DISPLAY is set and Xvfb is not installed (apt-get install xvfb)";
 
     /// <summary>Runs the game with no display at all.</summary>
     public static Outcome RunWithoutDisplay(params string[] args)
@@ -32,9 +32,14 @@ internal static class DesktopProcess
     /// <summary>Runs the game where a window can open, under a virtual X server when there is no display.</summary>
     public static Outcome RunWithDisplay(params string[] args)
     {
-        var start = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? Start(FindOnPath("xvfb-run")!, ["-a", "-s", "-screen 0 1280x1024x24", Dotnet, App, .. args])
-            : Start(Dotnet, [App, .. args]);
+        var start = Start(Dotnet, [App, .. args]);
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return Run(start);
+        }
+
+        using var display = VirtualDisplay.Start(FindOnPath("Xvfb")!);
+        start.Environment["DISPLAY"] = display.Display;
         return Run(start);
     }
 
