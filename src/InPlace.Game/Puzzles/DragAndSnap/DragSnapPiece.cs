@@ -15,7 +15,7 @@ namespace InPlace.Game.Puzzles.DragAndSnap;
 /// what a miss does; this class is the behaviour they share.
 /// </summary>
 [RequiresCollider]
-public abstract class DragSnapPiece : Behaviour
+public abstract class DragSnapPiece : Behaviour, ISolvedPose
 {
     private bool isDragging;
 
@@ -66,6 +66,16 @@ public abstract class DragSnapPiece : Behaviour
         var dx = p.X - t.X;
         var dy = p.Y - t.Y;
         return MathF.Sqrt((dx * dx) + (dy * dy)) < snapDistance;
+    }
+
+    /// <summary>On its target, upright, as the glide and the straightening leave it.</summary>
+    public void PoseSolved()
+    {
+        if (targetPosition is not null)
+        {
+            Transform.Position = targetPosition.Position;
+            Transform.Rotation = Rotations.FromEuler(Transform.EulerAngles with { Z = 0f });
+        }
     }
 
     protected override void OnPointerDown()
