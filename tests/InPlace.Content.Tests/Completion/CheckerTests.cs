@@ -112,9 +112,9 @@ public class CheckerTests
 
         Assert.True(checker.AllObjectsPlacedCorrectly());
         Assert.True(PanelOpen(panel));
-        Assert.Equal(1, run.World.Log.Count("Showing interstitial ad."));
+        Assert.Equal(1, run.Host.Log.Count("Showing interstitial ad."));
         run.StepSeconds(5f);
-        Assert.Equal(1, run.World.Log.Count("Showing interstitial ad."));
+        Assert.Equal(1, run.Host.Log.Count("Showing interstitial ad."));
     }
 
     [Fact]
@@ -154,6 +154,6 @@ public class CheckerTests
 
         Assert.Equal(1, LevelMenuManager.currentLevel);
         Assert.False(AdvertUp(run));
-        Assert.Equal(0, run.World.Log.Count("Showing interstitial ad."));
+        Assert.Equal(0, run.Host.Log.Count("Showing interstitial ad."));
     }
 }

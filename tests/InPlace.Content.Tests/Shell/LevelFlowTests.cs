@@ -34,7 +34,7 @@ public class LevelFlowTests
         Assert.Contains("\"UnlockedLevels\": 6", saved, StringComparison.Ordinal);
         Assert.Contains("\"levelNormalCompletes\": \"5\"", saved, StringComparison.Ordinal);
         Assert.Equal([("TrackingEndlevel", "LevelCompleteCount", "1")], run.Events().Where(e => e.Event == "TrackingEndlevel"));
-        Assert.Equal(1, run.World.Log.Count("Loading banner ad."));
+        Assert.Equal(1, run.Host.Log.Count("Loading banner ad."));
 
         // The panel opens in two steps and plays its sound.
         run.StepSeconds(1.1f);
@@ -73,7 +73,7 @@ public class LevelFlowTests
 
         LevelMenuManager.currentLevel = 64;
         run.World.FindFirst<Control>()!.LoadNextLevel();
-        Assert.True(run.World.Log.Contains("Last Level"));
+        Assert.True(run.Host.Log.Contains("Last Level"));
         Assert.Equal(64, LevelMenuManager.currentLevel);
     }
 
