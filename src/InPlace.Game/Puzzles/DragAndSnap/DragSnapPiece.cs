@@ -145,7 +145,8 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
 
     private void SnapToTargetPosition()
     {
-        if (!IsInTargetPosition())
+        // A target that has been carried out of reach (a spot on a piece left under the top bar) takes nothing.
+        if (!IsInTargetPosition() || !Playfield.IsWithinReach(World, targetPosition!.Position))
         {
             if (RestoresOnMiss)
             {
