@@ -15,7 +15,7 @@ namespace InPlace.Game.Puzzles.DragAndSnap;
 /// what a miss does; this class is the behaviour they share.
 /// </summary>
 [RequiresCollider]
-public abstract class DragSnapPiece : Behaviour, ISolvedPose
+public abstract class DragSnapPiece : Behaviour, ITargetedPiece, ISolvedPose
 {
     private bool isDragging;
 
@@ -189,5 +189,5 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
         Transform.Rotation = Quaternion.Lerp(Transform.Rotation, upright, GameMath.Clamp01(Time.DeltaTime * 10f));
     }
 
-    private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
+    private Vector3 PointerWorldPoint() => PointerWorld.Point(World);
 }
