@@ -3,24 +3,35 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Game.Tests.Audio;
 
 namespace InPlace.Game.Tests.Puzzles;
 
 /// <summary>
 /// A scene of pieces in a headless host, played with the pointer at world
-/// points: press, move over a few frames, release, as a finger would.
+/// points: press, move over a few frames, release, as a finger would. The
+/// sound player knows the sounds the pieces play, so a test hears them.
 /// </summary>
 internal sealed class Tabletop : IDisposable
 {
     public Tabletop(Action<World> build)
     {
         GameStatics.Reset();
-        Host.World.Scenes.Add("Table", w => build(w));
+        Host.World.Scenes.Add("Table", w =>
+        {
+            AudioWorld.AddCatalogue(w, "Audio", [.. Sounds.Select(name => AudioWorld.Entry(name))]);
+            build(w);
+        });
         Host.World.Scenes.LoadNow("Table");
         Host.Step();
     }
 
+    public static readonly string[] Sounds = ["CorrectPlace", "DragCasSette", "Pick", "Drop"];
+
     public HeadlessHost Host { get; } = new();
+
+    /// <summary>The sounds played so far, by code name.</summary>
+    public IEnumerable<string> Heard => ((Engine.Audio.RecordingAudioBackend)World.Audio).Heard;
 
     public World World => Host.World;
 
