@@ -1,4 +1,3 @@
-using InPlace.Engine.Mathematics;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Audio;
 
@@ -42,29 +41,10 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
     protected sealed override string? LetGoSound => dropSound;
 
     /// <summary>True when the piece lies strictly within <see cref="snapDistance"/> of its target, in x and y.</summary>
-    public bool IsInTargetPosition()
-    {
-        if (targetPosition is null)
-        {
-            return false;
-        }
-
-        var p = Transform.Position;
-        var t = targetPosition.Position;
-        var dx = p.X - t.X;
-        var dy = p.Y - t.Y;
-        return MathF.Sqrt((dx * dx) + (dy * dy)) < snapDistance;
-    }
+    public bool IsInTargetPosition() => TargetCircle.Contains(Transform, targetPosition, snapDistance);
 
     /// <summary>On its target, upright, as the glide and the straightening leave it.</summary>
-    public void PoseSolved()
-    {
-        if (targetPosition is not null)
-        {
-            Transform.Position = targetPosition.Position;
-            Transform.Rotation = Rotations.FromEuler(Transform.EulerAngles with { Z = 0f });
-        }
-    }
+    public void PoseSolved() => UprightPose.OnTarget(Transform, targetPosition);
 
     /// <summary>Runs on a hit, after the glide has begun and "CorrectPlace" has played.</summary>
     protected virtual void NotifyChecker()

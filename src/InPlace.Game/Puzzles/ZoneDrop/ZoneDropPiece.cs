@@ -1,5 +1,4 @@
 using System.Numerics;
-using InPlace.Engine.Mathematics;
 using InPlace.Engine.Physics;
 using InPlace.Game.Audio;
 
@@ -74,7 +73,7 @@ public abstract class ZoneDropPiece : CarriedPiece, ILockablePiece, ISolvedPose
         var box = targetZone.Bounds;
         var x = box.Min.X + (box.Size.X * (sharing.IndexOf(this) + 1) / (sharing.Count + 1));
         Transform.Position = new Vector3(x, box.Center.Y, Transform.Position.Z);
-        Transform.Rotation = Rotations.FromEuler(Transform.EulerAngles with { Z = 0f });
+        UprightPose.Straighten(Transform);
         SetSortingOrder(PlacedOrder);
     }
 
