@@ -6,6 +6,7 @@ using InPlace.Game;
 using InPlace.Game.Completion.DragAndSnap;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
+using InPlace.Services.Ads;
 
 namespace InPlace.Content.Tests.Completion;
 

@@ -83,6 +83,6 @@ public class ZoneCheckerTests
         Assert.Equal([65], run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
         run.StepSeconds(1.2f);
         Assert.Equal(advert, EmptyLevel.AdvertUp(run));
-        Assert.Equal(advert ? 1 : 0, run.World.Log.Count("Showing interstitial ad."));
+        Assert.Equal(advert ? 1 : 0, run.Host.Log.Count("Showing interstitial ad."));
     }
 }
