@@ -1,5 +1,4 @@
 using System.Numerics;
-using InPlace.Engine.Audio;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
@@ -54,9 +53,9 @@ public class SwapCheckerTests
         run.Host.Drag(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y), frames: 6);
     }
 
-    private static int Openings(GameRun run) => ((RecordingAudioBackend)run.World.Audio).Played.Count(p => p.Clip == "LevelComplete");
+    private static int Openings(GameRun run) => run.Host.Audio.Played.Count(p => p.Clip == "LevelComplete");
 
-    private static int Adverts(GameRun run) => run.World.Log.Count("Showing interstitial ad.");
+    private static int Adverts(GameRun run) => run.Host.Log.Count("Showing interstitial ad.");
 
     [Fact]
     public void The_swap_that_puts_the_last_battery_in_its_bay_ends_the_level_with_the_ad_and_freezes_the_batteries()

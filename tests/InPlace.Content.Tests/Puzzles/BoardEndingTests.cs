@@ -1,5 +1,4 @@
 using System.Numerics;
-using InPlace.Engine.Audio;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
@@ -79,9 +78,9 @@ public class BoardEndingTests
         run.Host.Drag(new Vector2(p.X, p.Y), to, frames: 6);
     }
 
-    private static int Openings(GameRun run) => ((RecordingAudioBackend)run.World.Audio).Played.Count(p => p.Clip == "LevelComplete");
+    private static int Openings(GameRun run) => run.Host.Audio.Played.Count(p => p.Clip == "LevelComplete");
 
-    private static int Adverts(GameRun run) => run.World.Log.Count("Showing interstitial ad.");
+    private static int Adverts(GameRun run) => run.Host.Log.Count("Showing interstitial ad.");
 
     private static bool Pressable(Component c) => c.GetComponent<Collider>()!.Enabled;
 
