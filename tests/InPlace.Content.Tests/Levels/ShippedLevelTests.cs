@@ -10,6 +10,7 @@ using InPlace.Engine.Physics;
 using InPlace.Game;
 using InPlace.Game.Completion;
 using InPlace.Game.Completion.DragAndSnap;
+using InPlace.Game.Completion.Swaps;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
@@ -33,7 +34,7 @@ public class ShippedLevelTests
     public static TheoryData<string> Files() => ShippedLevel.All();
 
     /// <summary>Builds the file under a fresh level root, offering the panels its scene offers.</summary>
-    private static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
+    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
     {
         SceneObject root = null!;
         var host = new HeadlessHost();
@@ -63,11 +64,11 @@ public class ShippedLevelTests
         return (host, root);
     }
 
-    private static List<T> Under<T>(SceneObject root)
+    internal static List<T> Under<T>(SceneObject root)
         where T : Component =>
         [.. root.World.FindAll<T>().Where(c => IsUnder(c.Transform, root.Transform))];
 
-    private static bool IsUnder(Transform t, Transform ancestor)
+    internal static bool IsUnder(Transform t, Transform ancestor)
     {
         for (var p = t; p is not null; p = p.Parent)
         {
@@ -82,9 +83,9 @@ public class ShippedLevelTests
 
     private static bool IsPuzzle(Behaviour c) => c.GetType().Namespace?.StartsWith("InPlace.Game.Puzzles", StringComparison.Ordinal) == true;
 
-    private static string At(Vector2 p) => FormattableString.Invariant($"({p.X:0.00}, {p.Y:0.00})");
+    internal static string At(Vector2 p) => FormattableString.Invariant($"({p.X:0.00}, {p.Y:0.00})");
 
-    private static bool OnScreen(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
+    internal static bool OnScreen(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
 
     [Theory]
     [MemberData(nameof(Files))]
@@ -163,7 +164,7 @@ public class ShippedLevelTests
 
             for (var t = type; t is not null; t = t.BaseType)
             {
-                if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(NotifiedChecker<,>))
+                if (t.IsGenericType && (t.GetGenericTypeDefinition() == typeof(NotifiedChecker<,>) || t.GetGenericTypeDefinition() == typeof(NeighbourSwapChecker<,>)))
                 {
                     lists.Add(($"{type.Name}.dragObjects", t.GetGenericArguments()[0], (IList)t.GetField("dragObjects")!.GetValue(checker)!));
                 }
@@ -172,8 +173,8 @@ public class ShippedLevelTests
 
         foreach (var (field, pieceType, listed) in lists)
         {
-            var present = Under<DragSnapPiece>(root).Where(pieceType.IsInstanceOfType).Select(p => p.Name).Order(StringComparer.Ordinal);
-            var named = listed.Cast<DragSnapPiece>().Select(p => p.Name).Order(StringComparer.Ordinal);
+            var present = Under<Behaviour>(root).Where(pieceType.IsInstanceOfType).Select(p => p.Name).Order(StringComparer.Ordinal);
+            var named = listed.Cast<Component>().Select(p => p.Name).Order(StringComparer.Ordinal);
             Assert.True(present.SequenceEqual(named), $"{file}: {field} lists [{string.Join(", ", named)}] but the level has [{string.Join(", ", present)}]");
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
@@ -14,7 +15,7 @@ namespace InPlace.Game.Puzzles.Swaps;
 /// piece the player moves tests the whole board and runs the ending.
 /// </summary>
 [RequiresCollider]
-public abstract class BoardPiece<TPanel> : Behaviour, ISolvedPose
+public abstract class BoardPiece<TPanel> : Behaviour, ISolvedPose, ISwapBoard
     where TPanel : class, IEndPanel
 {
     [Required]
@@ -36,11 +37,12 @@ public abstract class BoardPiece<TPanel> : Behaviour, ISolvedPose
     // Set once this piece has started the board's ending; the board's pieces ask each other, so a board ends once however often it is found solved.
     private bool hasEndLevelStarted;
 
+    public IReadOnlyList<Transform> Pieces => movableObjects;
+
+    public abstract bool MovesFreely { get; }
+
     /// <summary>Whether the interstitial follows the panel, one second later.</summary>
     protected virtual bool WithAdvert => false;
-
-    /// <summary>Whether the hint picture moves the piece in x and y onto its mark; otherwise in x only.</summary>
-    protected virtual bool PosesOnMark => false;
 
     /// <summary>On its first-arrangement mark.</summary>
     public void PoseSolved()
@@ -53,8 +55,13 @@ public abstract class BoardPiece<TPanel> : Behaviour, ISolvedPose
 
         var mark = comparisonObjects[i].Position;
         var p = Transform.Position;
-        Transform.Position = PosesOnMark ? p with { X = mark.X, Y = mark.Y } : p with { X = mark.X };
+        Transform.Position = MovesFreely ? p with { X = mark.X, Y = mark.Y } : p with { X = mark.X };
     }
+
+    public abstract bool Accepts(IReadOnlyList<Vector3> positions);
+
+    /// <summary>Where the board's pieces stand now, in solution order.</summary>
+    protected Vector3[] Positions() => [.. movableObjects.Select(p => p.Position)];
 
     protected int GetSortingOrder() => GetComponent<WorldRenderer>()?.SortingOrder ?? 0;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Game.Shell;
 
@@ -24,19 +25,18 @@ public sealed class DragAndSwapLv12 : OrderSwapBoard<Endlevel>
 
     protected override string? ReleaseSound => "DropLv12";
 
+    public override bool Accepts(IReadOnlyList<Vector3> positions) => FirstWay(positions) || SecondWay(positions);
+
     /// <summary>Notes which of the two ways the row stands in, on every test.</summary>
     protected override bool Solved()
     {
-        var matchedA = 0;
-        var matchedB = 0;
-        for (var i = 0; i < movableObjects.Count; i++)
-        {
-            matchedA += OnAnyMark(i, [comparisonObjects, comparisonObjects1]) ? 1 : 0;
-            matchedB += OnAnyMark(i, [comparisonObjects2]) ? 1 : 0;
-        }
-
-        star1Status = matchedA == movableObjects.Count;
-        star2Status = matchedB == movableObjects.Count;
+        var positions = Positions();
+        star1Status = FirstWay(positions);
+        star2Status = SecondWay(positions);
         return star1Status || star2Status;
     }
+
+    private bool FirstWay(IReadOnlyList<Vector3> positions) => AllOnMarks(positions, [comparisonObjects, comparisonObjects1]);
+
+    private bool SecondWay(IReadOnlyList<Vector3> positions) => AllOnMarks(positions, [comparisonObjects2]);
 }

@@ -10,9 +10,7 @@ public sealed class DragAndSwapLv66 : OrderSwapBoard<EndlevelReward>
 
     protected override float ExchangeSeconds => 0.5f;
 
-    protected override bool MovesFreely => true;
-
-    protected override bool PosesOnMark => true;
+    public override bool MovesFreely => true;
 
     protected override string? ReleaseSound => null;
 

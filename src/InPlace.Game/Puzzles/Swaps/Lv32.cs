@@ -31,7 +31,8 @@ public sealed class Lv32 : BoardPiece<Endlevel>
 
     protected override bool WithAdvert => true;
 
-    protected override bool PosesOnMark => true;
+    /// <summary>Planets are carried anywhere.</summary>
+    public override bool MovesFreely => true;
 
     protected override void OnPointerDown()
     {
@@ -86,19 +87,28 @@ public sealed class Lv32 : BoardPiece<Endlevel>
         }
     }
 
-    /// <summary>Tests the board where the piece was let go: each piece within half a unit, in x and in y, of one of its marks.</summary>
-    private void CheckCorrectPosition()
+    /// <summary>Each piece within half a unit, in x and in y, of one of its marks.</summary>
+    public override bool Accepts(IReadOnlyList<Vector3> positions)
     {
         for (var i = 0; i < movableObjects.Count; i++)
         {
-            var p = movableObjects[i].Position;
+            var p = positions[i];
             if (!Near(p, comparisonObjects[i].Position) && !Near(p, comparisonObjects1[i].Position) && !Near(p, comparisonObjects2[i].Position))
             {
-                return;
+                return false;
             }
         }
 
-        StartEndLevel();
+        return true;
+    }
+
+    /// <summary>Tests the board where the piece was let go, before any glide has moved it.</summary>
+    private void CheckCorrectPosition()
+    {
+        if (Accepts(Positions()))
+        {
+            StartEndLevel();
+        }
     }
 
     private static bool Near(Vector3 a, Vector3 b) => MathF.Abs(a.X - b.X) < 0.5f && MathF.Abs(a.Y - b.Y) < 0.5f;

@@ -37,7 +37,7 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
     protected virtual string? ReleaseSound => "Lv7";
 
     /// <summary>Whether the piece follows the finger in x and y and exchanges whole positions; otherwise in x alone.</summary>
-    protected virtual bool MovesFreely => false;
+    public override bool MovesFreely => false;
 
     /// <summary>Whether every move's end tests the board, not only the dropped piece's move onto its partner.</summary>
     protected virtual bool TestsAfterEveryMove => false;
@@ -121,32 +121,24 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
         }
     }
 
+    /// <summary>The test as the board runs it on itself.</summary>
+    protected virtual bool Solved() => Accepts(Positions());
+
     /// <summary>Every piece stands on its mark in at least one arrangement.</summary>
-    protected virtual bool Solved()
+    public override bool Accepts(IReadOnlyList<Vector3> positions) => AllOnMarks(positions, Arrangements);
+
+    /// <summary>Whether every piece stands on its own mark in one of <paramref name="arrangements"/>, each piece in any of them.</summary>
+    protected bool AllOnMarks(IReadOnlyList<Vector3> positions, IEnumerable<List<Transform>> arrangements)
     {
         for (var i = 0; i < movableObjects.Count; i++)
         {
-            if (!OnAnyMark(i, Arrangements))
+            if (!arrangements.Any(marks => Matches(positions[i], marks[i].Position)))
             {
                 return false;
             }
         }
 
         return true;
-    }
-
-    /// <summary>Whether piece <paramref name="i"/> stands on its mark in one of <paramref name="arrangements"/>.</summary>
-    protected bool OnAnyMark(int i, IEnumerable<List<Transform>> arrangements)
-    {
-        foreach (var marks in arrangements)
-        {
-            if (Matches(movableObjects[i].Position, marks[i].Position))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     /// <summary>Whether a piece at <paramref name="piece"/> stands on the mark at <paramref name="mark"/>: within 0.5 in x by default.</summary>
