@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace InPlace.Bench;
+
+/// <summary>What a run of measured frames cost: the median and 99th percentile of a frame, the worst one, and bytes allocated per frame.</summary>
+internal readonly record struct FrameStats(double MedianMicros, double P99Micros, double WorstMicros, double BytesPerFrame)
+{
+    /// <summary>Times <paramref name="frames"/> calls of <paramref name="frame"/> one by one, with the allocations of the calling thread.</summary>
+    public static FrameStats Measure(int frames, Action frame)
+    {
+        ArgumentNullException.ThrowIfNull(frame);
+        var micros = new double[frames];
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            micros[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Array.Sort(micros);
+        return new FrameStats(Percentile(micros, 0.5), Percentile(micros, 0.99), micros[^1], allocated / (double)frames);
+    }
+
+    /// <summary>The run whose median is the median of the runs': repeated runs smooth out a busy machine.</summary>
+    public static FrameStats MedianOf(IReadOnlyList<FrameStats> runs)
+    {
+        ArgumentNullException.ThrowIfNull(runs);
+        var sorted = runs.OrderBy(r => r.MedianMicros).ToArray();
+        var middle = sorted[sorted.Length / 2];
+        return middle with
+        {
+            P99Micros = Median(runs.Select(r => r.P99Micros)),
+            WorstMicros = runs.Max(r => r.WorstMicros),
+            BytesPerFrame = runs.Max(r => r.BytesPerFrame),
+        };
+    }
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[(sorted.Length / 2) - 1] + sorted[sorted.Length / 2]) / 2;
+    }
+
+    private static double Percentile(double[] sorted, double p) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(p * sorted.Length) - 1)];
+}

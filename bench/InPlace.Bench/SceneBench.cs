@@ -1,0 +1,81 @@
+using System.Numerics;
+using InPlace.Content.Levels;
+using InPlace.Game.Shell.Carousels;
+
+namespace InPlace.Bench;
+
+/// <summary>
+/// The scenes a player meets, each as the whole game runs it headless: after
+/// a warm-up, each frame timed alone, its allocations counted, the best of
+/// a few runs kept against a busy machine.
+/// </summary>
+internal static class SceneBench
+{
+    public const int WarmUpFrames = 300;
+    public const int MeasuredFrames = 240;
+
+    /// <summary>The menus and every shipped level, in the order a player meets them.</summary>
+    public static IEnumerable<(string Name, Func<GameSession> Open, Action<GameSession, int>? Play)> Scenes()
+    {
+        yield return ("start-up screen", GameSession.AtStartUp, null);
+        yield return ("main menu, idle", GameSession.AtMainMenu, null);
+        yield return ("main menu, swiping", GameSession.AtMainMenu, Swipe);
+        yield return ("bundle menu", GameSession.AtBundleMenu, null);
+        foreach (var path in LevelFiles.All())
+        {
+            var set = Path.GetFileName(Path.GetDirectoryName(path))!;
+            var index = int.Parse(Path.GetFileNameWithoutExtension(path), System.Globalization.CultureInfo.InvariantCulture);
+            yield return set == "bundle"
+                ? ($"bundle level {index}", () => GameSession.AtBundleLevel(index), null)
+                : ($"level {index}", () => GameSession.AtLevel(index), null);
+        }
+    }
+
+    public static FrameStats Run(Func<GameSession> open, Action<GameSession, int>? play, int repeats)
+    {
+        var runs = new List<FrameStats>();
+        for (var r = 0; r < repeats; r++)
+        {
+            using var session = open();
+            var frame = 0;
+            void Frame()
+            {
+                play?.Invoke(session, frame++);
+                session.Step();
+            }
+
+            for (var i = 0; i < WarmUpFrames; i++)
+            {
+                Frame();
+            }
+
+            runs.Add(FrameStats.Measure(MeasuredFrames, Frame));
+        }
+
+        return FrameStats.MedianOf(runs);
+    }
+
+    /// <summary>A finger sweeping the level carousel left and right, letting go between sweeps so it glides.</summary>
+    private static void Swipe(GameSession session, int frame)
+    {
+        const int sweep = 40;
+        const int glide = 20;
+        var carousel = session.World.FindFirst<ScaleCenterElement>()!;
+        var middle = session.Centre(carousel.Transform);
+        var k = frame % (sweep + glide);
+        var towardsEnd = frame / (sweep + glide) % 2 == 0;
+        var reach = new Vector2(towardsEnd ? -400f : 400f, 0f);
+        if (k == 0)
+        {
+            session.Host.PointerDownAtScreen(middle);
+        }
+        else if (k < sweep)
+        {
+            session.Host.PointerMoveToScreen(middle + (reach * (k / (float)sweep)));
+        }
+        else if (k == sweep)
+        {
+            session.Host.PointerUp();
+        }
+    }
+}
