@@ -10,15 +10,18 @@ internal readonly record struct FrameStats(double MedianMicros, double P99Micros
     {
         ArgumentNullException.ThrowIfNull(frame);
         var micros = new double[frames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = 0L;
         for (var i = 0; i < frames; i++)
         {
+            // Counted round the frame alone: the runtime now and then puts a few bytes of its own on the thread between calls.
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             frame();
-            micros[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            var end = Stopwatch.GetTimestamp();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            micros[i] = Stopwatch.GetElapsedTime(start, end).TotalMicroseconds;
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Array.Sort(micros);
         return new FrameStats(Percentile(micros, 0.5), Percentile(micros, 0.99), micros[^1], allocated / (double)frames);
     }

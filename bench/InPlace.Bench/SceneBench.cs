@@ -14,6 +14,9 @@ internal static class SceneBench
     public const int WarmUpFrames = 300;
     public const int MeasuredFrames = 240;
 
+    /// <summary>A player's frames run on code the JIT has long since optimised; 300 quick frames are over before it has.</summary>
+    private static readonly TimeSpan JitWarmUp = TimeSpan.FromSeconds(1);
+
     /// <summary>The menus and every shipped level, in the order a player meets them.</summary>
     public static IEnumerable<(string Name, Func<GameSession> Open, Action<GameSession, int>? Play)> Scenes()
     {
@@ -33,6 +36,17 @@ internal static class SceneBench
 
     public static FrameStats Run(Func<GameSession> open, Action<GameSession, int>? play, int repeats)
     {
+        // A throwaway session first, long enough for the JIT to settle.
+        using (var session = open())
+        {
+            var warming = System.Diagnostics.Stopwatch.StartNew();
+            for (var frame = 0; warming.Elapsed < JitWarmUp; frame++)
+            {
+                play?.Invoke(session, frame);
+                session.Step();
+            }
+        }
+
         var runs = new List<FrameStats>();
         for (var r = 0; r < repeats; r++)
         {

@@ -11,6 +11,7 @@ internal sealed class Lifecycle
     private readonly World _world;
     private readonly List<Behaviour> _pendingStart = [];
     private readonly List<Behaviour?> _updaters = [];
+    private readonly Dictionary<Type, bool> _overridesUpdate = [];
     private bool _updatersHaveGaps;
 
     public Lifecycle(World world)
@@ -217,7 +218,8 @@ internal sealed class Lifecycle
 
     private void AddUpdater(Behaviour b)
     {
-        if (b.UpdateSlot >= 0)
+        // A behaviour with nothing to do each frame (most pieces wait for the pointer) is never walked.
+        if (b.UpdateSlot >= 0 || !OverridesUpdate(b.GetType()))
         {
             return;
         }
@@ -236,6 +238,32 @@ internal sealed class Lifecycle
         _updaters[b.UpdateSlot] = null;
         b.UpdateSlot = -1;
         _updatersHaveGaps = true;
+    }
+
+    private bool OverridesUpdate(Type type)
+    {
+        if (!_overridesUpdate.TryGetValue(type, out var overrides))
+        {
+            overrides = UpdateIsOverridden(type);
+            _overridesUpdate.Add(type, overrides);
+        }
+
+        return overrides;
+    }
+
+    private static bool UpdateIsOverridden(Type type)
+    {
+        const System.Reflection.BindingFlags declared = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;
+        for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
+        {
+            if (t.GetMethod("Update", declared, Type.EmptyTypes) is { } method && method.GetBaseDefinition().DeclaringType == typeof(Behaviour))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void CompactUpdaters()

@@ -35,8 +35,14 @@ public class Transform : Component
         get => _localPosition;
         set
         {
+            // Writing what is already there (a menu refitting itself every frame) dirties nothing.
+            if (_localPosition == value)
+            {
+                return;
+            }
+
             _localPosition = value;
-            MarkDirty();
+            PlacementChanged(resized: false);
         }
     }
 
@@ -45,9 +51,15 @@ public class Transform : Component
         get => _localRotation;
         set
         {
-            _localRotation = Quaternion.Normalize(value);
+            var q = Quaternion.Normalize(value);
+            if (q == _localRotation)
+            {
+                return;
+            }
+
+            _localRotation = q;
             _localEulerKnown = false;
-            MarkDirty();
+            PlacementChanged(resized: false);
         }
     }
 
@@ -68,8 +80,15 @@ public class Transform : Component
         {
             _localEuler = Rotations.Normalize(value);
             _localEulerKnown = true;
-            _localRotation = Rotations.FromEuler(_localEuler);
-            MarkDirty();
+            var q = Rotations.FromEuler(_localEuler);
+            if (q == _localRotation)
+            {
+                // The same turn: the angles read back as written, nothing else moved.
+                return;
+            }
+
+            _localRotation = q;
+            PlacementChanged(resized: false);
         }
     }
 
@@ -78,8 +97,13 @@ public class Transform : Component
         get => _localScale;
         set
         {
+            if (_localScale == value)
+            {
+                return;
+            }
+
             _localScale = value;
-            MarkDirty();
+            PlacementChanged(resized: false);
         }
     }
 
@@ -186,6 +210,7 @@ public class Transform : Component
         var worldScale = LossyScale;
 
         World.Reparent(this, _parent, parent);
+        _parent?.InvalidateBounds();
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
@@ -206,12 +231,12 @@ public class Transform : Component
                 _localEulerKnown = false;
             }
 
-            MarkDirty();
+            PlacementChanged(resized: true);
             Position = worldPosition;
         }
         else
         {
-            MarkDirty();
+            PlacementChanged(resized: true);
         }
 
         World.Lifecycle.RefreshActivation(SceneObject);
@@ -268,25 +293,91 @@ public class Transform : Component
         _localEuler = source._localEuler;
         _localEulerKnown = source._localEulerKnown;
         _localScale = source._localScale;
-        MarkDirty();
+        PlacementChanged(resized: true);
     }
 
     internal void LinkUnder(Transform parent)
     {
         _parent = parent;
         parent._children.Add(this);
-        MarkDirty();
+        PlacementChanged(resized: true);
     }
 
     internal void Unlink()
     {
+        _parent?.InvalidateBounds();
         _parent?._children.Remove(this);
         _parent = null;
+        PlacementChanged(resized: true);
+    }
+
+    /// <summary>
+    /// This object's own placement changed: its world values and its
+    /// descendants' are stale, and so is the extent of every subtree it lies
+    /// in. A change of size also changes what its descendants measure.
+    /// </summary>
+    private protected void PlacementChanged(bool resized)
+    {
         MarkDirty();
+        _parent?.InvalidateBounds();
+        if (resized)
+        {
+            InvalidateBoundsBelow();
+        }
+    }
+
+    /// <summary>Forgets the extent of this subtree and of every subtree above it.</summary>
+    private protected virtual void InvalidateBounds() => _parent?.InvalidateBounds();
+
+    private void InvalidateBoundsBelow()
+    {
+        InvalidateOwnBounds();
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].InvalidateBoundsBelow();
+        }
+    }
+
+    private protected virtual void InvalidateOwnBounds()
+    {
+    }
+
+    /// <summary>Makes the cached world values current, parents first.</summary>
+    private protected void EnsureWorld()
+    {
+        if (!_worldDirty)
+        {
+            return;
+        }
+
+        var parentToWorld = _parent is null ? Matrix4x4.Identity : _parent.LocalToWorld;
+        RefreshLayout();
+        var local = LocalMatrix();
+        if (_parent is null)
+        {
+            _localToWorld = local;
+            _worldRotation = _localRotation;
+        }
+        else
+        {
+            _localToWorld = local * parentToWorld;
+            _worldRotation = Quaternion.Normalize(_parent.Rotation * _localRotation);
+        }
+
+        _worldDirty = false;
+    }
+
+    /// <summary>Placement relative to the parent as a matrix.</summary>
+    private protected Matrix4x4 LocalMatrix() =>
+        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+
+    /// <summary>Called while the world values are made current, after the parent's: what a subclass measures from its parent is measured here.</summary>
+    private protected virtual void RefreshLayout()
+    {
     }
 
     /// <summary>Drops the cached world values of this object and its descendants.</summary>
-    protected void MarkDirty()
+    private void MarkDirty()
     {
         if (_worldDirty)
         {
@@ -298,28 +389,6 @@ public class Transform : Component
         {
             _children[i].MarkDirty();
         }
-    }
-
-    private void EnsureWorld()
-    {
-        if (!_worldDirty)
-        {
-            return;
-        }
-
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
-        if (_parent is null)
-        {
-            _localToWorld = local;
-            _worldRotation = _localRotation;
-        }
-        else
-        {
-            _localToWorld = local * _parent.LocalToWorld;
-            _worldRotation = Quaternion.Normalize(_parent.Rotation * _localRotation);
-        }
-
-        _worldDirty = false;
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;

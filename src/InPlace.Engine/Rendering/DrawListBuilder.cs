@@ -2,11 +2,20 @@ using InPlace.Engine.Core;
 
 namespace InPlace.Engine.Rendering;
 
-/// <summary>Fills a frame's draw list from the active renderers.</summary>
+/// <summary>
+/// Fills a frame's draw list from the active renderers. The renderers are
+/// kept in draw order between frames and sorted again only when one came or
+/// went, or when a check of neighbours finds one out of place (a piece raised
+/// while held, moved in depth).
+/// </summary>
 internal sealed class DrawListBuilder
 {
+    private static readonly Comparison<WorldRenderer> DrawOrder = Compare;
+
     private readonly World _world;
     private readonly List<WorldRenderer> _sorted = [];
+    private ComponentList<WorldRenderer>? _source;
+    private int _sourceVersion;
 
     public DrawListBuilder(World world)
     {
@@ -20,9 +29,19 @@ internal sealed class DrawListBuilder
         list.Background = camera?.BackgroundColor ?? Color.Black;
         var view = _world.Camera;
 
-        _sorted.Clear();
-        _world.FindAll<WorldRenderer>().CopyTo(_sorted);
-        _sorted.Sort(RenderOrder.Instance);
+        var renderers = _world.FindAll<WorldRenderer>();
+        if (!ReferenceEquals(renderers, _source) || renderers.Version != _sourceVersion)
+        {
+            _sorted.Clear();
+            renderers.CopyTo(_sorted);
+            (_source, _sourceVersion) = (renderers, renderers.Version);
+            _sorted.Sort(DrawOrder);
+        }
+        else if (!IsInDrawOrder(_sorted))
+        {
+            _sorted.Sort(DrawOrder);
+        }
+
         foreach (var r in _sorted)
         {
             r.Emit(list, view);
@@ -33,26 +52,34 @@ internal sealed class DrawListBuilder
         _world.Ui.Emit(list);
     }
 
-    private sealed class RenderOrder : IComparer<WorldRenderer>
+    private static bool IsInDrawOrder(List<WorldRenderer> renderers)
     {
-        public static readonly RenderOrder Instance = new();
-
-        public int Compare(WorldRenderer? a, WorldRenderer? b)
+        for (var i = 1; i < renderers.Count; i++)
         {
-            if (a!.SortingOrder != b!.SortingOrder)
+            if (Compare(renderers[i - 1], renderers[i]) > 0)
             {
-                return a.SortingOrder.CompareTo(b.SortingOrder);
+                return false;
             }
-
-            // Farther (larger z, the camera looks along +z) draws first.
-            var za = a.Transform.Position.Z;
-            var zb = b.Transform.Position.Z;
-            if (za != zb)
-            {
-                return zb.CompareTo(za);
-            }
-
-            return a.SceneObject.Serial.CompareTo(b.SceneObject.Serial);
         }
+
+        return true;
+    }
+
+    private static int Compare(WorldRenderer a, WorldRenderer b)
+    {
+        if (a.SortingOrder != b.SortingOrder)
+        {
+            return a.SortingOrder.CompareTo(b.SortingOrder);
+        }
+
+        // Farther (larger z, the camera looks along +z) draws first.
+        var za = a.Transform.Position.Z;
+        var zb = b.Transform.Position.Z;
+        if (za != zb)
+        {
+            return zb.CompareTo(za);
+        }
+
+        return a.SceneObject.Serial.CompareTo(b.SceneObject.Serial);
     }
 }

@@ -9,6 +9,10 @@ internal readonly record struct ClipRect(bool Active, Vector4 Bounds)
 
     public bool Contains(Vector2 p) => !Active || (p.X >= Bounds.X && p.Y >= Bounds.Y && p.X <= Bounds.Z && p.Y <= Bounds.W);
 
+    /// <summary>True when the screen box from <paramref name="min"/> to <paramref name="max"/> shares some area with the clip (always, without one).</summary>
+    public bool Overlaps(Vector2 min, Vector2 max) =>
+        !Active || (max.X > Bounds.X && max.Y > Bounds.Y && min.X < Bounds.Z && min.Y < Bounds.W);
+
     public ClipRect Intersect(Vector4 other)
     {
         if (!Active)

@@ -19,13 +19,25 @@ public sealed class RectTransform : Transform
     private Vector2 _sizeDelta = new(100f, 100f);
     private float _z;
 
+    // Measured when the world values are made current, so a deep tree asks its parents once a change, not once a question.
+    private Vector2 _size;
+
+    // What this rectangle and everything below it covers, in its own space; a plain transform below makes it unbounded.
+    private Vector2 _extentMin;
+    private Vector2 _extentMax;
+    private bool _extentKnown;
+    private bool _extentBounded;
+
     public Vector2 AnchorMin
     {
         get => _anchorMin;
         set
         {
-            _anchorMin = value;
-            MarkDirty();
+            if (_anchorMin != value)
+            {
+                _anchorMin = value;
+                PlacementChanged(resized: true);
+            }
         }
     }
 
@@ -34,8 +46,11 @@ public sealed class RectTransform : Transform
         get => _anchorMax;
         set
         {
-            _anchorMax = value;
-            MarkDirty();
+            if (_anchorMax != value)
+            {
+                _anchorMax = value;
+                PlacementChanged(resized: true);
+            }
         }
     }
 
@@ -44,8 +59,11 @@ public sealed class RectTransform : Transform
         get => _pivot;
         set
         {
-            _pivot = value;
-            MarkDirty();
+            if (_pivot != value)
+            {
+                _pivot = value;
+                PlacementChanged(resized: true);
+            }
         }
     }
 
@@ -55,8 +73,11 @@ public sealed class RectTransform : Transform
         get => _anchoredPosition;
         set
         {
-            _anchoredPosition = value;
-            MarkDirty();
+            if (_anchoredPosition != value)
+            {
+                _anchoredPosition = value;
+                PlacementChanged(resized: false);
+            }
         }
     }
 
@@ -66,13 +87,23 @@ public sealed class RectTransform : Transform
         get => _sizeDelta;
         set
         {
-            _sizeDelta = value;
-            MarkDirty();
+            if (_sizeDelta != value)
+            {
+                _sizeDelta = value;
+                PlacementChanged(resized: true);
+            }
         }
     }
 
     /// <summary>Width and height in its own pixels.</summary>
-    public Vector2 Size => (ParentSize * (_anchorMax - _anchorMin)) + _sizeDelta;
+    public Vector2 Size
+    {
+        get
+        {
+            EnsureWorld();
+            return _size;
+        }
+    }
 
     /// <summary>The rectangle in its own space: min and max corners around the pivot.</summary>
     public (Vector2 Min, Vector2 Max) Rect
@@ -90,9 +121,15 @@ public sealed class RectTransform : Transform
         get => new(ReferencePoint() + _anchoredPosition, _z);
         set
         {
-            _anchoredPosition = new Vector2(value.X, value.Y) - ReferencePoint();
+            var anchored = new Vector2(value.X, value.Y) - ReferencePoint();
+            if (anchored == _anchoredPosition && value.Z == _z)
+            {
+                return;
+            }
+
+            _anchoredPosition = anchored;
             _z = value.Z;
-            MarkDirty();
+            PlacementChanged(resized: false);
         }
     }
 
@@ -104,7 +141,7 @@ public sealed class RectTransform : Transform
         _sizeDelta = size;
         _anchoredPosition = offset ?? Vector2.Zero;
         _pivot = pivot ?? new Vector2(0.5f, 0.5f);
-        MarkDirty();
+        PlacementChanged(resized: true);
         return this;
     }
 
@@ -116,7 +153,7 @@ public sealed class RectTransform : Transform
         _pivot = new Vector2(0.5f, 0.5f);
         _sizeDelta = new Vector2(-(left + right), -(bottom + top));
         _anchoredPosition = new Vector2((left - right) / 2f, (bottom - top) / 2f);
-        MarkDirty();
+        PlacementChanged(resized: true);
         return this;
     }
 
@@ -131,6 +168,26 @@ public sealed class RectTransform : Transform
         corners[3] = Vector3.Transform(new Vector3(max.X, max.Y, 0), m);
     }
 
+    /// <summary>
+    /// The corners of a box, in its own space, round this rectangle and every
+    /// rectangle below it, active or not; false when something below is not a
+    /// rectangle, so its extent is unknown.
+    /// </summary>
+    internal bool TryGetSubtreeCorners(Span<Vector3> corners)
+    {
+        if (!TryGetExtent(out var min, out var max))
+        {
+            return false;
+        }
+
+        var m = LocalToWorld;
+        corners[0] = Vector3.Transform(new Vector3(min.X, min.Y, 0), m);
+        corners[1] = Vector3.Transform(new Vector3(max.X, min.Y, 0), m);
+        corners[2] = Vector3.Transform(new Vector3(min.X, max.Y, 0), m);
+        corners[3] = Vector3.Transform(new Vector3(max.X, max.Y, 0), m);
+        return true;
+    }
+
     protected internal override void CopyPlacementFrom(Transform source)
     {
         base.CopyPlacementFrom(source);
@@ -142,11 +199,67 @@ public sealed class RectTransform : Transform
             _anchoredPosition = r._anchoredPosition;
             _sizeDelta = r._sizeDelta;
             _z = r._z;
-            MarkDirty();
+            PlacementChanged(resized: true);
         }
     }
 
-    private Vector2 ParentSize => Parent is RectTransform p ? p.Size : Vector2.Zero;
+    private protected override void RefreshLayout()
+    {
+        var parentSize = Parent is RectTransform p ? p.Size : Vector2.Zero;
+        _size = (parentSize * (_anchorMax - _anchorMin)) + _sizeDelta;
+    }
+
+    private protected override void InvalidateBounds()
+    {
+        // An extent not known has no known extent above it either.
+        if (_extentKnown)
+        {
+            _extentKnown = false;
+            base.InvalidateBounds();
+        }
+    }
+
+    private protected override void InvalidateOwnBounds() => _extentKnown = false;
+
+    private bool TryGetExtent(out Vector2 min, out Vector2 max)
+    {
+        if (!_extentKnown)
+        {
+            MeasureExtent();
+        }
+
+        (min, max) = (_extentMin, _extentMax);
+        return _extentBounded;
+    }
+
+    private void MeasureExtent()
+    {
+        (_extentMin, _extentMax) = Rect;
+        _extentBounded = true;
+        for (var i = 0; i < ChildCount && _extentBounded; i++)
+        {
+            if (GetChild(i) is not RectTransform child || !child.TryGetExtent(out var min, out var max))
+            {
+                _extentBounded = false;
+                break;
+            }
+
+            var m = child.LocalMatrix();
+            Include(Vector3.Transform(new Vector3(min.X, min.Y, 0), m));
+            Include(Vector3.Transform(new Vector3(max.X, min.Y, 0), m));
+            Include(Vector3.Transform(new Vector3(min.X, max.Y, 0), m));
+            Include(Vector3.Transform(new Vector3(max.X, max.Y, 0), m));
+        }
+
+        _extentKnown = true;
+    }
+
+    private void Include(Vector3 p)
+    {
+        var q = new Vector2(p.X, p.Y);
+        _extentMin = Vector2.Min(_extentMin, q);
+        _extentMax = Vector2.Max(_extentMax, q);
+    }
 
     private Vector2 ReferencePoint()
     {

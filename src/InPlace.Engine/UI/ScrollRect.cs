@@ -11,7 +11,8 @@ namespace InPlace.Engine.UI;
 /// </summary>
 public sealed class ScrollRect : Behaviour
 {
-    private readonly List<Action<Vector2>> _valueChanged = [];
+    // Replaced, never changed in place, so a listener may add or remove listeners while they are called, and a scroll allocates nothing.
+    private Action<Vector2>[] _valueChanged = [];
     private float _velocity;
     private bool _dragging;
     private Vector2 _lastNormalized;
@@ -49,10 +50,17 @@ public sealed class ScrollRect : Behaviour
     public void AddValueChangedListener(Action<Vector2> listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
-        _valueChanged.Add(listener);
+        _valueChanged = [.. _valueChanged, listener];
     }
 
-    public void RemoveValueChangedListener(Action<Vector2> listener) => _valueChanged.Remove(listener);
+    public void RemoveValueChangedListener(Action<Vector2> listener)
+    {
+        var i = Array.IndexOf(_valueChanged, listener);
+        if (i >= 0)
+        {
+            _valueChanged = [.. _valueChanged[..i], .. _valueChanged[(i + 1)..]];
+        }
+    }
 
     /// <summary>Stops any glide.</summary>
     public void StopMovement() => _velocity = 0f;
@@ -170,7 +178,7 @@ public sealed class ScrollRect : Behaviour
         }
 
         _lastNormalized = now;
-        foreach (var listener in _valueChanged.ToArray())
+        foreach (var listener in _valueChanged)
         {
             try
             {

@@ -17,6 +17,8 @@ internal sealed class UiSystem
     /// <summary>Screen pixels a press must travel before it becomes a scroll.</summary>
     private const float DragThreshold = 12f;
 
+    private static readonly Comparison<Canvas> DrawOrder = CompareCanvases;
+
     private readonly World _world;
     private readonly List<Canvas> _canvases = [];
     private bool _claimed;
@@ -46,7 +48,7 @@ internal sealed class UiSystem
             }
         }
 
-        _canvases.Sort(CanvasOrder.Instance);
+        _canvases.Sort(DrawOrder);
     }
 
     /// <summary>Handles this frame's pointer; true while the current press belongs to the UI.</summary>
@@ -240,7 +242,7 @@ internal sealed class UiSystem
 
     private static void EmitTree(SceneObject obj, DrawList list, in CameraView view, ClipRect clip)
     {
-        if (!obj.ActiveInHierarchy)
+        if (!obj.ActiveInHierarchy || IsClippedAway(obj, view, clip))
         {
             return;
         }
@@ -264,7 +266,8 @@ internal sealed class UiSystem
 
     private void HitTree(SceneObject obj, Vector2 screen, in CameraView view, ClipRect clip)
     {
-        if (!obj.ActiveInHierarchy)
+        // Outside a mask nothing below it takes the press.
+        if (!obj.ActiveInHierarchy || !clip.Contains(screen))
         {
             return;
         }
@@ -273,7 +276,7 @@ internal sealed class UiSystem
         Span<Vector2> corners = stackalloc Vector2[4];
         for (var i = 0; i < behaviours.Count; i++)
         {
-            if (behaviours[i] is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g && obj.Transform is RectTransform && clip.Contains(screen))
+            if (behaviours[i] is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g && obj.Transform is RectTransform)
             {
                 g.ScreenCorners(view, corners);
                 ReadOnlySpan<Vector2> quad = [corners[0], corners[1], corners[3], corners[2]];
@@ -293,11 +296,36 @@ internal sealed class UiSystem
         }
     }
 
-    private sealed class CanvasOrder : IComparer<Canvas>
-    {
-        public static readonly CanvasOrder Instance = new();
+    private static int CompareCanvases(Canvas a, Canvas b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.SceneObject.Serial.CompareTo(b.SceneObject.Serial);
 
-        public int Compare(Canvas? a, Canvas? b) =>
-            a!.SortingOrder != b!.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.SceneObject.Serial.CompareTo(b.SceneObject.Serial);
+    /// <summary>
+    /// True when nothing of this object's subtree can show inside the clip:
+    /// a scroll view's content far off to the side is passed over without
+    /// working out where each of its pieces is.
+    /// </summary>
+    private static bool IsClippedAway(SceneObject obj, in CameraView view, in ClipRect clip)
+    {
+        if (!clip.Active || obj.Transform is not RectTransform rect)
+        {
+            return false;
+        }
+
+        Span<Vector3> corners = stackalloc Vector3[4];
+        if (!rect.TryGetSubtreeCorners(corners))
+        {
+            return false;
+        }
+
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i < 4; i++)
+        {
+            var p = view.WorldToScreen2(corners[i]);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+
+        return !clip.Overlaps(min, max);
     }
 }
