@@ -139,6 +139,47 @@ public class LifecycleTests
         Assert.StartsWith("Broken / Probe failed in Update: InvalidOperationException: boom", error.Message, StringComparison.Ordinal);
     }
 
+    private class Ticker : Behaviour
+    {
+        public List<string> Journal { get; set; } = [];
+
+        protected override void Update() => Journal.Add(Name);
+    }
+
+    /// <summary>Has its Update from its base class only.</summary>
+    private sealed class InheritedTicker : Ticker
+    {
+    }
+
+    /// <summary>Nothing to do each frame.</summary>
+    private sealed class Still : Behaviour
+    {
+    }
+
+    [Fact]
+    public void Updates_reach_every_behaviour_with_an_update_of_its_own_or_inherited_in_the_order_they_became_active()
+    {
+        var journal = new List<string>();
+        Ticker first = null!;
+        using var host = TestScenes.Host(w =>
+        {
+            first = w.Object("A").AddComponent<Ticker>();
+            first.Journal = journal;
+            w.Object("B").AddComponent<Still>();
+            w.Object("C").AddComponent<InheritedTicker>().Journal = journal;
+            w.Object("D").AddComponent<Ticker>().Journal = journal;
+        });
+
+        host.Step();
+        Assert.Equal(["A", "C", "D"], journal);
+
+        journal.Clear();
+        first.Enabled = false;
+        first.Enabled = true;
+        host.Step();
+        Assert.Equal(["C", "D", "A"], journal);
+    }
+
     [Fact]
     public void Unknown_scenes_are_refused_and_the_current_scene_stays()
     {

@@ -51,6 +51,23 @@ public class TransformTests
         Assert.Equal(new Vector3(0, 1, 0), Round(Vector3.Transform(Vector3.UnitX, Engine.Mathematics.Rotations.FromEuler(new Vector3(0, 0, 90)))));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 90f)]
+    [InlineData(0f, 0f, 71.3f)]
+    [InlineData(0f, 0f, 123.4f)]
+    [InlineData(20f, 0f, 17f)]
+    public void Angles_written_for_the_turn_a_transform_already_has_read_back_as_written(float x, float y, float z)
+    {
+        using var host = TestScenes.Host(w => w.Object("p"));
+        var t = host.World.Scenes.ActiveScene.Roots[0].Transform;
+        var angles = new Vector3(x, y, z);
+        t.Rotation = Engine.Mathematics.Rotations.FromEuler(angles);
+
+        t.EulerAngles = angles;
+
+        Assert.Equal(angles, t.EulerAngles);
+    }
+
     [Fact]
     public void Children_follow_their_parent_and_reparenting_keeps_the_world_placement()
     {

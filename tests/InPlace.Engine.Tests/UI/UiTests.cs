@@ -174,6 +174,26 @@ public class UiTests
     }
 
     [Fact]
+    public void A_listener_that_stops_listening_while_it_is_told_hears_once_and_the_others_hear_every_move()
+    {
+        var (host, s) = ScrollScene();
+        using var _ = host;
+        var once = new List<float>();
+        void Once(Vector2 v)
+        {
+            once.Add(v.X);
+            s.Scroll.RemoveValueChangedListener(Once);
+        }
+
+        s.Scroll.AddValueChangedListener(Once);
+        s.Scroll.HorizontalNormalizedPosition = 1f;
+        s.Scroll.HorizontalNormalizedPosition = 0.5f;
+
+        Assert.Equal([1f], once);
+        Assert.Equal([1f, 0.5f], s.Changes);
+    }
+
+    [Fact]
     public void Dragging_a_scroll_view_cancels_the_button_under_the_finger_and_glides_on_after_the_release()
     {
         var (host, s) = ScrollScene();
