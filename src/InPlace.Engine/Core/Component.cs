@@ -5,9 +5,12 @@ public abstract class Component
 {
     private SceneObject? _sceneObject;
 
+    // Kept here as well: renderers and pieces reach their transform every frame, and the object is one more place in memory to visit.
+    private Transform? _transform;
+
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object");
 
-    public Transform Transform => SceneObject.Transform;
+    public Transform Transform => _transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object");
 
     public World World => SceneObject.World;
 
@@ -20,5 +23,9 @@ public abstract class Component
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();
 
-    internal void Attach(SceneObject owner) => _sceneObject = owner;
+    internal void Attach(SceneObject owner)
+    {
+        _sceneObject = owner;
+        _transform = owner.Transform;
+    }
 }

@@ -38,6 +38,14 @@ public readonly record struct CameraView(Vector3 Position, float OrthographicSiz
         return new Vector2(s.X, s.Y);
     }
 
+    /// <summary>Screen pixels per world unit, the same across as up: the world's x and y to the screen are a scale and a shift.</summary>
+    internal float PixelsPerUnit => Screen.Height / (2f * HalfHeight);
+
+    /// <summary>Where the world's origin lies on the screen.</summary>
+    internal Vector2 ScreenOfOrigin => new(
+        (Screen.Width / 2f) - (Position.X * PixelsPerUnit),
+        (Screen.Height / 2f) - (Position.Y * PixelsPerUnit));
+
     /// <summary>World units per screen pixel.</summary>
     public float UnitsPerPixel => 2f * HalfHeight / Screen.Height;
 }

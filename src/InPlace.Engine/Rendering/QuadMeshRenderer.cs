@@ -10,18 +10,18 @@ public sealed class QuadMeshRenderer : WorldRenderer
 
     public Texture? Texture { get; set; }
 
-    internal override void Emit(DrawList list, in CameraView view)
+    internal override void Emit(DrawList list, in ScreenMapping screen)
     {
-        var m = Transform.LocalToWorld;
         var uv = Mesh.Uv;
+        screen.Corners(Transform.LocalToWorld, new Vector2(-0.5f), new Vector2(0.5f), out var bl, out var br, out var tl, out var tr);
         list.Add(new DrawItem
         {
             Kind = DrawKind.Quad,
             Texture = Texture,
-            BottomLeft = ToScreen(m, view, new Vector2(-0.5f, -0.5f)),
-            BottomRight = ToScreen(m, view, new Vector2(0.5f, -0.5f)),
-            TopLeft = ToScreen(m, view, new Vector2(-0.5f, 0.5f)),
-            TopRight = ToScreen(m, view, new Vector2(0.5f, 0.5f)),
+            BottomLeft = bl,
+            BottomRight = br,
+            TopLeft = tl,
+            TopRight = tr,
             UvBottomLeft = uv[0],
             UvBottomRight = uv[1],
             UvTopLeft = uv[2],

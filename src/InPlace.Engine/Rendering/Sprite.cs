@@ -19,6 +19,12 @@ public sealed class Sprite
         Region = region;
         PixelsPerUnit = pixelsPerUnit;
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+
+        // Worked out once: every renderer showing the sprite asks for them every frame.
+        Size = new Vector2(region.Z / pixelsPerUnit, region.W / pixelsPerUnit);
+        Uv = (
+            new Vector2(region.X / texture.Width, 1f - ((region.Y + region.W) / texture.Height)),
+            new Vector2((region.X + region.Z) / texture.Width, 1f - (region.Y / texture.Height)));
     }
 
     public Texture Texture { get; }
@@ -31,12 +37,10 @@ public sealed class Sprite
     public Vector2 Pivot { get; }
 
     /// <summary>Size in world units.</summary>
-    public Vector2 Size => new(Region.Z / PixelsPerUnit, Region.W / PixelsPerUnit);
+    public Vector2 Size { get; }
 
     /// <summary>Texture coordinates of the region: origin at the texture's bottom left, v up.</summary>
-    public (Vector2 Min, Vector2 Max) Uv => (
-        new Vector2(Region.X / Texture.Width, 1f - ((Region.Y + Region.W) / Texture.Height)),
-        new Vector2((Region.X + Region.Z) / Texture.Width, 1f - (Region.Y / Texture.Height)));
+    public (Vector2 Min, Vector2 Max) Uv { get; }
 
     public override string ToString() => $"Sprite of {Texture}";
 }

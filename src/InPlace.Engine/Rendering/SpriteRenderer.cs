@@ -1,4 +1,3 @@
-using System.Numerics;
 using InPlace.Engine.Core;
 
 namespace InPlace.Engine.Rendering;
@@ -10,7 +9,7 @@ public sealed class SpriteRenderer : WorldRenderer
 
     public bool FlipX { get; set; }
 
-    internal override void Emit(DrawList list, in CameraView view)
+    internal override void Emit(DrawList list, in ScreenMapping screen)
     {
         if (Sprite is not { } sprite)
         {
@@ -19,23 +18,14 @@ public sealed class SpriteRenderer : WorldRenderer
 
         var size = sprite.Size;
         var min = -sprite.Pivot * size;
-        var max = min + size;
-        var m = Transform.LocalToWorld;
         var (uvMin, uvMax) = sprite.Uv;
         if (FlipX)
         {
             (uvMin.X, uvMax.X) = (uvMax.X, uvMin.X);
         }
 
-        list.Add(DrawItem.Quad(
-            sprite.Texture,
-            ToScreen(m, view, min),
-            ToScreen(m, view, new Vector2(max.X, min.Y)),
-            ToScreen(m, view, new Vector2(min.X, max.Y)),
-            ToScreen(m, view, max),
-            uvMin,
-            uvMax,
-            Color));
+        screen.Corners(Transform.LocalToWorld, min, min + size, out var bl, out var br, out var tl, out var tr);
+        list.Add(DrawItem.Quad(sprite.Texture, bl, br, tl, tr, uvMin, uvMax, Color));
     }
 
     protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)

@@ -1,0 +1,84 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Hosting;
+using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
+using InPlace.Game.Completion.DragAndSnap;
+using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
+
+namespace InPlace.Bench;
+
+/// <summary>
+/// A level blown up: N cups (the game's own drag-and-snap class) on a grid,
+/// each with its spot, all but the last already on it so the polling checker
+/// asks every one of them each frame, and a finger carrying one cup in circles.
+/// </summary>
+internal static class PieceField
+{
+    public static FrameStats Run(int pieces, int repeats)
+    {
+        var runs = new List<FrameStats>();
+        for (var r = 0; r < repeats; r++)
+        {
+            using var host = new HeadlessHost();
+            host.World.Scenes.Add("Field", w => Build(w, pieces));
+            host.World.Scenes.LoadNow("Field");
+            var frame = 0;
+            void Frame()
+            {
+                Carry(host, frame++);
+                host.Step();
+            }
+
+            for (var i = 0; i < SceneBench.WarmUpFrames; i++)
+            {
+                Frame();
+            }
+
+            runs.Add(FrameStats.Measure(SceneBench.MeasuredFrames, Frame));
+        }
+
+        return FrameStats.MedianOf(runs);
+    }
+
+    private static void Build(World world, int pieces)
+    {
+        var camera = world.CreateObject("Main Camera");
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>();
+        var panel = world.CreateObject("End Panel").AddComponent<Endlevel>();
+        var checker = world.CreateObject("Checker").AddComponent<CheckAllObject>();
+        checker.endLevelScript = panel;
+
+        var sprite = new Sprite(new Texture("cup", 64, 64), pixelsPerUnit: 200f);
+        var side = (int)MathF.Ceiling(MathF.Sqrt(pieces));
+        var step = 5f / side;
+        for (var i = 0; i < pieces; i++)
+        {
+            var at = new Vector3(-2.5f + (i % side * step), -2.5f + (i / side * step), 0f);
+            var spot = world.CreateObject($"Spot {i}");
+            spot.Transform.Position = at;
+            var cup = world.CreateObject($"Cup {i}");
+            cup.Transform.Position = i == pieces - 1 ? at + new Vector3(1f, 1f, 0f) : at;
+            cup.AddComponent<SpriteRenderer>().Sprite = sprite;
+            cup.AddComponent<BoxCollider>().Size = new Vector2(step, step);
+            cup.AddComponent<DragAndDropLv41>().targetPosition = spot.Transform;
+        }
+    }
+
+    /// <summary>Presses the field's middle on the first frame and carries what it picked up round a circle.</summary>
+    private static void Carry(HeadlessHost host, int frame)
+    {
+        var angle = frame * 0.05f;
+        var at = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (frame == 0 ? 0f : 0.8f);
+        if (frame == 0)
+        {
+            host.PointerDown(at);
+        }
+        else
+        {
+            host.PointerMoveTo(at);
+        }
+    }
+}
