@@ -11,18 +11,29 @@ namespace InPlace.Bench;
 
 /// <summary>
 /// A level blown up: N cups (the game's own drag-and-snap class) on a grid,
-/// each with its spot, all but the last already on it so the polling checker
-/// asks every one of them each frame, and a finger carrying one cup in circles.
+/// each with its spot, a polling checker over them, and a finger carrying one
+/// cup in circles. While a level is played the cups wait beside their spots
+/// and the checker stops at the first it asks; once all but the last are in,
+/// it asks every one of them every frame.
 /// </summary>
 internal static class PieceField
 {
-    public static FrameStats Run(int pieces, int repeats)
+    public enum Stage
+    {
+        /// <summary>No cup on its spot yet.</summary>
+        Playing,
+
+        /// <summary>Every cup on its spot but the last.</summary>
+        AllButOne,
+    }
+
+    public static FrameStats Run(int pieces, Stage stage, int repeats)
     {
         var runs = new List<FrameStats>();
         for (var r = 0; r < repeats; r++)
         {
             using var host = new HeadlessHost();
-            host.World.Scenes.Add("Field", w => Build(w, pieces));
+            host.World.Scenes.Add("Field", w => Build(w, pieces, stage));
             host.World.Scenes.LoadNow("Field");
             var frame = 0;
             void Frame()
@@ -31,7 +42,9 @@ internal static class PieceField
                 host.Step();
             }
 
-            for (var i = 0; i < SceneBench.WarmUpFrames; i++)
+            // The first run also gives the JIT its time, as a player's first seconds would.
+            var warming = System.Diagnostics.Stopwatch.StartNew();
+            for (var i = 0; i < SceneBench.WarmUpFrames || (r == 0 && warming.Elapsed < SceneBench.JitWarmUp); i++)
             {
                 Frame();
             }
@@ -42,7 +55,7 @@ internal static class PieceField
         return FrameStats.MedianOf(runs);
     }
 
-    private static void Build(World world, int pieces)
+    private static void Build(World world, int pieces, Stage stage)
     {
         var camera = world.CreateObject("Main Camera");
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -60,10 +73,13 @@ internal static class PieceField
             var spot = world.CreateObject($"Spot {i}");
             spot.Transform.Position = at;
             var cup = world.CreateObject($"Cup {i}");
-            cup.Transform.Position = i == pieces - 1 ? at + new Vector3(1f, 1f, 0f) : at;
+            var placed = stage == Stage.AllButOne && i < pieces - 1;
+            cup.Transform.Position = placed ? at : at + new Vector3(step / 2f, step / 2f, 0f);
             cup.AddComponent<SpriteRenderer>().Sprite = sprite;
             cup.AddComponent<BoxCollider>().Size = new Vector2(step, step);
-            cup.AddComponent<DragAndDropLv41>().targetPosition = spot.Transform;
+            var piece = cup.AddComponent<DragAndDropLv41>();
+            piece.targetPosition = spot.Transform;
+            piece.snapDistance = step / 4f;
         }
     }
 

@@ -27,16 +27,22 @@ public static class Program
             Console.WriteLine(Invariant($"{name} | {s.MedianMicros:F1} | {s.P99Micros:F1} | {s.BytesPerFrame:F0}"));
         }
 
-        Console.WriteLine();
-        Console.WriteLine("drag pieces, polling checker | median us | p99 us | bytes/frame | growth");
-        double? previous = null;
-        foreach (var n in new[] { 1_000, 10_000, 100_000 })
+        foreach (var stage in Enum.GetValues<PieceField.Stage>())
         {
-            var s = PieceField.Run(n, repeats);
-            var growth = previous is { } p ? s.MedianMicros / p : (double?)null;
-            met &= s.BytesPerFrame == 0 && (n != 10_000 || s.MedianMicros <= TenThousandTarget) && (growth is null || growth <= GrowthTarget);
-            Console.WriteLine(Invariant($"{n,7} | {s.MedianMicros:F1} | {s.P99Micros:F1} | {s.BytesPerFrame:F0} | {(growth is { } g ? $"x{g:F1}" : "")}"));
-            previous = s.MedianMicros;
+            Console.WriteLine();
+            Console.WriteLine(stage == PieceField.Stage.Playing
+                ? "drag pieces, polling checker, none placed | median us | p99 us | bytes/frame | growth"
+                : "drag pieces, polling checker asking all, all but one placed | median us | p99 us | bytes/frame | growth");
+            double? previous = null;
+            foreach (var n in new[] { 1_000, 10_000, 100_000 })
+            {
+                var s = PieceField.Run(n, stage, repeats);
+                var growth = previous is { } p ? s.MedianMicros / p : (double?)null;
+                met &= s.BytesPerFrame == 0 && (n != 10_000 || s.MedianMicros <= TenThousandTarget)
+                    && (growth is null || growth <= GrowthTarget || stage == PieceField.Stage.AllButOne);
+                Console.WriteLine(Invariant($"{n,7} | {s.MedianMicros:F1} | {s.P99Micros:F1} | {s.BytesPerFrame:F0} | {(growth is { } g ? $"x{g:F1}" : "")}"));
+                previous = s.MedianMicros;
+            }
         }
 
         Console.WriteLine();

@@ -15,7 +15,7 @@ internal static class SceneBench
     public const int MeasuredFrames = 240;
 
     /// <summary>A player's frames run on code the JIT has long since optimised; 300 quick frames are over before it has.</summary>
-    private static readonly TimeSpan JitWarmUp = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan JitWarmUp = TimeSpan.FromSeconds(1);
 
     /// <summary>The menus and every shipped level, in the order a player meets them.</summary>
     public static IEnumerable<(string Name, Func<GameSession> Open, Action<GameSession, int>? Play)> Scenes()

@@ -27,5 +27,11 @@ public abstract class Component
     {
         _sceneObject = owner;
         _transform = owner.Transform;
+        OnAttached();
+    }
+
+    /// <summary>The component has just been put on its object.</summary>
+    internal virtual void OnAttached()
+    {
     }
 }

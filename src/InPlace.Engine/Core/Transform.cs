@@ -12,6 +12,10 @@ namespace InPlace.Engine.Core;
 public class Transform : Component
 {
     private readonly List<Transform> _children = [];
+
+    // The world position is kept apart from the matrix, first of the values, so the runtime lays it beside the
+    // flag that says it is current: a checker asking thousands of pieces where they are reads one place per piece.
+    private Vector3 _worldPosition;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -21,6 +25,9 @@ public class Transform : Component
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty = true;
     private Transform? _parent;
+
+    // What draws this object, told when its place in the world changes so the draw list redraws only what moved.
+    private Rendering.WorldRenderer[] _renderers = [];
 
     public Transform? Parent => _parent;
 
@@ -110,7 +117,11 @@ public class Transform : Component
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get
+        {
+            EnsureWorld();
+            return _worldPosition;
+        }
         set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
@@ -145,6 +156,9 @@ public class Transform : Component
 
     /// <summary>The product of the scales down the tree (ignores skew).</summary>
     public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
+
+    /// <summary>Changes each time the world values are worked out anew, so what is derived from them can be kept until then.</summary>
+    internal int WorldVersion { get; private set; }
 
     public Matrix4x4 LocalToWorld
     {
@@ -345,11 +359,15 @@ public class Transform : Component
     /// <summary>Makes the cached world values current, parents first.</summary>
     private protected void EnsureWorld()
     {
-        if (!_worldDirty)
+        // Kept this small so it is inlined: most reads find the values current.
+        if (_worldDirty)
         {
-            return;
+            RecomputeWorld();
         }
+    }
 
+    private void RecomputeWorld()
+    {
         var parentToWorld = _parent is null ? Matrix4x4.Identity : _parent.LocalToWorld;
         RefreshLayout();
         var local = LocalMatrix();
@@ -364,12 +382,29 @@ public class Transform : Component
             _worldRotation = Quaternion.Normalize(_parent.Rotation * _localRotation);
         }
 
+        _worldPosition = _localToWorld.Translation;
         _worldDirty = false;
+        WorldVersion++;
     }
 
-    /// <summary>Placement relative to the parent as a matrix.</summary>
-    private protected Matrix4x4 LocalMatrix() =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+    /// <summary>Placement relative to the parent as a matrix: scale, then rotation, then translation.</summary>
+    private protected Matrix4x4 LocalMatrix()
+    {
+        // Written out rather than multiplied: scaling scales the rotation's rows, the translation is the last row.
+        var m = Matrix4x4.CreateFromQuaternion(_localRotation);
+        var s = _localScale;
+        m.M11 *= s.X;
+        m.M12 *= s.X;
+        m.M13 *= s.X;
+        m.M21 *= s.Y;
+        m.M22 *= s.Y;
+        m.M23 *= s.Y;
+        m.M31 *= s.Z;
+        m.M32 *= s.Z;
+        m.M33 *= s.Z;
+        m.Translation = LocalPosition;
+        return m;
+    }
 
     /// <summary>Called while the world values are made current, after the parent's: what a subclass measures from its parent is measured here.</summary>
     private protected virtual void RefreshLayout()
@@ -385,11 +420,18 @@ public class Transform : Component
         }
 
         _worldDirty = true;
+        for (var i = 0; i < _renderers.Length; i++)
+        {
+            _renderers[i].Redraw();
+        }
+
         for (var i = 0; i < _children.Count; i++)
         {
             _children[i].MarkDirty();
         }
     }
+
+    internal void AddRenderer(Rendering.WorldRenderer renderer) => _renderers = [.. _renderers, renderer];
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
 }

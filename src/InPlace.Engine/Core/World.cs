@@ -84,6 +84,9 @@ public sealed class World
 
     internal UiSystem Ui { get; }
 
+    /// <summary>Renderers whose picture changed since the last draw list, each listed once.</summary>
+    internal List<WorldRenderer> Redraws { get; } = [];
+
     /// <summary>The outside services the host provides.</summary>
     public ServiceRegistry Services { get; } = new();
 

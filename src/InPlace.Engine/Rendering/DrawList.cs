@@ -3,7 +3,7 @@ namespace InPlace.Engine.Rendering;
 /// <summary>
 /// What a frame shows, back to front: the world's renderers sorted by sorting
 /// order, then depth (farther first), then age (older first), followed by the
-/// UI. Rebuilt every frame into the same buffer.
+/// UI. Kept in one buffer from frame to frame, written again where it changed.
 /// </summary>
 public sealed class DrawList
 {
@@ -28,12 +28,14 @@ public sealed class DrawList
         _items[_count++] = item;
     }
 
-    /// <summary>Starts a frame's list; the old items are written over, not cleared one by one.</summary>
-    internal void Clear()
+    /// <summary>Keeps the first <paramref name="count"/> items and writes on from there; the rest are written over, not cleared one by one.</summary>
+    internal void TruncateTo(int count)
     {
         _lastCount = Math.Max(_lastCount, _count);
-        _count = 0;
+        _count = count;
     }
+
+    internal void Set(int index, in DrawItem item) => _items[index] = item;
 
     /// <summary>Drops the textures and texts a shorter list than the last no longer shows.</summary>
     internal void ReleaseUnused()
@@ -45,7 +47,4 @@ public sealed class DrawList
 
         _lastCount = _count;
     }
-
-    /// <summary>Forgets the items from <paramref name="count"/> on, to write them again.</summary>
-    internal void TruncateTo(int count) => _count = count;
 }

@@ -10,11 +10,14 @@ public sealed class QuadMeshRenderer : WorldRenderer
 
     public Texture? Texture { get; set; }
 
-    internal override void Emit(DrawList list, in ScreenMapping screen)
+    /// <summary>The mesh may be shared and re-cut by any of its renderers, none of which would know.</summary>
+    internal override bool RedrawsEveryFrame => true;
+
+    internal override bool Emit(in ScreenMapping screen, out DrawItem item)
     {
         var uv = Mesh.Uv;
         screen.Corners(Transform.LocalToWorld, new Vector2(-0.5f), new Vector2(0.5f), out var bl, out var br, out var tl, out var tr);
-        list.Add(new DrawItem
+        item = new DrawItem
         {
             Kind = DrawKind.Quad,
             Texture = Texture,
@@ -27,7 +30,8 @@ public sealed class QuadMeshRenderer : WorldRenderer
             UvTopLeft = uv[2],
             UvTopRight = uv[3],
             Color = Color,
-        });
+        };
+        return true;
     }
 
     protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)

@@ -5,27 +5,54 @@ namespace InPlace.Engine.Rendering;
 /// <summary>Draws a sprite at its object's transform.</summary>
 public sealed class SpriteRenderer : WorldRenderer
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? _sprite;
+    private bool _flipX;
 
-    public bool FlipX { get; set; }
-
-    internal override void Emit(DrawList list, in ScreenMapping screen)
+    public Sprite? Sprite
     {
-        if (Sprite is not { } sprite)
+        get => _sprite;
+        set
         {
-            return;
+            if (_sprite != value)
+            {
+                _sprite = value;
+                Redraw();
+            }
+        }
+    }
+
+    public bool FlipX
+    {
+        get => _flipX;
+        set
+        {
+            if (_flipX != value)
+            {
+                _flipX = value;
+                Redraw();
+            }
+        }
+    }
+
+    internal override bool Emit(in ScreenMapping screen, out DrawItem item)
+    {
+        if (_sprite is not { } sprite)
+        {
+            item = default;
+            return false;
         }
 
         var size = sprite.Size;
         var min = -sprite.Pivot * size;
         var (uvMin, uvMax) = sprite.Uv;
-        if (FlipX)
+        if (_flipX)
         {
             (uvMin.X, uvMax.X) = (uvMax.X, uvMin.X);
         }
 
         screen.Corners(Transform.LocalToWorld, min, min + size, out var bl, out var br, out var tl, out var tr);
-        list.Add(DrawItem.Quad(sprite.Texture, bl, br, tl, tr, uvMin, uvMax, Color));
+        item = DrawItem.Quad(sprite.Texture, bl, br, tl, tr, uvMin, uvMax, Color);
+        return true;
     }
 
     protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)

@@ -6,11 +6,57 @@ namespace InPlace.Engine.Rendering;
 /// <summary>Something drawn in the world, in sorting order (higher on top).</summary>
 public abstract class WorldRenderer : Behaviour
 {
-    public int SortingOrder { get; set; }
+    private int _sortingOrder;
+    private Color _color = Color.White;
 
-    public Color Color { get; set; } = Color.White;
+    /// <summary>Where the draw list keeps this renderer, or -1.</summary>
+    internal int DrawIndex = -1;
 
-    internal abstract void Emit(DrawList list, in ScreenMapping screen);
+    internal bool RedrawPending;
+
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder != value)
+            {
+                _sortingOrder = value;
+                Redraw();
+            }
+        }
+    }
+
+    public Color Color
+    {
+        get => _color;
+        set
+        {
+            if (_color != value)
+            {
+                _color = value;
+                Redraw();
+            }
+        }
+    }
+
+    /// <summary>True for a renderer whose picture can change without it being told (a mesh shared with others and re-cut): it is drawn afresh every frame.</summary>
+    internal virtual bool RedrawsEveryFrame => false;
+
+    /// <summary>What it shows now, if anything.</summary>
+    internal abstract bool Emit(in ScreenMapping screen, out DrawItem item);
+
+    /// <summary>Its picture changed (a setting, or its place in the world): the next draw list draws it again.</summary>
+    internal void Redraw()
+    {
+        if (!RedrawPending && IsLive)
+        {
+            RedrawPending = true;
+            World.Redraws.Add(this);
+        }
+    }
+
+    internal override void OnAttached() => Transform.AddRenderer(this);
 
     protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)
     {
@@ -26,10 +72,19 @@ public abstract class WorldRenderer : Behaviour
 /// pixels, worked out once a frame, so a renderer finds its corners with a
 /// few multiplications and no divisions.
 /// </summary>
-internal readonly struct ScreenMapping(in CameraView view)
+internal readonly record struct ScreenMapping
 {
-    private readonly float _scale = view.PixelsPerUnit;
-    private readonly Vector2 _origin = view.ScreenOfOrigin;
+    private readonly float _scale;
+    private readonly Vector2 _origin;
+
+    public ScreenMapping(in CameraView view)
+    {
+        _scale = view.PixelsPerUnit;
+        _origin = view.ScreenOfOrigin;
+    }
+
+    /// <summary>Where a world point lies on screen.</summary>
+    public Vector2 Point(Vector2 world) => _origin + (world * _scale);
 
     /// <summary>The corners of the local rectangle from <paramref name="min"/> to <paramref name="max"/> under <paramref name="m"/>: bottom-left, bottom-right, top-left, top-right.</summary>
     public void Corners(in Matrix4x4 m, Vector2 min, Vector2 max, out Vector2 bl, out Vector2 br, out Vector2 tl, out Vector2 tr)

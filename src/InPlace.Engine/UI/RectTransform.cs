@@ -28,6 +28,11 @@ public sealed class RectTransform : Transform
     private bool _extentKnown;
     private bool _extentBounded;
 
+    // That box in the world, an upright rectangle round it, kept while neither it nor this rectangle's world placement changes.
+    private Vector2 _worldExtentMin;
+    private Vector2 _worldExtentMax;
+    private int _worldExtentVersion = -1;
+
     public Vector2 AnchorMin
     {
         get => _anchorMin;
@@ -169,22 +174,31 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>
-    /// The corners of a box, in its own space, round this rectangle and every
-    /// rectangle below it, active or not; false when something below is not a
+    /// An upright box in the world round this rectangle and every rectangle
+    /// below it, active or not; false when something below is not a
     /// rectangle, so its extent is unknown.
     /// </summary>
-    internal bool TryGetSubtreeCorners(Span<Vector3> corners)
+    internal bool TryGetSubtreeWorldBox(out Vector2 min, out Vector2 max)
     {
-        if (!TryGetExtent(out var min, out var max))
+        if (!TryGetExtent(out var localMin, out var localMax))
         {
+            (min, max) = (Vector2.Zero, Vector2.Zero);
             return false;
         }
 
         var m = LocalToWorld;
-        corners[0] = Vector3.Transform(new Vector3(min.X, min.Y, 0), m);
-        corners[1] = Vector3.Transform(new Vector3(max.X, min.Y, 0), m);
-        corners[2] = Vector3.Transform(new Vector3(min.X, max.Y, 0), m);
-        corners[3] = Vector3.Transform(new Vector3(max.X, max.Y, 0), m);
+        if (_worldExtentVersion != WorldVersion)
+        {
+            var a = Vector2.Transform(localMin, m);
+            var b = Vector2.Transform(new Vector2(localMax.X, localMin.Y), m);
+            var c = Vector2.Transform(new Vector2(localMin.X, localMax.Y), m);
+            var d = Vector2.Transform(localMax, m);
+            _worldExtentMin = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            _worldExtentMax = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            _worldExtentVersion = WorldVersion;
+        }
+
+        (min, max) = (_worldExtentMin, _worldExtentMax);
         return true;
     }
 
@@ -215,11 +229,16 @@ public sealed class RectTransform : Transform
         if (_extentKnown)
         {
             _extentKnown = false;
+            _worldExtentVersion = -1;
             base.InvalidateBounds();
         }
     }
 
-    private protected override void InvalidateOwnBounds() => _extentKnown = false;
+    private protected override void InvalidateOwnBounds()
+    {
+        _extentKnown = false;
+        _worldExtentVersion = -1;
+    }
 
     private bool TryGetExtent(out Vector2 min, out Vector2 max)
     {

@@ -89,11 +89,12 @@ internal sealed class UiSystem
     public void Emit(DrawList list)
     {
         var view = _world.Camera;
+        var screen = new ScreenMapping(view);
         foreach (var canvas in _canvases)
         {
             if (canvas.IsActiveAndEnabled)
             {
-                EmitTree(canvas.SceneObject, list, view, ClipRect.None);
+                EmitTree(canvas.SceneObject, list, view, screen, ClipRect.None);
             }
         }
     }
@@ -240,9 +241,9 @@ internal sealed class UiSystem
         return clip.Intersect(new Vector4(b.Min, b.Max.X, b.Max.Y));
     }
 
-    private static void EmitTree(SceneObject obj, DrawList list, in CameraView view, ClipRect clip)
+    private static void EmitTree(SceneObject obj, DrawList list, in CameraView view, in ScreenMapping screen, ClipRect clip)
     {
-        if (!obj.ActiveInHierarchy || IsClippedAway(obj, view, clip))
+        if (!obj.ActiveInHierarchy || IsClippedAway(obj, screen, clip))
         {
             return;
         }
@@ -260,7 +261,7 @@ internal sealed class UiSystem
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            EmitTree(children[i].SceneObject, list, view, clip);
+            EmitTree(children[i].SceneObject, list, view, screen, clip);
         }
     }
 
@@ -304,28 +305,14 @@ internal sealed class UiSystem
     /// a scroll view's content far off to the side is passed over without
     /// working out where each of its pieces is.
     /// </summary>
-    private static bool IsClippedAway(SceneObject obj, in CameraView view, in ClipRect clip)
+    private static bool IsClippedAway(SceneObject obj, in ScreenMapping screen, in ClipRect clip)
     {
-        if (!clip.Active || obj.Transform is not RectTransform rect)
+        if (!clip.Active || obj.Transform is not RectTransform rect || !rect.TryGetSubtreeWorldBox(out var min, out var max))
         {
             return false;
         }
 
-        Span<Vector3> corners = stackalloc Vector3[4];
-        if (!rect.TryGetSubtreeCorners(corners))
-        {
-            return false;
-        }
-
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        for (var i = 0; i < 4; i++)
-        {
-            var p = view.WorldToScreen2(corners[i]);
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
-
-        return !clip.Overlaps(min, max);
+        // The camera only scales and shifts, so the upright world box stays an upright box on screen.
+        return !clip.Overlaps(screen.Point(min), screen.Point(max));
     }
 }
