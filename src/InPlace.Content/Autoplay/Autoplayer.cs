@@ -22,7 +22,10 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>Game seconds a level may take.</summary>
     public const double LevelTimeLimit = 120;
 
-    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver()];
+    private static readonly ILevelSolver[] Solvers =
+    [
+        new DragSnapSolver(), new ZoneDropSolver(), new StackSolver(), new ConstrainedDragSolver(), new SwapRowSolver(),
+    ];
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;
