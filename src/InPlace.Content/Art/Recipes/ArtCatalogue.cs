@@ -7,6 +7,7 @@ using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Street;
 using InPlace.Content.Art.Recipes.Toys;
 
 namespace InPlace.Content.Art.Recipes;
@@ -20,6 +21,7 @@ internal static class ArtCatalogue
         .. TablewareArt.Recipes,
         .. CakeArt.Recipes,
         .. WardrobeArt.Recipes,
+        .. WindowArt.Recipes,
         .. KeyArt.Recipes,
         .. DeskArt.Recipes,
         .. SnowmanArt.Recipes,
@@ -40,5 +42,6 @@ internal static class ArtCatalogue
         .. RoomArt.Recipes,
         .. ToyArt.Recipes,
         .. TrainArt.Recipes,
+        .. PostArt.Recipes,
     ];
 }

@@ -117,7 +117,8 @@ internal static class ToyArt
     private static Drawing Ring(Color color)
     {
         var d = new Drawing(200, 90).Solid(color, new Box(6, 6, 188, 78, 39) { Shading = 0.18f });
-        return d.Streak(30, 18, 140, 12);
+        d.Flat(Shade.Darker(color, 0.35f), new Oval(100, 22, 22, 9));
+        return d.Streak(24, 36, 46, 10).Streak(130, 36, 46, 10);
     }
 
     /// <summary>The stacker's wooden base and pole, 2.6 x 3.2 units; rings stand on the base's top, 2.8 units down.</summary>
