@@ -1,9 +1,11 @@
+using InPlace.Content.Art.Recipes.Arcade;
 using InPlace.Content.Art.Recipes.Characters;
 using InPlace.Content.Art.Recipes.Common;
 using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
 using InPlace.Content.Art.Recipes.Garden;
+using InPlace.Content.Art.Recipes.Harbour;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
@@ -46,5 +48,7 @@ internal static class ArtCatalogue
         .. ToyArt.Recipes,
         .. TrainArt.Recipes,
         .. PostArt.Recipes,
+        .. HarbourArt.Recipes,
+        .. ClawArt.Recipes,
     ];
 }
