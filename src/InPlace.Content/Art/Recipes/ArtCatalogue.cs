@@ -8,6 +8,7 @@ using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Sorting;
+using InPlace.Content.Art.Recipes.Toys;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -40,5 +41,7 @@ internal static class ArtCatalogue
         .. RoomArt.Recipes,
         .. BookArt.Recipes,
         .. BottleArt.Recipes,
+        .. ToyCarArt.Recipes,
+        .. NestingDollArt.Recipes,
     ];
 }
