@@ -1,5 +1,6 @@
 using InPlace.Content.Art.Recipes.Characters;
 using InPlace.Content.Art.Recipes.Common;
+using InPlace.Content.Art.Recipes.Craft;
 using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
@@ -8,6 +9,7 @@ using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Sorting;
+using InPlace.Content.Art.Recipes.Space;
 using InPlace.Content.Art.Recipes.Toys;
 
 namespace InPlace.Content.Art.Recipes;
@@ -43,5 +45,7 @@ internal static class ArtCatalogue
         .. BottleArt.Recipes,
         .. ToyCarArt.Recipes,
         .. NestingDollArt.Recipes,
+        .. PaintArt.Recipes,
+        .. SpaceArt.Recipes,
     ];
 }
