@@ -4,6 +4,7 @@ using InPlace.Content.Art.Recipes.Craft;
 using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
+using InPlace.Content.Art.Recipes.Gadgets;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
@@ -47,5 +48,6 @@ internal static class ArtCatalogue
         .. NestingDollArt.Recipes,
         .. PaintArt.Recipes,
         .. SpaceArt.Recipes,
+        .. BatteryArt.Recipes,
     ];
 }
