@@ -5,6 +5,7 @@ using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
 using InPlace.Content.Art.Recipes.Gadgets;
+using InPlace.Content.Art.Recipes.Gallery;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
@@ -49,5 +50,7 @@ internal static class ArtCatalogue
         .. PaintArt.Recipes,
         .. SpaceArt.Recipes,
         .. BatteryArt.Recipes,
+        .. PortraitArt.Recipes,
+        .. PaintingArt.Recipes,
     ];
 }
