@@ -52,5 +52,7 @@ internal static class ArtCatalogue
         .. BatteryArt.Recipes,
         .. PortraitArt.Recipes,
         .. PaintingArt.Recipes,
+        .. DucklingArt.Recipes,
+        .. SpringGardenArt.Recipes,
     ];
 }
