@@ -24,7 +24,8 @@ public sealed class Autoplayer : IPointerSource
 
     private static readonly ILevelSolver[] Solvers =
     [
-        new DragSnapSolver(), new ZoneDropSolver(), new StackSolver(), new ConstrainedDragSolver(), new SwapRowSolver(),
+        new DragSnapSolver(), new OrderSwapSolver(), new SlotBoardSolver(), new NeighbourSwapSolver(),
+        new ZoneDropSolver(), new StackSolver(), new ConstrainedDragSolver(), new SwapRowSolver(),
     ];
 
     private readonly AdOverlay _ads;

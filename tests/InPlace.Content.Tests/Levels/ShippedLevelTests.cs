@@ -32,14 +32,18 @@ public class ShippedLevelTests
 
     public static TheoryData<string> Files() => ShippedLevel.All();
 
-    /// <summary>Builds the file under a fresh level root, offering the panels its scene offers.</summary>
-    private static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
+    /// <summary>
+    /// Builds the file under a fresh level root, offering the panels its scene
+    /// offers. A library is not safe to share across threads, so test classes
+    /// that run beside this one bring their own <paramref name="art"/>.
+    /// </summary>
+    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level, SpriteLibrary? art = null)
     {
         SceneObject root = null!;
         var host = new HeadlessHost();
         host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
         host.World.Scenes.LoadNow("Level");
-        var context = new LevelContext(Art);
+        var context = new LevelContext(art ?? Art);
         if (level.IsBundle)
         {
             context.With(nameof(EndlevelBundle), host.World.CreateObject("Bundle panel").AddComponent<EndlevelBundle>());
@@ -63,11 +67,11 @@ public class ShippedLevelTests
         return (host, root);
     }
 
-    private static List<T> Under<T>(SceneObject root)
+    internal static List<T> Under<T>(SceneObject root)
         where T : Component =>
         [.. root.World.FindAll<T>().Where(c => IsUnder(c.Transform, root.Transform))];
 
-    private static bool IsUnder(Transform t, Transform ancestor)
+    internal static bool IsUnder(Transform t, Transform ancestor)
     {
         for (var p = t; p is not null; p = p.Parent)
         {
@@ -82,9 +86,9 @@ public class ShippedLevelTests
 
     private static bool IsPuzzle(Behaviour c) => c.GetType().Namespace?.StartsWith("InPlace.Game.Puzzles", StringComparison.Ordinal) == true;
 
-    private static string At(Vector2 p) => FormattableString.Invariant($"({p.X:0.00}, {p.Y:0.00})");
+    internal static string At(Vector2 p) => FormattableString.Invariant($"({p.X:0.00}, {p.Y:0.00})");
 
-    private static bool OnScreen(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
+    internal static bool OnScreen(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
 
     [Theory]
     [MemberData(nameof(Files))]

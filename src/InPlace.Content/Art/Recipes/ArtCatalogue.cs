@@ -1,14 +1,19 @@
 using InPlace.Content.Art.Recipes.Arcade;
 using InPlace.Content.Art.Recipes.Characters;
 using InPlace.Content.Art.Recipes.Common;
+using InPlace.Content.Art.Recipes.Craft;
 using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
+using InPlace.Content.Art.Recipes.Gadgets;
+using InPlace.Content.Art.Recipes.Gallery;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Harbour;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Sorting;
+using InPlace.Content.Art.Recipes.Space;
 using InPlace.Content.Art.Recipes.Street;
 using InPlace.Content.Art.Recipes.Toys;
 
@@ -50,5 +55,16 @@ internal static class ArtCatalogue
         .. PostArt.Recipes,
         .. HarbourArt.Recipes,
         .. ClawArt.Recipes,
+        .. BookArt.Recipes,
+        .. BottleArt.Recipes,
+        .. ToyCarArt.Recipes,
+        .. NestingDollArt.Recipes,
+        .. PaintArt.Recipes,
+        .. SpaceArt.Recipes,
+        .. BatteryArt.Recipes,
+        .. PortraitArt.Recipes,
+        .. PaintingArt.Recipes,
+        .. DucklingArt.Recipes,
+        .. SpringGardenArt.Recipes,
     ];
 }

@@ -58,7 +58,8 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
 
     protected sealed override void SnapToTargetPosition()
     {
-        if (!IsInTargetPosition())
+        // A target that has been carried out of reach (a spot on a piece left under the top bar) takes nothing.
+        if (!IsInTargetPosition() || !Playfield.IsWithinReach(World, targetPosition!.Position))
         {
             if (RestoresOnMiss)
             {
