@@ -37,8 +37,7 @@ internal sealed class DragSnapSolver : ILevelSolver
                 continue;
             }
 
-            var grip = press - Sight.Of(world, piece.Transform.Position);
-            return Gestures.PatientDrag(press, Sight.Of(world, piece.targetPosition.Position) + grip);
+            return Gestures.PatientDrag(press, Sight.GripOn(world, piece.Transform, press, piece.targetPosition.Position));
         }
 
         return null;

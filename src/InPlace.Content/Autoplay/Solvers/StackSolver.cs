@@ -42,7 +42,6 @@ internal sealed class StackSolver : ILevelSolver
             return null;
         }
 
-        var grip = press - Sight.Of(world, piece.Transform.Position);
-        return Gestures.PatientDrag(press, Sight.Of(world, target.Position) + grip);
+        return Gestures.PatientDrag(press, Sight.GripOn(world, piece.Transform, press, target.Position));
     }
 }

@@ -30,8 +30,7 @@ internal sealed class SwapRowSolver : ILevelSolver
                     return null;
                 }
 
-                var grip = press - Sight.Of(world, piece.Transform.Position);
-                return Gestures.Drag(press, Sight.Of(world, standing.Transform.Position) + grip).Concat(Gestures.Rest(press, 20));
+                return Gestures.Drag(press, Sight.GripOn(world, piece.Transform, press, standing.Transform.Position)).Concat(Gestures.Rest(press, 20));
             }
         }
 

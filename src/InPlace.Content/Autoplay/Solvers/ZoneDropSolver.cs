@@ -24,8 +24,7 @@ internal sealed class ZoneDropSolver : ILevelSolver
             var sharing = Array.FindAll(pieces, p => p.targetZone == zone);
             var box = zone.Bounds;
             var spot = new Vector3(box.Min.X + (box.Size.X * (Array.IndexOf(sharing, piece) + 1) / (sharing.Length + 1)), box.Center.Y, 0f);
-            var grip = press - Sight.Of(world, piece.Transform.Position);
-            return Gestures.PatientDrag(press, Sight.Of(world, spot) + grip);
+            return Gestures.PatientDrag(press, Sight.GripOn(world, piece.Transform, press, spot));
         }
 
         return null;
