@@ -27,6 +27,9 @@ public class ShippedLevelTests
     private const float Bottom = -3.9f;
     private const float Top = 3.1f;
 
+    // 44 window pixels at the default 540 x 960 window.
+    private const float MinPress = 0.46f;
+
     private static readonly SpriteLibrary Art = new();
     private static readonly HashSet<string> Sounds = [.. new SoundCatalogue().Designs.Select(d => d.CodeName)];
 
@@ -160,6 +163,7 @@ public class ShippedLevelTests
             Assert.True(piece.GetComponent<Collider>() is not null, $"{where} cannot be pressed: it has no collider");
             var bounds = piece.GetComponent<Collider>()!.Bounds;
             Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{where} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+            Assert.True(bounds.Size.X >= MinPress && bounds.Size.Y >= MinPress, $"{where} can be pressed only within {bounds.Size.X:0.00} x {bounds.Size.Y:0.00} units");
         }
 
         void Aims(Transform? target, string where)
@@ -254,6 +258,7 @@ public class ShippedLevelTests
             Assert.True(row.All(piece.objectList.Contains), $"{file}: {piece.Name} does not list every piece of its row");
             var bounds = piece.GetComponent<Collider>()!.Bounds;
             Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{file}: {piece.Name} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+            Assert.True(bounds.Size.X >= MinPress && bounds.Size.Y >= MinPress, $"{file}: {piece.Name} can be pressed only within {bounds.Size.X:0.00} x {bounds.Size.Y:0.00} units");
         }
     }
 
