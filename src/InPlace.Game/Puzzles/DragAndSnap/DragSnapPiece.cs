@@ -1,7 +1,6 @@
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Mathematics;
-using InPlace.Engine.Rendering;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Audio;
 
@@ -14,14 +13,9 @@ namespace InPlace.Game.Puzzles.DragAndSnap;
 /// how high it is held, how long it glides, the order it keeps once placed and
 /// what a miss does; this class is the behaviour they share.
 /// </summary>
-[RequiresCollider]
-public abstract class DragSnapPiece : Behaviour, ISolvedPose
+public abstract class DragSnapPiece : CarriedPiece, ISolvedPose
 {
     private bool isDragging;
-
-    /// <summary>Seconds a piece let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
-
     private Vector3 startPosition;
     private int originalSortingOrder;
     private Vector3 offset;
@@ -125,16 +119,6 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
     {
     }
 
-    protected int GetSortingOrder() => GetComponent<WorldRenderer>()?.SortingOrder ?? 0;
-
-    protected void SetSortingOrder(int sortingOrder)
-    {
-        if (GetComponent<WorldRenderer>() is { } renderer)
-        {
-            renderer.SortingOrder = sortingOrder;
-        }
-    }
-
     private void SetSortingOrderToTop()
     {
         if (HeldOrder is { } order)
@@ -153,12 +137,7 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
                 Transform.Rotation = startRotation;
             }
 
-            // A miss stays where it fell, unless no press could reach it there.
-            if (!Playfield.IsWithinReach(World, Transform.Position))
-            {
-                Transform.MoveTo(startPosition, ReturnSeconds);
-            }
-
+            ReturnIfOutOfReach(Transform.Position, startPosition);
             return;
         }
 
@@ -180,14 +159,4 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
         GameSound.Play("CorrectPlace");
         NotifyChecker();
     }
-
-    /// <summary>Turns the piece a step towards upright (z = 0), keeping its x and y angles.</summary>
-    private void RotateToZero()
-    {
-        var e = Transform.EulerAngles;
-        var upright = Rotations.FromEuler(e with { Z = 0f });
-        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, upright, GameMath.Clamp01(Time.DeltaTime * 10f));
-    }
-
-    private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
 }

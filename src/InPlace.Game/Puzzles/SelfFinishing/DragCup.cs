@@ -1,0 +1,49 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Game.Audio;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Puzzles.SelfFinishing;
+
+/// <summary>
+/// A mug for its place under the coffee machine: it lands when let go within
+/// <see cref="snapDistance"/> of its place, depth included, and keeps its
+/// size and tilt throughout.
+/// </summary>
+public sealed class DragCup : SelfFinishingPiece
+{
+    [Required]
+    public Transform? targetPosition;
+    public float snapDistance = 0.5f;
+
+    [Required]
+    public Endlevel? endLevelScript;
+
+    /// <summary>Played at a press.</summary>
+    public string? DragObject;
+
+    /// <summary>Played once the mug has landed.</summary>
+    public string? DropObject;
+
+    public override IEnumerable<Transform> Targets => targetPosition is null ? [] : [targetPosition];
+
+    protected override IEndPanel? EndPanel => endLevelScript;
+
+    protected override void OnPress()
+    {
+        RaiseTo(999);
+        GameSound.Play(DragObject);
+    }
+
+    protected override Transform? FindTarget() =>
+        targetPosition is not null && Vector3.Distance(Transform.Position, targetPosition.Position) < snapDistance ? targetPosition : null;
+
+    protected override void Settle()
+    {
+        SetSortingOrder(1);
+        GameSound.Play(DropObject);
+        GameSound.Play("CorrectPlace");
+    }
+
+    protected override void OnMiss() => SetSortingOrder(OriginalSortingOrder);
+}

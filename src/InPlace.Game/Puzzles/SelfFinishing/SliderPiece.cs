@@ -1,0 +1,35 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Tweens;
+using InPlace.Game.Audio;
+
+namespace InPlace.Game.Puzzles.SelfFinishing;
+
+/// <summary>
+/// A piece that slides along x only, straight under the finger, and lands when
+/// let go within <see cref="snapDistance"/> of its target's x: it eases the
+/// rest of the way along x and keeps the height the level gave it.
+/// </summary>
+public abstract class SliderPiece : SelfFinishingPiece
+{
+    [Required]
+    public Transform? targetPosition;
+    public float snapDistance = 0.5f;
+
+    public override IEnumerable<Transform> Targets => targetPosition is null ? [] : [targetPosition];
+
+    protected override void OnPress() => GameSound.Play("DragCasSette");
+
+    protected override Vector3 Destination(Vector3 pointer) => Transform.Position with { X = pointer.X };
+
+    protected override void Follow(Vector3 destination) => Transform.Position = destination;
+
+    protected override Transform? FindTarget() =>
+        targetPosition is not null && MathF.Abs(Transform.Position.X - targetPosition.Position.X) < snapDistance ? targetPosition : null;
+
+    protected override Vector3 LandingPoint(Transform target) => Transform.Position with { X = target.Position.X };
+
+    protected override Tween Glide(Transform target) => Transform.MoveXTo(target.Position.X, GlideSeconds).SetEase(Ease.OutQuint);
+
+    protected override void Settle() => GameSound.Play("CorrectPlace");
+}
