@@ -49,17 +49,7 @@ public abstract class BoxPiece<TPanel> : SelfFinishingPiece
     }
 
     /// <summary>Strictly inside the box on both axes.</summary>
-    protected override Transform? FindTarget()
-    {
-        if (targetPosition is null)
-        {
-            return null;
-        }
-
-        var p = Transform.Position;
-        var t = targetPosition.Position;
-        return MathF.Abs(p.X - t.X) < snapDistanceX && MathF.Abs(p.Y - t.Y) < snapDistanceY ? targetPosition : null;
-    }
+    public override bool Reaches(Transform target) => IsWithinBox(target, snapDistanceX, snapDistanceY);
 
     protected override void Settle()
     {

@@ -38,17 +38,11 @@ public sealed class DragAnDropCans : SelfFinishingPiece
         GameSound.Play("DragCan");
     }
 
-    protected override Transform? FindTarget()
+    /// <summary>Strictly within half a unit, measured in depth as well.</summary>
+    public override bool Reaches(Transform target)
     {
-        foreach (var target in targetPositions)
-        {
-            if (Vector3.Distance(Transform.Position, target.Position) < SnapDistance && IsFree(target))
-            {
-                return target;
-            }
-        }
-
-        return null;
+        ArgumentNullException.ThrowIfNull(target);
+        return Vector3.Distance(Transform.Position, target.Position) < SnapDistance;
     }
 
     protected override void Settle()

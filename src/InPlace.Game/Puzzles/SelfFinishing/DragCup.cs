@@ -35,8 +35,12 @@ public sealed class DragCup : SelfFinishingPiece
         GameSound.Play(DragObject);
     }
 
-    protected override Transform? FindTarget() =>
-        targetPosition is not null && Vector3.Distance(Transform.Position, targetPosition.Position) < snapDistance ? targetPosition : null;
+    /// <summary>Strictly within <see cref="snapDistance"/>, measured in depth as well.</summary>
+    public override bool Reaches(Transform target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return Vector3.Distance(Transform.Position, target.Position) < snapDistance;
+    }
 
     protected override void Settle()
     {

@@ -65,6 +65,9 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
     /// <summary>The targets a release could land the piece on now, in the order it tries them.</summary>
     public virtual IEnumerable<Transform> FreeTargets() => Targets;
 
+    /// <summary>The class's placement test: whether a release where the piece is now would land it on <paramref name="target"/>, were the target free.</summary>
+    public abstract bool Reaches(Transform target);
+
     /// <summary>On its target, as the glide leaves it, with its marker shown.</summary>
     public void PoseSolved()
     {
@@ -144,8 +147,8 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
     /// <summary>Moves the piece towards a drag's destination: a short move that trails the finger slightly.</summary>
     protected virtual void Follow(Vector3 destination) => Transform.MoveTo(destination, 0.1f);
 
-    /// <summary>The placement test at the release: the target the piece lands on, or null for a miss.</summary>
-    protected abstract Transform? FindTarget();
+    /// <summary>The target a release lands the piece on, or null for a miss: the first free one it reaches.</summary>
+    protected virtual Transform? FindTarget() => FreeTargets().FirstOrDefault(Reaches);
 
     /// <summary>What a hit does at the release, before the glide begins.</summary>
     protected virtual void OnHit(Transform target)
@@ -173,6 +176,15 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
     protected void RememberRotation() => startRotation = Transform.Rotation;
 
     protected void RestoreRotation() => Transform.Rotation = startRotation;
+
+    /// <summary>Strictly less than <paramref name="halfWidth"/> from the target along x and <paramref name="halfHeight"/> along y.</summary>
+    protected bool IsWithinBox(Transform target, float halfWidth, float halfHeight)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        var p = Transform.Position;
+        var t = target.Position;
+        return MathF.Abs(p.X - t.X) < halfWidth && MathF.Abs(p.Y - t.Y) < halfHeight;
+    }
 
     /// <summary>True when no other piece glides onto or sits on <paramref name="target"/>.</summary>
     protected bool IsFree(Transform target)

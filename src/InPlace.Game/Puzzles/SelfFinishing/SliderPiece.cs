@@ -24,8 +24,12 @@ public abstract class SliderPiece : SelfFinishingPiece
 
     protected override void Follow(Vector3 destination) => Transform.Position = destination;
 
-    protected override Transform? FindTarget() =>
-        targetPosition is not null && MathF.Abs(Transform.Position.X - targetPosition.Position.X) < snapDistance ? targetPosition : null;
+    /// <summary>Strictly within <see cref="snapDistance"/> along x; the height takes no part.</summary>
+    public override bool Reaches(Transform target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return MathF.Abs(Transform.Position.X - target.Position.X) < snapDistance;
+    }
 
     protected override Vector3 LandingPoint(Transform target) => Transform.Position with { X = target.Position.X };
 

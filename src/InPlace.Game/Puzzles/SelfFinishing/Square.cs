@@ -27,7 +27,7 @@ public sealed class Square : SelfFinishingPiece
 
     protected override bool StraightensWhileHeld => true;
 
-    public override IEnumerable<Transform> FreeTargets() => targetPositions.Where(t => unusedTargets.Contains(t) && IsFree(t));
+    public override IEnumerable<Transform> FreeTargets() => unusedTargets.Where(IsFree);
 
     protected override void Start() => unusedTargets = [.. targetPositions];
 
@@ -37,20 +37,13 @@ public sealed class Square : SelfFinishingPiece
         RememberRotation();
     }
 
+    /// <summary>Strictly inside the box on both axes.</summary>
+    public override bool Reaches(Transform target) => IsWithinBox(target, snapDistanceX, snapDistanceY);
+
     protected override Transform? FindTarget()
     {
         Shuffle();
-        var p = Transform.Position;
-        foreach (var target in unusedTargets)
-        {
-            var t = target.Position;
-            if (MathF.Abs(p.X - t.X) < snapDistanceX && MathF.Abs(p.Y - t.Y) < snapDistanceY && IsFree(target))
-            {
-                return target;
-            }
-        }
-
-        return null;
+        return base.FindTarget();
     }
 
     protected override void OnHit(Transform target) => unusedTargets.Remove(target);
