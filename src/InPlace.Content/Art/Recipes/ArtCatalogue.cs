@@ -6,6 +6,7 @@ using InPlace.Content.Art.Recipes.Food;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
+using InPlace.Content.Art.Recipes.Music;
 using InPlace.Content.Art.Recipes.Rooms;
 
 namespace InPlace.Content.Art.Recipes;
@@ -37,5 +38,7 @@ internal static class ArtCatalogue
         .. PizzaArt.Recipes,
         .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
+        .. SparkleArt.Recipes,
+        .. CassetteArt.Recipes,
     ];
 }
