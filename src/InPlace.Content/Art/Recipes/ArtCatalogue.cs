@@ -40,5 +40,6 @@ internal static class ArtCatalogue
         .. RoomArt.Recipes,
         .. SparkleArt.Recipes,
         .. CassetteArt.Recipes,
+        .. BookArt.Recipes,
     ];
 }
