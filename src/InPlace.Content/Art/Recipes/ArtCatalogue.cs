@@ -41,5 +41,6 @@ internal static class ArtCatalogue
         .. SparkleArt.Recipes,
         .. CassetteArt.Recipes,
         .. BookArt.Recipes,
+        .. EggArt.Recipes,
     ];
 }
