@@ -42,5 +42,6 @@ internal static class ArtCatalogue
         .. CassetteArt.Recipes,
         .. BookArt.Recipes,
         .. EggArt.Recipes,
+        .. ClosetArt.Recipes,
     ];
 }
