@@ -8,6 +8,7 @@ using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Music;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Travel;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -43,5 +44,6 @@ internal static class ArtCatalogue
         .. BookArt.Recipes,
         .. EggArt.Recipes,
         .. ClosetArt.Recipes,
+        .. SuitcaseArt.Recipes,
     ];
 }
