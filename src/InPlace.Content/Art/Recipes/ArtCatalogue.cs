@@ -45,5 +45,6 @@ internal static class ArtCatalogue
         .. EggArt.Recipes,
         .. ClosetArt.Recipes,
         .. SuitcaseArt.Recipes,
+        .. CoffeeArt.Recipes,
     ];
 }
