@@ -46,5 +46,6 @@ internal static class ArtCatalogue
         .. ClosetArt.Recipes,
         .. SuitcaseArt.Recipes,
         .. CoffeeArt.Recipes,
+        .. DrawerArt.Recipes,
     ];
 }
