@@ -47,5 +47,6 @@ internal static class ArtCatalogue
         .. SuitcaseArt.Recipes,
         .. CoffeeArt.Recipes,
         .. DrawerArt.Recipes,
+        .. PantryArt.Recipes,
     ];
 }
