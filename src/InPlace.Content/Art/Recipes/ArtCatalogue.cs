@@ -48,5 +48,6 @@ internal static class ArtCatalogue
         .. CoffeeArt.Recipes,
         .. DrawerArt.Recipes,
         .. PantryArt.Recipes,
+        .. FridgeArt.Recipes,
     ];
 }
