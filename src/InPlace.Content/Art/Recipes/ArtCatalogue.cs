@@ -49,5 +49,6 @@ internal static class ArtCatalogue
         .. DrawerArt.Recipes,
         .. PantryArt.Recipes,
         .. FridgeArt.Recipes,
+        .. QuiltArt.Recipes,
     ];
 }
