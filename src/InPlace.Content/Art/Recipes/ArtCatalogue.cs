@@ -9,6 +9,7 @@ using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Music;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Travel;
+using InPlace.Content.Art.Recipes.Vehicles;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -50,5 +51,6 @@ internal static class ArtCatalogue
         .. PantryArt.Recipes,
         .. FridgeArt.Recipes,
         .. QuiltArt.Recipes,
+        .. TruckArt.Recipes,
     ];
 }
