@@ -8,6 +8,7 @@ using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Music;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Toys;
 using InPlace.Content.Art.Recipes.Travel;
 using InPlace.Content.Art.Recipes.Vehicles;
 
@@ -52,5 +53,6 @@ internal static class ArtCatalogue
         .. FridgeArt.Recipes,
         .. QuiltArt.Recipes,
         .. TruckArt.Recipes,
+        .. JigsawArt.Recipes,
     ];
 }
