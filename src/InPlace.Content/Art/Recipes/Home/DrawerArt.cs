@@ -46,7 +46,7 @@ internal static class DrawerArt
         d.Solid(Shade.Lighter(Palette.Wood, 0.2f), new Box(40, 76, 454, 136, 8) { Shading = 0.12f });
         d.Flat(Shade.Darker(Palette.Wood, 0.1f), new Box(40, 76, 454, 16, 6));
         d.Solid(Palette.Oak, new Box(490, 26, 36, 188, 8) { Shading = 0.1f });
-        d.Solid(Palette.Gold, new Box(520, 108, 16, 24, 4), new Oval(544, 120, 12, 20));
+        d.Solid(Palette.Gold, new Box(518, 108, 16, 24, 4), new Oval(540, 120, 12, 20));
         return d.Streak(52, 106, 420, 8);
     }
 

@@ -29,7 +29,7 @@ internal static class QuiltArt
     {
         var d = new Drawing(880, 940);
         d.Solid(Palette.Oak, new Box(6, 14, 868, 24, 12));
-        d.Solid(Palette.Wood, Oval.Circle(18, 26, 16), Oval.Circle(862, 26, 16));
+        d.Solid(Palette.Wood, Oval.Circle(22, 26, 16), Oval.Circle(858, 26, 16));
         d.Solid(Palette.Denim, new Box(20, 50, 840, 860, 10) { Shading = 0.08f });
         for (var r = 0; r < 4; r++)
         {

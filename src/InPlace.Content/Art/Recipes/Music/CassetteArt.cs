@@ -92,7 +92,7 @@ internal static class CassetteArt
     private static Drawing Cases()
     {
         var d = new Drawing(300, 124);
-        foreach (var (x, y, color) in (ReadOnlySpan<(float, float, Color)>)[(14, 84, Palette.Denim), (30, 46, Palette.Leaf), (8, 8, Palette.Butter)])
+        foreach (var (x, y, color) in (ReadOnlySpan<(float, float, Color)>)[(14, 84, Palette.Denim), (22, 46, Palette.Leaf), (8, 8, Palette.Butter)])
         {
             d.Solid(Shade.Translucent(Palette.Snow, 0.9f), Shade.Darker(Palette.Metal, 0.2f), new Box(x, y, 270, 34, 5));
             d.Flat(color, new Box(x + 8, y + 7, 150, 20, 3));

@@ -41,7 +41,7 @@ internal static class TruckArt
         }
 
         d.Rect(0, 920, ScreenWidth, 220, Palette.Charcoal);
-        for (var x = 30f; x < ScreenWidth; x += 200f)
+        for (var x = 30f; x + 110f <= ScreenWidth; x += 200f)
         {
             d.Rect(x, 1020, 110, 14, Shade.Lighter(Palette.Charcoal, 0.5f), 7);
         }
