@@ -75,7 +75,7 @@ public class SelfFinishingEndingTests
 
     private static bool AdvertUp(GameRun run) => run.Services.Overlay.Current?.Format == AdFormat.Interstitial;
 
-    private static int Adverts(GameRun run) => run.World.Log.Count("Showing interstitial ad.");
+    private static int Adverts(GameRun run) => run.Host.Log.Count("Showing interstitial ad.");
 
     [Theory]
     [InlineData(typeof(DragObjectLv23), true)]

@@ -8,6 +8,7 @@ using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Music;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Sorting;
 using InPlace.Content.Art.Recipes.Toys;
 using InPlace.Content.Art.Recipes.Travel;
 using InPlace.Content.Art.Recipes.Vehicles;
@@ -41,9 +42,11 @@ internal static class ArtCatalogue
         .. PizzaArt.Recipes,
         .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
+        .. BookArt.Recipes,
+        .. BottleArt.Recipes,
         .. SparkleArt.Recipes,
         .. CassetteArt.Recipes,
-        .. BookArt.Recipes,
+        .. BookcaseArt.Recipes,
         .. EggArt.Recipes,
         .. ClosetArt.Recipes,
         .. SuitcaseArt.Recipes,

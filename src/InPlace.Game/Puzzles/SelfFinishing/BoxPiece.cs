@@ -26,9 +26,6 @@ public abstract class BoxPiece<TPanel> : SelfFinishingPiece
 
     public override IEnumerable<Transform> Targets => targetPosition is null ? [] : [targetPosition];
 
-    /// <summary>The sorting order written at a press.</summary>
-    protected virtual int HeldOrder => 3;
-
     /// <summary>The sorting order once placed; null for the order read at the latest press.</summary>
     protected virtual int? PlacedOrder => 1;
 
@@ -41,12 +38,9 @@ public abstract class BoxPiece<TPanel> : SelfFinishingPiece
 
     protected override bool StraightensWhileHeld => true;
 
-    protected override void OnPress()
-    {
-        RaiseTo(HeldOrder);
-        RememberRotation();
-        Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1f), scaleDuration);
-    }
+    protected override int? HeldOrder => 3;
+
+    protected override void OnPickedUp() => Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1f), scaleDuration);
 
     /// <summary>Strictly inside the box on both axes.</summary>
     public override bool Reaches(Transform target) => IsWithinBox(target, snapDistanceX, snapDistanceY);
@@ -60,7 +54,6 @@ public abstract class BoxPiece<TPanel> : SelfFinishingPiece
     protected override void OnMiss()
     {
         Transform.ScaleTo(InitialScale, scaleDuration);
-        RestoreRotation();
-        SetSortingOrder(OriginalSortingOrder);
+        RestoreOrderAndRotation();
     }
 }

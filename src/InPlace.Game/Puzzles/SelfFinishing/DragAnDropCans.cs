@@ -31,12 +31,11 @@ public sealed class DragAnDropCans : SelfFinishingPiece
 
     public override IEnumerable<Transform> FreeTargets() => targetPositions.Where(IsFree);
 
-    protected override void OnPress()
-    {
-        RaiseTo(9999);
-        Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1.1f), scaleDuration);
-        GameSound.Play("DragCan");
-    }
+    protected override int? HeldOrder => 9999;
+
+    protected override string? PickUpSound => "DragCan";
+
+    protected override void OnPickedUp() => Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1.1f), scaleDuration);
 
     /// <summary>Strictly within half a unit, measured in depth as well.</summary>
     public override bool Reaches(Transform target)

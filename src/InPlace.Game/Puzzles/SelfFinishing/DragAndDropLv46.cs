@@ -11,7 +11,7 @@ public sealed class DragAndDropLv46 : BoxPiece<Endlevel>
         snapDistanceY = 3.5f;
     }
 
-    protected override int HeldOrder => 999;
+    protected override int? HeldOrder => 999;
 
     protected override int? PlacedOrder => null;
 }

@@ -29,11 +29,9 @@ public sealed class DragCup : SelfFinishingPiece
 
     protected override IEndPanel? EndPanel => endLevelScript;
 
-    protected override void OnPress()
-    {
-        RaiseTo(999);
-        GameSound.Play(DragObject);
-    }
+    protected override int? HeldOrder => 999;
+
+    protected override string? PickUpSound => DragObject;
 
     /// <summary>Strictly within <see cref="snapDistance"/>, measured in depth as well.</summary>
     public override bool Reaches(Transform target)

@@ -17,10 +17,10 @@ public sealed class DragX : SliderPiece
 
     protected override IEndPanel? EndPanel => endLevelScript;
 
-    protected override Vector3 Destination(Vector3 pointer)
+    protected override Vector3 Destination(Vector3 grip)
     {
         var start = StartPosition.X;
-        return Transform.Position with { X = start + Math.Clamp(pointer.X - start, -maxDragDistance, maxDragDistance) };
+        return Transform.Position with { X = start + Math.Clamp(grip.X - start, -maxDragDistance, maxDragDistance) };
     }
 
     protected override void OnMiss() => Transform.Position = StartPosition;

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using InPlace.Engine.Core;
-using InPlace.Engine.Mathematics;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Completion;
@@ -19,11 +18,6 @@ namespace InPlace.Game.Puzzles.SelfFinishing;
 /// </summary>
 public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
 {
-    private bool isDragging;
-    private Vector3 startPosition;
-    private Vector3 offset;
-    private int originalSortingOrder;
-    private Quaternion startRotation;
     private bool isPlaced;
 
     /// <summary>The target this piece glides onto or sits on; null while it is free.</summary>
@@ -41,6 +35,9 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
     /// <summary>Gliding onto a target or placed there: a press no longer moves it.</summary>
     public bool HasLanded => landing is not null;
 
+    /// <summary>Every target the piece belongs on, in the order the level gives them.</summary>
+    public abstract IEnumerable<Transform> Targets { get; }
+
     /// <summary>The level's end panel, as the class's <c>endLevelScript</c> names it.</summary>
     protected abstract IEndPanel? EndPanel { get; }
 
@@ -50,17 +47,19 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
     /// <summary>Seconds of the glide onto the target.</summary>
     protected virtual float GlideSeconds => 0.5f;
 
-    /// <summary>Whether each drag turns the piece a step towards upright.</summary>
-    protected virtual bool StraightensWhileHeld => false;
+    protected override bool StraightensWhileHeld => false;
 
-    /// <summary>The sorting order read at the latest press.</summary>
-    protected int OriginalSortingOrder => originalSortingOrder;
+    // The classes that grow while held do it themselves: they keep their held size through the glide.
+    protected sealed override float? HeldScale => null;
 
-    /// <summary>Where the piece was at the latest press.</summary>
-    protected Vector3 StartPosition => startPosition;
+    protected sealed override float ScaleSeconds => 0f;
 
-    /// <summary>Every target the piece belongs on, in the order the level gives them.</summary>
-    public abstract IEnumerable<Transform> Targets { get; }
+    protected override string? PickUpSound => null;
+
+    protected sealed override string? LetGoSound => null;
+
+    // A piece gliding onto its target has made its choice; it takes no new hold until it lands, and none after.
+    protected sealed override bool TakesPresses => !isPlaced && landing is null;
 
     /// <summary>The targets a release could land the piece on now, in the order it tries them.</summary>
     public virtual IEnumerable<Transform> FreeTargets() => Targets;
@@ -81,71 +80,31 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
         Transform.Position = LandingPoint(target);
         if (StraightensWhileHeld)
         {
-            Transform.Rotation = Rotations.FromEuler(Transform.EulerAngles with { Z = 0f });
+            UprightPose.Straighten(Transform);
         }
 
         checkObject?.SetActive(true);
     }
 
-    protected override void OnPointerDown()
+    protected sealed override void SnapToTargetPosition()
     {
-        // A piece gliding onto its target has made its choice; it takes no new hold until it lands.
-        if (isPlaced || landing is not null)
-        {
-            return;
-        }
-
-        isDragging = true;
-        offset = Transform.Position - PointerWorldPoint();
-        startPosition = Transform.Position;
-        OnPress();
-    }
-
-    protected override void OnPointerDrag()
-    {
-        if (!isDragging || isPlaced)
-        {
-            return;
-        }
-
-        Follow(Destination(PointerWorldPoint() + offset));
-        if (StraightensWhileHeld)
-        {
-            RotateToZero();
-        }
-    }
-
-    protected override void OnPointerUp()
-    {
-        // Only the release of a hold the press accepted counts, so a piece already gliding never glides twice.
-        if (isPlaced || !isDragging)
-        {
-            return;
-        }
-
         if (FindTarget() is { } target)
         {
             landing = target;
             OnHit(target);
             Glide(target).OnComplete(CompletionStep);
-        }
-        else
-        {
-            OnMiss();
-            ReturnIfOutOfReach(Destination(PointerWorldPoint() + offset), startPosition);
+            return;
         }
 
-        isDragging = false;
+        OnMiss();
+        ReturnIfOutOfReach(Destination(GripPoint()));
     }
 
-    /// <summary>The class's steps at a press, after the offset and the start position are taken.</summary>
-    protected abstract void OnPress();
+    /// <summary>Where a drag takes the piece when the finger holds it at <paramref name="grip"/>.</summary>
+    protected virtual Vector3 Destination(Vector3 grip) => grip;
 
-    /// <summary>Where a drag takes the piece when the finger, with its grip offset, is at <paramref name="pointer"/>.</summary>
-    protected virtual Vector3 Destination(Vector3 pointer) => new(pointer.X, pointer.Y, Transform.Position.Z);
-
-    /// <summary>Moves the piece towards a drag's destination: a short move that trails the finger slightly.</summary>
-    protected virtual void Follow(Vector3 destination) => Transform.MoveTo(destination, 0.1f);
+    /// <summary>A short move towards the drag's destination, so the piece trails the finger slightly.</summary>
+    protected override void Follow(Vector3 grip) => Transform.MoveTo(Destination(grip), 0.1f);
 
     /// <summary>The target a release lands the piece on, or null for a miss: the first free one it reaches.</summary>
     protected virtual Transform? FindTarget() => FreeTargets().FirstOrDefault(Reaches);
@@ -165,17 +124,6 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
 
     /// <summary>The class's own steps once the glide has ended: its order, its scale, its sounds.</summary>
     protected abstract void Settle();
-
-    /// <summary>Reads the order to come back to and raises the piece to <paramref name="heldOrder"/>.</summary>
-    protected void RaiseTo(int heldOrder)
-    {
-        originalSortingOrder = GetSortingOrder();
-        SetSortingOrder(heldOrder);
-    }
-
-    protected void RememberRotation() => startRotation = Transform.Rotation;
-
-    protected void RestoreRotation() => Transform.Rotation = startRotation;
 
     /// <summary>Strictly less than <paramref name="halfWidth"/> from the target along x and <paramref name="halfHeight"/> along y.</summary>
     protected bool IsWithinBox(Transform target, float halfWidth, float halfHeight)

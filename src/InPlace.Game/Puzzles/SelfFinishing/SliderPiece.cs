@@ -18,11 +18,13 @@ public abstract class SliderPiece : SelfFinishingPiece
 
     public override IEnumerable<Transform> Targets => targetPosition is null ? [] : [targetPosition];
 
-    protected override void OnPress() => GameSound.Play("DragCasSette");
+    protected override int? HeldOrder => null;
 
-    protected override Vector3 Destination(Vector3 pointer) => Transform.Position with { X = pointer.X };
+    protected override string? PickUpSound => "DragCasSette";
 
-    protected override void Follow(Vector3 destination) => Transform.Position = destination;
+    protected override Vector3 Destination(Vector3 grip) => Transform.Position with { X = grip.X };
+
+    protected override void Follow(Vector3 grip) => Transform.Position = Destination(grip);
 
     /// <summary>Strictly within <see cref="snapDistance"/> along x; the height takes no part.</summary>
     public override bool Reaches(Transform target)

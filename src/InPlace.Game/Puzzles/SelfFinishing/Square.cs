@@ -31,11 +31,7 @@ public sealed class Square : SelfFinishingPiece
 
     protected override void Start() => unusedTargets = [.. targetPositions];
 
-    protected override void OnPress()
-    {
-        RaiseTo(3);
-        RememberRotation();
-    }
+    protected override int? HeldOrder => 3;
 
     /// <summary>Strictly inside the box on both axes.</summary>
     public override bool Reaches(Transform target) => IsWithinBox(target, snapDistanceX, snapDistanceY);
@@ -52,8 +48,7 @@ public sealed class Square : SelfFinishingPiece
 
     protected override void OnMiss()
     {
-        RestoreRotation();
-        SetSortingOrder(OriginalSortingOrder);
+        RestoreOrderAndRotation();
     }
 
     /// <summary>Each order of the free squares is as likely, so among several in reach the patch takes any.</summary>

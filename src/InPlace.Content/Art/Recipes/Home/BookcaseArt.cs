@@ -4,7 +4,7 @@ using InPlace.Engine.Rendering;
 namespace InPlace.Content.Art.Recipes.Home;
 
 /// <summary>Hardback books seen by their spines, and the bookcase they stand in.</summary>
-internal static class BookArt
+internal static class BookcaseArt
 {
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
