@@ -11,11 +11,9 @@ namespace InPlace.Game.Puzzles.SelfFinishing;
 /// and shrinks back once it lands or misses. A miss also puts back its order
 /// and its tilt, and leaves it where it was let go.
 /// </summary>
-public abstract class BoxPiece<TPanel> : SelfFinishingPiece
+public abstract class BoxPiece<TPanel> : SingleTargetPiece
     where TPanel : class, IEndPanel
 {
-    [Required]
-    public Transform? targetPosition;
     public float snapDistanceX = 0.5f;
     public float snapDistanceY = 0.5f;
     public float scaleAmount = 1.1f;
@@ -23,8 +21,6 @@ public abstract class BoxPiece<TPanel> : SelfFinishingPiece
 
     [Required]
     public TPanel? endLevelScript;
-
-    public override IEnumerable<Transform> Targets => targetPosition is null ? [] : [targetPosition];
 
     /// <summary>The sorting order once placed; null for the order read at the latest press.</summary>
     protected virtual int? PlacedOrder => 1;

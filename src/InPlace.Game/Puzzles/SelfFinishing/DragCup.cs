@@ -10,10 +10,8 @@ namespace InPlace.Game.Puzzles.SelfFinishing;
 /// <see cref="snapDistance"/> of its place, depth included, and keeps its
 /// size and tilt throughout.
 /// </summary>
-public sealed class DragCup : SelfFinishingPiece
+public sealed class DragCup : SingleTargetPiece
 {
-    [Required]
-    public Transform? targetPosition;
     public float snapDistance = 0.5f;
 
     [Required]
@@ -24,8 +22,6 @@ public sealed class DragCup : SelfFinishingPiece
 
     /// <summary>Played once the mug has landed.</summary>
     public string? DropObject;
-
-    public override IEnumerable<Transform> Targets => targetPosition is null ? [] : [targetPosition];
 
     protected override IEndPanel? EndPanel => endLevelScript;
 

@@ -10,13 +10,9 @@ namespace InPlace.Game.Puzzles.SelfFinishing;
 /// let go within <see cref="snapDistance"/> of its target's x: it eases the
 /// rest of the way along x and keeps the height the level gave it.
 /// </summary>
-public abstract class SliderPiece : SelfFinishingPiece
+public abstract class SliderPiece : SingleTargetPiece
 {
-    [Required]
-    public Transform? targetPosition;
     public float snapDistance = 0.5f;
-
-    public override IEnumerable<Transform> Targets => targetPosition is null ? [] : [targetPosition];
 
     protected override int? HeldOrder => null;
 
