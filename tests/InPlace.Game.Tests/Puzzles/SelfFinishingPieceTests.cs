@@ -4,6 +4,7 @@ using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Game.Puzzles.SelfFinishing;
+using InPlace.Game.Tests.Audio;
 
 namespace InPlace.Game.Tests.Puzzles;
 
@@ -18,6 +19,8 @@ public class SelfFinishingPieceTests
         public Board()
         {
             GameStatics.Reset();
+            string[] sounds = ["CorrectPlace", "DragCasSette", "DragCan", "DropCan", "Pick", "Drop"];
+            AudioWorld.AddCatalogue(Host.World, "Audio", [.. sounds.Select(name => AudioWorld.Entry(name))]);
             Level = Host.World.CreateObject("Level").Transform;
         }
 
@@ -51,6 +54,9 @@ public class SelfFinishingPieceTests
                 member.GetField("targetPosition")!.SetValue(piece, spots[0]);
             }
 
+            // The classes that name their own sounds get these two; the others have theirs built in.
+            member.GetField("DragObject")?.SetValue(piece, "Pick");
+            member.GetField("DropObject")?.SetValue(piece, "Drop");
             var marker = Host.World.CreateObject(member.Name + " marker", Level);
             marker.SetActive(false);
             piece.checkObject = marker;
@@ -103,22 +109,23 @@ public class SelfFinishingPieceTests
     /// <summary>
     /// What each class does differently while it is carried and when it lands:
     /// the order while held and once placed, whether it straightens, the scale
-    /// it rests at afterwards, the seconds of its glide.
+    /// it rests at afterwards, the seconds of its glide, the sounds from the
+    /// press to the landing (the classes that name sounds are given "Pick" and "Drop").
     /// </summary>
-    private sealed record Row(int Held, int Placed, bool Straightens, float RestingScale, float Glide);
+    private sealed record Row(int Held, int Placed, bool Straightens, float RestingScale, float Glide, string[] Sounds);
 
     private static readonly Dictionary<Type, Row> Rows = new()
     {
-        [typeof(DragObjectLv23)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 0.9f, Glide: 0.5f),
-        [typeof(DragObjectLv27)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 1f, Glide: 0.5f),
-        [typeof(DragObjectLv39)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 1f, Glide: 0.5f),
-        [typeof(DragAndDropLv42)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 1f, Glide: 0.5f),
-        [typeof(DragAndDropLv46)] = new(Held: 999, Placed: AuthoredOrder, Straightens: true, RestingScale: 1f, Glide: 0.5f),
-        [typeof(DragCup)] = new(Held: 999, Placed: 1, Straightens: false, RestingScale: 1f, Glide: 0.5f),
-        [typeof(Lv22)] = new(Held: AuthoredOrder, Placed: AuthoredOrder, Straightens: false, RestingScale: 1f, Glide: 0.5f),
-        [typeof(DragX)] = new(Held: AuthoredOrder, Placed: AuthoredOrder, Straightens: false, RestingScale: 1f, Glide: 0.5f),
-        [typeof(DragAnDropCans)] = new(Held: 9999, Placed: 1, Straightens: false, RestingScale: 1f, Glide: 0.1f),
-        [typeof(Square)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 1f, Glide: 0.5f),
+        [typeof(DragObjectLv23)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 0.9f, Glide: 0.5f, Sounds: ["Drop", "CorrectPlace"]),
+        [typeof(DragObjectLv27)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 1f, Glide: 0.5f, Sounds: ["Drop", "CorrectPlace"]),
+        [typeof(DragObjectLv39)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 1f, Glide: 0.5f, Sounds: ["Drop", "CorrectPlace"]),
+        [typeof(DragAndDropLv42)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 1f, Glide: 0.5f, Sounds: []),
+        [typeof(DragAndDropLv46)] = new(Held: 999, Placed: AuthoredOrder, Straightens: true, RestingScale: 1f, Glide: 0.5f, Sounds: []),
+        [typeof(DragCup)] = new(Held: 999, Placed: 1, Straightens: false, RestingScale: 1f, Glide: 0.5f, Sounds: ["Pick", "Drop", "CorrectPlace"]),
+        [typeof(Lv22)] = new(Held: AuthoredOrder, Placed: AuthoredOrder, Straightens: false, RestingScale: 1f, Glide: 0.5f, Sounds: ["DragCasSette", "CorrectPlace"]),
+        [typeof(DragX)] = new(Held: AuthoredOrder, Placed: AuthoredOrder, Straightens: false, RestingScale: 1f, Glide: 0.5f, Sounds: ["DragCasSette", "CorrectPlace"]),
+        [typeof(DragAnDropCans)] = new(Held: 9999, Placed: 1, Straightens: false, RestingScale: 1f, Glide: 0.1f, Sounds: ["DragCan", "CorrectPlace", "DropCan"]),
+        [typeof(Square)] = new(Held: 3, Placed: 1, Straightens: true, RestingScale: 1f, Glide: 0.5f, Sounds: []),
     };
 
     public static TheoryData<Type> Members => [.. Rows.Keys];
@@ -147,8 +154,10 @@ public class SelfFinishingPieceTests
         Assert.False(piece.checkObject!.ActiveSelf);
         Assert.False(Locked(piece));
 
+        Assert.DoesNotContain("CorrectPlace", board.Host.Audio.Heard);
         board.Host.Step(3);
         Assert.True(piece.IsPlaced);
+        Assert.Equal(row.Sounds, board.Host.Audio.Heard);
         Assert.True(piece.checkObject.ActiveSelf);
         Assert.True(Locked(piece));
         Assert.Equal(row.Placed, Order(piece));
