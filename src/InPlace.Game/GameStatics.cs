@@ -2,6 +2,7 @@ using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Game;
 
@@ -19,5 +20,6 @@ public static class GameStatics
         AnalyticsReporter.instance = null;
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
+        HintManager.Instance = null;
     }
 }

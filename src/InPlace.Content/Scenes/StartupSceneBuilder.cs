@@ -9,6 +9,7 @@ using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Content.Scenes;
 
@@ -32,6 +33,10 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         world.CreateObject("Analytics").AddComponent<AnalyticsReporter>();
         world.CreateObject("Attribution").AddComponent<AttributionManager>().appToken = settings.AttributionAppToken;
         world.CreateObject("Ads").AddComponent<AdsManager>();
+        world.CreateObject("Hints").AddComponent<HintManager>();
+
+        // The stored sound switch holds from the first frame of a run, before any menu's settings panel starts.
+        world.CreateObject("Sound Switch").AddComponent<Setting>();
 
         StartScreen(world);
         var loading = StartupPanels.Build(world, LoadingOrder);
