@@ -27,6 +27,26 @@ public static class HintPicture
     /// <summary>Pictures <paramref name="file"/> as <paramref name="levelRoot"/> would show it solved, through the scene's camera.</summary>
     public static Sprite Make(LevelFile file, LevelContext context, Transform levelRoot)
     {
+        var copy = BuildSolved(file, context, levelRoot);
+        try
+        {
+            var world = copy.World;
+            var background = world.MainCamera?.BackgroundColor ?? Color.White;
+            var drawing = WorldSnapshot.Draw(copy, world.Camera, Width, Height, background);
+            return new Sprite(new Texture($"hint {file.Path}", Width, Height, drawing));
+        }
+        finally
+        {
+            copy.World.Destroy(copy);
+        }
+    }
+
+    /// <summary>
+    /// The switched-off copy of the level, placed as <paramref name="levelRoot"/>
+    /// is and posed solved; it goes at the end of the frame once destroyed.
+    /// </summary>
+    internal static SceneObject BuildSolved(LevelFile file, LevelContext context, Transform levelRoot)
+    {
         ArgumentNullException.ThrowIfNull(file);
         ArgumentNullException.ThrowIfNull(context);
         ArgumentNullException.ThrowIfNull(levelRoot);
@@ -40,13 +60,12 @@ public static class HintPicture
             copy.Transform.LocalScale = levelRoot.LossyScale;
             LevelBuilder.Build(file, copy.Transform, context);
             PoseSolved(copy);
-            var background = world.MainCamera?.BackgroundColor ?? Color.White;
-            var drawing = WorldSnapshot.Draw(copy, world.Camera, Width, Height, background);
-            return new Sprite(new Texture($"hint {file.Path}", Width, Height, drawing));
+            return copy;
         }
-        finally
+        catch
         {
             world.Destroy(copy);
+            throw;
         }
     }
 

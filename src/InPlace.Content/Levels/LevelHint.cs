@@ -5,7 +5,7 @@ using InPlace.Game.UI;
 namespace InPlace.Content.Levels;
 
 /// <summary>
-/// Sits on the hint panel: each time the panel opens, the hint catalogue is
+/// Sits on the hint panel's picture: each time the panel opens, the hint catalogue is
 /// asked for the hint of the level being played, its picture made from the
 /// level the first time it is wanted in a run.
 /// </summary>

@@ -57,8 +57,10 @@ internal static class LevelSceneUi
         var picture = UiKit.Image(card, "Hint Picture", UiKit.Center, new Vector2(HintPicture.Width, HintPicture.Height) * 1.3f, new Vector2(0, -50), sprite: null);
         picture.RaycastTarget = false;
         picture.SceneObject.AddComponent<HintImage>();
+
+        // After the image's marker, so the hint finds the image awake when the panel opens.
+        picture.SceneObject.AddComponent<LevelHint>();
         UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, popup.ExitClick);
-        root.AddComponent<LevelHint>();
         root.SetActive(false);
         return root;
     }
