@@ -15,6 +15,7 @@ public sealed class DesktopProcessTests : IDisposable
         { "a screenshot needs a window", "--headless --frames 5 --screenshot {temp}/shot.png", 2, "--headless" },
         { "an unknown option is refused", "--no-such-option", 2, "--no-such-option" },
         { "a window without a display fails and points to --headless", "--frames 5 --data-dir {data}", 1, "--headless" },
+        { "a screenshot into a folder that cannot be made is refused at the start", "--frames 5 --screenshot /dev/null/shot.png --data-dir {data}", 2, "cannot write the screenshot" },
     };
 
     [Theory]
