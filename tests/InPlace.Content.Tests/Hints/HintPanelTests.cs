@@ -39,7 +39,7 @@ public class HintPanelTests
         run.Step(2);
 
         Assert.True(Panel(run).ActiveInHierarchy);
-        Assert.True(run.World.Log.Contains("Displaying hint: hint_level_1"));
+        Assert.True(run.Host.Log.Contains("Displaying hint: hint_level_1"));
         var picture = HintPictureReader.Of(run);
         Near(Flat(InLevel(run, "Saucer/Spot").Position), picture.PositionOf(cup), what: "the cup");
         Near(Flat(InLevel(run, "Saucer").Position), picture.PositionOf(InLevel(run, "Saucer")), what: "the saucer");
@@ -49,7 +49,7 @@ public class HintPanelTests
         Assert.Equal(start, cup.Position);
         Assert.False(run.World.FindFirst<Endlevel>()!.showPanel!.ActiveSelf);
         Assert.Equal(string.Empty, run.World.Prefs.GetString(StoreKeys.NormalCompletes));
-        Assert.DoesNotContain(run.World.Log.Entries, e => e.Message.Contains(" failed in ", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Host.Log.Entries, e => e.Message.Contains(" failed in ", StringComparison.Ordinal));
 
         run.Tap("Close");
         Assert.False(Panel(run).ActiveSelf);
@@ -60,14 +60,14 @@ public class HintPanelTests
     {
         using var run = AtLevel(0);
         run.Host.Network.Reachability = NetworkReachability.NotReachable;
-        var loads = run.World.Log.Count("Loading the rewarded ad.");
+        var loads = run.Host.Log.Count("Loading the rewarded ad.");
 
         run.Tap("Hint");
         run.Step(2);
 
         Assert.True(SceneLoading.Instance!.NoInternetPopUp!.ActiveSelf);
         Assert.Null(run.Services.Overlay.Current);
-        Assert.Equal(loads, run.World.Log.Count("Loading the rewarded ad."));
+        Assert.Equal(loads, run.Host.Log.Count("Loading the rewarded ad."));
         Assert.False(Panel(run).ActiveSelf);
     }
 
@@ -76,18 +76,18 @@ public class HintPanelTests
     {
         using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 0 }, configure: s => s.Ads.Settings.FillRate = 0);
         run.StepSeconds(2f);
-        var loads = run.World.Log.Count("Loading the rewarded ad.");
+        var loads = run.Host.Log.Count("Loading the rewarded ad.");
 
         run.Tap("Hint");
         run.Step(2);
 
         Assert.Null(run.Services.Overlay.Current);
         Assert.False(Panel(run).ActiveSelf);
-        Assert.Equal(loads + 1, run.World.Log.Count("Loading the rewarded ad."));
+        Assert.Equal(loads + 1, run.Host.Log.Count("Loading the rewarded ad."));
 
         run.Services.Ads.Settings.FillRate = 1;
         run.Tap("Hint");
-        Assert.True(run.Host.StepUntil(() => run.World.Log.Entries.Any(e => e.Message.StartsWith("Rewarded ad loaded", StringComparison.Ordinal))));
+        Assert.True(run.Host.StepUntil(() => run.Host.Log.Entries.Any(e => e.Message.StartsWith("Rewarded ad loaded", StringComparison.Ordinal))));
         run.Tap("Hint");
         run.CloseAdWhenPossible();
         run.Step(2);

@@ -72,7 +72,7 @@ public class HintPictureTests
         var (host, root) = ShippedLevelTests.Build(level);
         using var _ = host;
         var read = LevelFileReader.Read(level.Path);
-        var log = host.World.Log.Entries.Count;
+        var log = host.Log.Entries.Count;
 
         var copy = HintPicture.BuildSolved(read, Context(host), root.Transform);
 
@@ -82,7 +82,7 @@ public class HintPictureTests
         }
 
         Assert.True(Under<ISolvedPose>(copy).Count > 0, $"{file}: nothing in the level poses itself solved");
-        Assert.Equal(log, host.World.Log.Entries.Count);
+        Assert.Equal(log, host.Log.Entries.Count);
 
         // One quad per sprite the level shows, over the background.
         var shown = Under<SpriteRenderer>(copy).Count(r => r.Enabled && IsShown(r.SceneObject, copy));
