@@ -17,4 +17,10 @@ public sealed record GameOptions
 
     /// <summary>Open "EasterScene" on this bundle level right after the services start.</summary>
     public int? StartBundleLevel { get; init; }
+
+    /// <summary>Whether the consent service answers as a region where consent must be asked for.</summary>
+    public bool InConsentRegion { get; init; } = true;
+
+    /// <summary>Forget the player's consent answer before starting, so the form is asked again: a debug setting.</summary>
+    public bool ResetConsent { get; init; }
 }

@@ -21,5 +21,8 @@ public static class GameStatics
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
         HintManager.Instance = null;
+        AdsSdkController.Instance = null;
+        AdsSdkController.ResetStatics();
+        NativeAdsManager.ResetStatics();
     }
 }

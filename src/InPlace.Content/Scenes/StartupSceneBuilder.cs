@@ -32,8 +32,14 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         audio.AddComponent<AudioManager>().sounds = sounds.CreateSounds();
         world.CreateObject("Analytics").AddComponent<AnalyticsReporter>();
         world.CreateObject("Attribution").AddComponent<AttributionManager>().appToken = settings.AttributionAppToken;
-        world.CreateObject("Ads").AddComponent<AdsManager>();
+        NativeAds(world.CreateObject("Ads"));
         world.CreateObject("Hints").AddComponent<HintManager>();
+
+        // The SDK's start-up and the consent flow run side by side; neither waits for the other.
+        var startUp = world.CreateObject("Ads Start-up");
+        startUp.AddComponent<AdsSdkController>();
+        startUp.AddComponent<ConsentController>();
+        startUp.AddComponent<InitMobileAdsAtStart>();
 
         // The stored sound switch holds from the first frame of a run, before any menu's settings panel starts.
         world.CreateObject("Sound Switch").AddComponent<Setting>();
@@ -64,6 +70,30 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         loading.Enabled = false;
         loading.loadingBar!.SetActive(false);
         world.CreateObject("Straight to the level").AddComponent<OpenSceneAtStart>().scene = scene;
+    }
+
+    /// <summary>
+    /// The ad manager and, below it so they outlive every scene with it, the
+    /// native ads' loaders: one for the main menu's card, one for the festival menu's.
+    /// </summary>
+    private static void NativeAds(SceneObject ads)
+    {
+        var world = ads.World;
+        var natives = world.CreateObject("Native Ads", ads.Transform);
+        var manager = natives.AddComponent<NativeAdsManager>();
+        manager.totalLoaders =
+        [
+            Loader(natives, NativeAdKeys.MainMenu, "pub-4817230596184420/6620419385", "pub-4817230596184420/1153078826"),
+            Loader(natives, NativeAdKeys.BundleMenu, "pub-4817230596184420/4079256613", "pub-4817230596184420/9507811970"),
+        ];
+        ads.AddComponent<AdsManager>();
+    }
+
+    private static NativeAdHandler Loader(SceneObject natives, string key, string androidUnit, string iosUnit)
+    {
+        var loader = natives.World.CreateObject($"Native {key}", natives.Transform).AddComponent<NativeAdHandler>();
+        (loader.adsID, loader.android_adUnitId, loader.ios_adUnitId) = (key, androidUnit, iosUnit);
+        return loader;
     }
 
     /// <summary>What the player looks at while the bar fills; it goes with the scene.</summary>

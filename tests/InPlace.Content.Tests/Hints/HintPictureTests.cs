@@ -4,6 +4,7 @@ using InPlace.Content.Tests.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Rendering;
+using InPlace.Game;
 using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
@@ -69,12 +70,13 @@ public class HintPictureTests
     public void Every_shipped_level_has_a_picture_of_itself_solved(string file)
     {
         var level = new ShippedLevel(file);
-        var (host, root) = ShippedLevelTests.Build(level);
-        using var _ = host;
-        var read = LevelFileReader.Read(level.Path);
+        using var host = new HeadlessHost();
+        SceneObject root = null!;
+        host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
+        host.World.Scenes.LoadNow("Level");
         var log = host.Log.Entries.Count;
 
-        var copy = HintPicture.BuildSolved(read, Context(host), root.Transform);
+        var copy = HintPicture.BuildSolved(LevelFileReader.Read(level.Path), Context(host.World, level), root.Transform);
 
         foreach (var piece in Under<DragSnapPiece>(copy))
         {
@@ -90,15 +92,14 @@ public class HintPictureTests
         Assert.Equal(shown, drawing.Shapes.OfType<TexturedQuadShape>().Count());
     }
 
-    private static LevelContext Context(HeadlessHost host)
+    /// <summary>Art of the test's own (tests run side by side) and the end panel the level's scene offers.</summary>
+    private static LevelContext Context(World world, ShippedLevel level)
     {
-        var context = new LevelContext(new SpriteLibrary());
-        foreach (var panel in host.World.FindAll<IEndPanel>())
-        {
-            context.With(panel.GetType().Name, panel);
-        }
-
-        return context;
+        var panels = world.CreateObject("Panels");
+        IEndPanel panel = level.IsBundle ? panels.AddComponent<EndlevelBundle>()
+            : LevelRanges.IsReward(level.Index) ? panels.AddComponent<EndlevelReward>()
+            : panels.AddComponent<Endlevel>();
+        return new LevelContext(new SpriteLibrary()).With(panel.GetType().Name, panel);
     }
 
     private static List<T> Under<T>(SceneObject root)

@@ -33,7 +33,7 @@ public class ShippedLevelTests
     public static TheoryData<string> Files() => ShippedLevel.All();
 
     /// <summary>Builds the file under a fresh level root, offering the panels its scene offers.</summary>
-    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
+    private static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
     {
         SceneObject root = null!;
         var host = new HeadlessHost();
