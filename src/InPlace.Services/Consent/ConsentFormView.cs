@@ -28,14 +28,15 @@ internal sealed class ConsentFormView
         _root = world.CreateUiObject("Consent Form");
         _root.AddComponent<Canvas>().SortingOrder = Order;
         world.DontDestroyOnLoad(_root);
-        ((RectTransform)_root.Transform).Stretch();
-        _root.AddComponent<Image>().Color = Scrim;
+        var shade = world.CreateUiObject("Shade", _root.Transform);
+        ((RectTransform)shade.Transform).Stretch();
+        shade.AddComponent<Image>().Color = Scrim;
 
         var card = Box(world, _root, "Card", new Vector2(0.5f, 0.5f), new Vector2(940, 1000), Vector2.Zero, Card);
         Text(world, card, "Title", "Your privacy", new Vector2(0, 360), new Vector2(860, 110), 66, bold: true);
         Text(world, card, "Text", "This game and its partners use data about\nyour device to choose the ads it shows\nand to count how they do.", new Vector2(0, 170), new Vector2(860, 230), 40, bold: false);
         Text(world, card, "Question", "May ads be chosen for you?", new Vector2(0, 10), new Vector2(860, 80), 42, bold: true);
-        Text(world, card, "Later", "You can change your mind later in the settings.", new Vector2(0, -80), new Vector2(860, 70), 32, bold: false);
+        Text(world, card, "Later", "Your answer is kept for the next time you play.", new Vector2(0, -80), new Vector2(860, 70), 32, bold: false);
 
         Choice(world, card, "Consent", "Consent", new Vector2(0, -220), Agree, Color.White, () => form.Answer(true));
         Choice(world, card, "Do not consent", "Do not consent", new Vector2(0, -380), Refuse, Ink, () => form.Answer(false));
