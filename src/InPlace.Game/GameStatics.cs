@@ -1,6 +1,7 @@
 using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
+using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
 using InPlace.Game.UI;
 
@@ -24,5 +25,7 @@ public static class GameStatics
         AdsSdkController.Instance = null;
         AdsSdkController.ResetStatics();
         NativeAdsManager.ResetStatics();
+        RectangleGame.ClearListeners();
+        DragAndDropToStackBundle.ClearListeners();
     }
 }

@@ -26,7 +26,7 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>What the autoplayer answers the consent form, as most players do.</summary>
     private const string ConsentChoice = "Consent";
 
-    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver()];
+    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver(), new OrderSwapSolver(), new SlotBoardSolver(), new NeighbourSwapSolver()];
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;

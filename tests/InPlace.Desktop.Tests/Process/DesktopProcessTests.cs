@@ -62,6 +62,18 @@ public sealed class DesktopProcessTests : IDisposable
         }
     }
 
+    [SkippableFact]
+    public void Launch_after_launch_on_one_display_the_window_opens_every_time()
+    {
+        var noDisplay = DesktopProcess.WhyNoDisplay();
+        Skip.If(noDisplay is not null, $"The window test needs a display: {noDisplay}.");
+
+        // An X server resets itself when its last client leaves; a launch that met the reset used to crash.
+        var outcomes = DesktopProcess.RunWithDisplay(12, "--frames", "2", "--data-dir", Path.Combine(_temp, "data"));
+
+        Assert.All(outcomes, o => Assert.True(o.ExitCode == 0, o.ToString()));
+    }
+
     private static HashSet<uint> Colours(PngImage png, int fromX, int toX)
     {
         var colours = new HashSet<uint>();
