@@ -3,7 +3,7 @@ namespace InPlace.Content;
 /// <summary>What the command line (or a test) chose for one run of the game.</summary>
 public sealed record GameOptions
 {
-    /// <summary>Where analytics.jsonl and attribution.jsonl go; prefs.json is the host's.</summary>
+    /// <summary>Where analytics.jsonl, attribution.jsonl and consent.json go; prefs.json is the host's.</summary>
     public required string DataDirectory { get; init; }
 
     /// <summary>The share of ad requests the offline ad network fills, 0 to 1.</summary>

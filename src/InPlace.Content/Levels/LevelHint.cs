@@ -13,7 +13,7 @@ public sealed class LevelHint : Behaviour
 {
     protected override void OnEnable()
     {
-        if (CurrentLevel() is not { Level: { } file, Context: { } context } content || HintManager.Instance is not { IsDestroyed: false } hints)
+        if (CurrentLevel() is not { Context: { } context } content || FileOf(content) is not { } file || HintManager.Instance is not { IsDestroyed: false } hints)
         {
             return;
         }
@@ -37,6 +37,25 @@ public sealed class LevelHint : Behaviour
             : FindObjectOfType<LevelBundle>() is { } bundle ? At(bundle.levels, LevelBundleManager.currentLvBundle)
             : null;
         return root?.GetComponentInChildren<LevelContent>(includeInactive: true);
+    }
+
+    /// <summary>The level's file as built, or read now for a level still waiting behind its intro; null when it cannot be read.</summary>
+    private LevelFile? FileOf(LevelContent content)
+    {
+        if (content.Level is { } built)
+        {
+            return built;
+        }
+
+        try
+        {
+            return LevelFileReader.Read(content.file);
+        }
+        catch (LevelLoadException ex)
+        {
+            Log.Error(ex.Message);
+            return null;
+        }
     }
 
     private static SceneObject? At(SceneObject[] levels, int index) => index >= 0 && index < levels.Length ? levels[index] : null;

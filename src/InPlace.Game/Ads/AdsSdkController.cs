@@ -20,18 +20,7 @@ public sealed class AdsSdkController : Behaviour
 
     private AdNetwork Network => World.Services.Get<AdNetwork>();
 
-    protected override void Awake()
-    {
-        // A controller from an earlier world may linger destroyed; only a live one keeps the job.
-        if (Instance is { IsDestroyed: false })
-        {
-            Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
-        DontDestroyOnLoad(SceneObject);
-    }
+    protected override void Awake() => LongLived.Claim(ref Instance, this);
 
     /// <summary>Configures and initialises the SDK; once it has reported back, later calls do nothing.</summary>
     public void StartInitMobileAds()

@@ -13,18 +13,7 @@ public sealed class HintManager : Behaviour
 
     public Hint[] hints = [];
 
-    protected override void Awake()
-    {
-        // A catalogue from an earlier world may linger destroyed; only a live one keeps the job.
-        if (Instance is { IsDestroyed: false })
-        {
-            Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
-        DontDestroyOnLoad(SceneObject);
-    }
+    protected override void Awake() => LongLived.Claim(ref Instance, this);
 
     /// <summary>
     /// Shows the first hint named <paramref name="codeName"/> in the hint

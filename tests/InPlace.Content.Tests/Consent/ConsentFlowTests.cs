@@ -1,3 +1,4 @@
+using InPlace.Content.Autoplay;
 using InPlace.Engine.Application;
 using InPlace.Engine.Logging;
 using InPlace.Services.Consent;
@@ -72,6 +73,20 @@ public class ConsentFlowTests
         run.StepSeconds(5f);
         Assert.Null(run.Services.Consent.ShownForm);
         Assert.Equal(ConsentStatus.Unknown, run.Services.Consent.ConsentStatus);
+    }
+
+    [Fact]
+    public void The_autoplayer_answers_the_form_with_a_press_and_plays_the_level_under_it()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 0 }, inConsentRegion: true);
+        var player = new Autoplayer(run.Services.Overlay);
+        run.Host.PointerSource = player;
+
+        run.Host.StepUntil(() => player.Solved.Count > 0 || player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 2);
+
+        Assert.Equal(["level 0"], player.Solved);
+        Assert.True(run.Services.Consent.Consent);
+        Assert.Contains("\"consent\":true", File.ReadAllText(run.Services.Consent.FilePath), StringComparison.Ordinal);
     }
 
     [Fact]
