@@ -38,7 +38,7 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         // The SDK's start-up and the consent flow run side by side; neither waits for the other.
         var startUp = world.CreateObject("Ads Start-up");
         startUp.AddComponent<AdsSdkController>();
-        startUp.AddComponent<ConsentController>();
+        var consent = startUp.AddComponent<ConsentController>();
         startUp.AddComponent<InitMobileAdsAtStart>();
 
         // The stored sound switch holds from the first frame of a run, before any menu's settings panel starts.
@@ -51,23 +51,25 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
             // As the menu would have it: without the saved count, moving on from here would write a lower one over it.
             LevelMenuManager.UnlockedLevels = world.Prefs.GetInt(StoreKeys.UnlockedLevels, 0);
             LevelMenuManager.currentLevel = level;
-            SkipLoading(world, loading, SceneNames.Game);
+            SkipLoading(world, loading, consent, SceneNames.Game);
         }
         else if (options.StartBundleLevel is { } bundle)
         {
             LevelBundleManager.currentLvBundle = bundle;
-            SkipLoading(world, loading, SceneNames.Easter);
+            SkipLoading(world, loading, consent, SceneNames.Easter);
         }
     }
 
     /// <summary>
-    /// Leaves the bar, the app-open ad and the age panel out of a run that
-    /// starts at a level. The loading object still wakes, so the popup has its
-    /// owner; the bar is hidden because the object outlives this scene.
+    /// Leaves the bar, the app-open ad, the age panel and the consent form out
+    /// of a run that starts at a level: it is there to look at the level. The
+    /// loading object still wakes, so the popup has its owner; the bar is
+    /// hidden because the object outlives this scene.
     /// </summary>
-    private static void SkipLoading(World world, SceneLoading loading, string scene)
+    private static void SkipLoading(World world, SceneLoading loading, ConsentController consent, string scene)
     {
         loading.Enabled = false;
+        consent.Enabled = false;
         loading.loadingBar!.SetActive(false);
         world.CreateObject("Straight to the level").AddComponent<OpenSceneAtStart>().scene = scene;
     }

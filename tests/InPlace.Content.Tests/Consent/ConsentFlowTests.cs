@@ -76,9 +76,9 @@ public class ConsentFlowTests
     }
 
     [Fact]
-    public void The_autoplayer_answers_the_form_with_a_press_and_plays_the_level_under_it()
+    public void The_autoplayer_answers_the_form_with_a_press_and_plays_on_under_it()
     {
-        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 0 }, inConsentRegion: true);
+        using var run = new GameRun(inConsentRegion: true);
         var player = new Autoplayer(run.Services.Overlay);
         run.Host.PointerSource = player;
 
@@ -87,6 +87,16 @@ public class ConsentFlowTests
         Assert.Equal(["level 0"], player.Solved);
         Assert.True(run.Services.Consent.Consent);
         Assert.Contains("\"consent\":true", File.ReadAllText(run.Services.Consent.FilePath), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_run_that_starts_at_a_level_leaves_the_form_out_with_the_rest_of_the_start_up_screen()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 0 }, inConsentRegion: true);
+        run.StepSeconds(3f);
+
+        Assert.Null(run.Services.Consent.ShownForm);
+        Assert.Equal(ConsentStatus.Unknown, run.Services.Consent.ConsentStatus);
     }
 
     [Fact]
