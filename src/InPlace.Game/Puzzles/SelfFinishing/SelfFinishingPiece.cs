@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using InPlace.Engine.Core;
-using InPlace.Engine.Physics;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Completion;
 using InPlace.Game.Shell;
@@ -159,10 +158,7 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
             StartRoutine(ShowEndLevelDelayed());
         }
 
-        if (GetComponent<Collider>() is { } collider)
-        {
-            collider.Enabled = false;
-        }
+        ColliderSwitch.SetColliderEnabled(this, false);
     }
 
     /// <summary>Every active piece of this piece's own class is placed.</summary>
