@@ -92,7 +92,7 @@ public sealed class RecipeTests
     [InlineData("playroom")]
     [InlineData("railway")]
     [InlineData("brick_wall")]
-    [InlineData("street")]
+    [InlineData("house_row")]
     [InlineData("harbour")]
     [InlineData("toy_shop")]
     public void Backdrops_fill_the_screen(string name)

@@ -9,6 +9,7 @@ using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Game;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles.SelfFinishing;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Puzzles.ZoneDrop;
 using InPlace.Game.Shell;
@@ -35,18 +36,14 @@ public class ShippedLevelTests
 
     public static TheoryData<string> Files() => ShippedLevel.All();
 
-    /// <summary>
-    /// Builds the file under a fresh level root, offering the panels its scene
-    /// offers. A library is not safe to share across threads, so test classes
-    /// that run beside this one bring their own <paramref name="art"/>.
-    /// </summary>
-    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level, SpriteLibrary? art = null)
+    /// <summary>Builds the file under a fresh level root, offering the panels its scene offers.</summary>
+    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
     {
         SceneObject root = null!;
         var host = new HeadlessHost();
         host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
         host.World.Scenes.LoadNow("Level");
-        var context = new LevelContext(art ?? Art);
+        var context = new LevelContext(Art);
         if (level.IsBundle)
         {
             context.With(nameof(EndlevelBundle), host.World.CreateObject("Bundle panel").AddComponent<EndlevelBundle>());
@@ -114,7 +111,7 @@ public class ShippedLevelTests
         var level = new ShippedLevel(file);
         var (host, root) = Build(level);
         using var _ = host;
-        var panel = level.IsBundle ? typeof(EndlevelBundle) : LevelRanges.IsReward(level.Index) ? typeof(EndlevelReward) : typeof(Endlevel);
+        var panel = level.IsBundle ? typeof(EndlevelBundle) : level.IsReward ? typeof(EndlevelReward) : typeof(Endlevel);
 
         var panels = Under<Behaviour>(root)
             .SelectMany(c => c.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => f.GetValue(c)))
@@ -148,6 +145,48 @@ public class ShippedLevelTests
             Assert.True(collider is not null, $"{where} cannot be pressed: it has no collider");
             var bounds = collider!.Bounds;
             Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{where} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_piece_that_ends_its_level_starts_off_its_targets_with_its_marker_hidden_and_finds_a_free_target(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+        var pieces = Under<SelfFinishingPiece>(root);
+
+        foreach (var piece in pieces)
+        {
+            var where = $"{file}: {piece.Name}";
+            var targets = piece.Targets.ToList();
+            Assert.True(targets.Count > 0, $"{where} has no target");
+            foreach (var target in targets)
+            {
+                var at = new Vector2(target.Position.X, target.Position.Y);
+                Assert.True(IsUnder(target, root.Transform), $"{where} aims at {target.Name}, outside its level");
+                Assert.False(piece.Reaches(target), $"{where} starts where a release lands it on {target.Name}");
+                Assert.True(OnScreen(at), $"{where} aims at {At(at)}, under the bars or off the screen");
+            }
+
+            Assert.True(piece.checkObject is null || !piece.checkObject.ActiveSelf, $"{where} shows its marker before it is placed");
+            string?[] sounds = piece switch
+            {
+                SoundingBoxPiece box => [box.DragObject, box.DropObject],
+                DragCup cup => [cup.DragObject, cup.DropObject],
+                _ => [],
+            };
+            Assert.All(sounds, s => Assert.True(s is null || Sounds.Contains(s), $"{where} names the sound '{s}', which is not in the catalogue"));
+
+            var bounds = piece.GetComponent<Collider>()!.Bounds;
+            Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{where} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+        }
+
+        // A spot holds one piece, so the pieces of a class need a spot each or the level never ends.
+        foreach (var kind in pieces.GroupBy(p => p.GetType()))
+        {
+            var spots = kind.SelectMany(p => p.Targets).Distinct().Count();
+            Assert.True(spots >= kind.Count(), $"{file}: {kind.Count()} {kind.Key.Name} pieces share {spots} targets");
         }
     }
 

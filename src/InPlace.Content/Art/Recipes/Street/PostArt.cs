@@ -13,7 +13,7 @@ internal static class PostArt
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
         SpriteRecipe.Fixed("brick_wall", BrickWall),
-        SpriteRecipe.Fixed("street", Street),
+        SpriteRecipe.Fixed("house_row", HouseRow),
         SpriteRecipe.Colored("front_door", Palette.Sage, FrontDoor),
         SpriteRecipe.Fixed("doormat", Doormat),
         SpriteRecipe.Colored("letter", Palette.Porcelain, Letter),
@@ -44,7 +44,7 @@ internal static class PostArt
     }
 
     /// <summary>A street of little houses under a blue sky, with a pavement, the size of the screen (5.625 x 10 units); the pavement begins 7 units down.</summary>
-    private static Drawing Street()
+    private static Drawing HouseRow()
     {
         var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 1400, Shade.Lighter(Palette.Sky, 0.2f), FillBottom: Shade.Lighter(Palette.Sky, 0.7f)));
         d.Flat(Palette.Snow, new Oval(260, 330, 120, 40), Oval.Circle(220, 300, 50), Oval.Circle(300, 290, 60));
