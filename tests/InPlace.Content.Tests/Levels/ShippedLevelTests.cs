@@ -173,6 +173,28 @@ public class ShippedLevelTests
         Assert.True(small.Count == 0, $"{file}: pressed only within less than {FingerWidth} x {FingerWidth} world units: {string.Join(", ", small)}");
     }
 
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_press_on_the_middle_of_a_piece_at_the_start_picks_up_that_piece(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+        host.Step();
+
+        // Press areas larger than the art must not reach over a neighbour's middle.
+        var taken = new List<string>();
+        foreach (var piece in Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)))
+        {
+            var hit = host.World.ObjectUnderPointer(host.World.Camera.WorldToScreen2(piece.Transform.Position));
+            if (hit != piece.SceneObject)
+            {
+                taken.Add($"{piece.Name} ({(hit is null ? "nothing" : hit.Name)} answers)");
+            }
+        }
+
+        Assert.True(taken.Count == 0, $"{file}: a press on the middle of {string.Join(", ", taken)}");
+    }
+
     /// <summary>A collider's width and height along its own axes, in world units: how much of a finger it can catch however the piece is turned.</summary>
     private static Vector2 ShapeSize(Collider collider)
     {
