@@ -22,7 +22,7 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>Game seconds a level may take.</summary>
     public const double LevelTimeLimit = 120;
 
-    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver()];
+    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver(), new OrderSwapSolver(), new SlotBoardSolver(), new NeighbourSwapSolver()];
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;

@@ -41,7 +41,7 @@ public sealed class World
         Pointer = new PointerInput();
         Router = new PointerRouter(this);
         Ui = new UiSystem(this);
-        Audio = new RecordingAudioBackend(Time);
+        Audio = new SilentAudioBackend(Time);
         App = new AppServices(Log);
     }
 
@@ -230,6 +230,7 @@ public sealed class World
         }
 
         transform.CopyPlacementFrom(original.Transform);
+        copy.Tag = original.Tag;
         map.Add(original, copy);
         map.Add(original.Transform, transform);
         foreach (var b in original.Behaviours)
