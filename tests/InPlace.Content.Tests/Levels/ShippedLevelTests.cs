@@ -33,7 +33,8 @@ public class ShippedLevelTests
     // A fingertip: 44 window pixels at the default 540 x 960 window, where a world unit is 96 pixels.
     private const float FingerWidth = 0.46f;
 
-    private static readonly SpriteLibrary Art = new();
+    // One library per thread: other test classes build levels through here at the same time, and a library's cache is not for sharing across threads.
+    private static readonly ThreadLocal<SpriteLibrary> Art = new(() => new SpriteLibrary());
     private static readonly HashSet<string> Sounds = [.. new SoundCatalogue().Designs.Select(d => d.CodeName)];
 
     public static TheoryData<string> Files() => ShippedLevel.All();
@@ -45,7 +46,7 @@ public class ShippedLevelTests
         var host = new HeadlessHost();
         host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
         host.World.Scenes.LoadNow("Level");
-        var context = new LevelContext(Art);
+        var context = new LevelContext(Art.Value!);
         if (level.IsBundle)
         {
             context.With(nameof(EndlevelBundle), host.World.CreateObject("Bundle panel").AddComponent<EndlevelBundle>());
