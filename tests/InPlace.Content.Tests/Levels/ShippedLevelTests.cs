@@ -33,20 +33,23 @@ public class ShippedLevelTests
     // A fingertip: 44 window pixels at the default 540 x 960 window, where a world unit is 96 pixels.
     private const float FingerWidth = 0.46f;
 
-    // One library per thread: other test classes build levels through here at the same time, and a library's cache is not for sharing across threads.
-    private static readonly ThreadLocal<SpriteLibrary> Art = new(() => new SpriteLibrary());
+    private static readonly SpriteLibrary Art = new();
     private static readonly HashSet<string> Sounds = [.. new SoundCatalogue().Designs.Select(d => d.CodeName)];
 
     public static TheoryData<string> Files() => ShippedLevel.All();
 
-    /// <summary>Builds the file under a fresh level root, offering the panels its scene offers.</summary>
-    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
+    /// <summary>
+    /// Builds the file under a fresh level root, offering the panels its scene
+    /// offers. A library is not safe to share across threads, so test classes
+    /// that run beside this one bring their own <paramref name="art"/>.
+    /// </summary>
+    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level, SpriteLibrary? art = null)
     {
         SceneObject root = null!;
         var host = new HeadlessHost();
         host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
         host.World.Scenes.LoadNow("Level");
-        var context = new LevelContext(Art.Value!);
+        var context = new LevelContext(art ?? Art);
         if (level.IsBundle)
         {
             context.With(nameof(EndlevelBundle), host.World.CreateObject("Bundle panel").AddComponent<EndlevelBundle>());

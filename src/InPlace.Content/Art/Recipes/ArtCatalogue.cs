@@ -1,13 +1,18 @@
 using InPlace.Content.Art.Recipes.Characters;
 using InPlace.Content.Art.Recipes.Common;
+using InPlace.Content.Art.Recipes.Craft;
 using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
+using InPlace.Content.Art.Recipes.Gadgets;
+using InPlace.Content.Art.Recipes.Gallery;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Sorting;
+using InPlace.Content.Art.Recipes.Space;
+using InPlace.Content.Art.Recipes.Toys;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -40,5 +45,14 @@ internal static class ArtCatalogue
         .. RoomArt.Recipes,
         .. BookArt.Recipes,
         .. BottleArt.Recipes,
+        .. ToyCarArt.Recipes,
+        .. NestingDollArt.Recipes,
+        .. PaintArt.Recipes,
+        .. SpaceArt.Recipes,
+        .. BatteryArt.Recipes,
+        .. PortraitArt.Recipes,
+        .. PaintingArt.Recipes,
+        .. DucklingArt.Recipes,
+        .. SpringGardenArt.Recipes,
     ];
 }
