@@ -3,6 +3,7 @@ using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Game;
 
@@ -20,6 +21,10 @@ public static class GameStatics
         AnalyticsReporter.instance = null;
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
+        HintManager.Instance = null;
+        AdsSdkController.Instance = null;
+        AdsSdkController.ResetStatics();
+        NativeAdsManager.ResetStatics();
         RectangleGame.ClearListeners();
         DragAndDropToStackBundle.ClearListeners();
     }
