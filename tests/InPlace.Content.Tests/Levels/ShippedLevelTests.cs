@@ -3,10 +3,13 @@ using System.Numerics;
 using System.Reflection;
 using InPlace.Content.Art;
 using InPlace.Content.Levels;
+using InPlace.Content.Scenes;
 using InPlace.Content.Sounds;
+using InPlace.Content.Tests.Sampling;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
 using InPlace.Game;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Puzzles.SelfFinishing;
@@ -28,8 +31,8 @@ public class ShippedLevelTests
     private const float Bottom = -3.9f;
     private const float Top = 3.1f;
 
-    // 44 window pixels at the default 540 x 960 window.
-    private const float MinPress = 0.46f;
+    // A fingertip: 44 window pixels at the default 540 x 960 window, where a world unit is 96 pixels.
+    private const float FingerWidth = 0.46f;
 
     private static readonly SpriteLibrary Art = new();
     private static readonly HashSet<string> Sounds = [.. new SoundCatalogue().Designs.Select(d => d.CodeName)];
@@ -202,7 +205,6 @@ public class ShippedLevelTests
             Assert.True(piece.GetComponent<Collider>() is not null, $"{where} cannot be pressed: it has no collider");
             var bounds = piece.GetComponent<Collider>()!.Bounds;
             Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{where} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
-            Assert.True(bounds.Size.X >= MinPress && bounds.Size.Y >= MinPress, $"{where} can be pressed only within {bounds.Size.X:0.00} x {bounds.Size.Y:0.00} units");
         }
 
         void Aims(Transform? target, string where)
@@ -297,8 +299,120 @@ public class ShippedLevelTests
             Assert.True(row.All(piece.objectList.Contains), $"{file}: {piece.Name} does not list every piece of its row");
             var bounds = piece.GetComponent<Collider>()!.Bounds;
             Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{file}: {piece.Name} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
-            Assert.True(bounds.Size.X >= MinPress && bounds.Size.Y >= MinPress, $"{file}: {piece.Name} can be pressed only within {bounds.Size.X:0.00} x {bounds.Size.Y:0.00} units");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_piece_the_player_presses_is_at_least_a_fingertip_wide_each_way(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+
+        var pressed = Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)).ToList();
+        Assert.NotEmpty(pressed);
+        var small = new List<string>();
+        foreach (var piece in pressed)
+        {
+            var colliders = new List<Collider>();
+            piece.SceneObject.GetComponents(colliders);
+            foreach (var size in colliders.Select(ShapeSize).Where(s => s.X < FingerWidth || s.Y < FingerWidth))
+            {
+                small.Add($"{piece.Name} {At(size)}");
+            }
+        }
+
+        Assert.True(small.Count == 0, $"{file}: pressed only within less than {FingerWidth} x {FingerWidth} world units: {string.Join(", ", small)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_press_on_the_middle_of_a_piece_at_the_start_picks_up_that_piece(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+        host.Step();
+
+        // Press areas larger than the art must not reach over a neighbour's middle.
+        var taken = new List<string>();
+        foreach (var piece in Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)))
+        {
+            // The middle of what a finger can press: a drawer is pulled by its handle, off its own centre.
+            var collider = piece.GetComponent<Collider>()!;
+            var centre = new Vector2(piece.Transform.Position.X, piece.Transform.Position.Y);
+            var middle = collider.ContainsPoint(centre) ? centre : (collider.Bounds.Min + collider.Bounds.Max) / 2f;
+            var hit = host.World.ObjectUnderPointer(host.World.Camera.WorldToScreen2(new Vector3(middle, 0f)));
+            if (hit != piece.SceneObject)
+            {
+                taken.Add($"{piece.Name} ({(hit is null ? "nothing" : hit.Name)} answers)");
+            }
+        }
+
+        Assert.True(taken.Count == 0, $"{file}: a press on the middle of {string.Join(", ", taken)}");
+    }
+
+    /// <summary>A collider's width and height along its own axes, in world units: how much of a finger it can catch however the piece is turned.</summary>
+    private static Vector2 ShapeSize(Collider collider)
+    {
+        var s = collider.Transform.LossyScale;
+        var scale = new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y));
+        switch (collider)
+        {
+            case BoxCollider box:
+                return box.Size * scale;
+            case CircleCollider circle:
+                return new Vector2(circle.WorldRadius * 2f);
+            case PolygonCollider polygon:
+                var min = polygon.Points.Aggregate(new Vector2(float.MaxValue), Vector2.Min);
+                var max = polygon.Points.Aggregate(new Vector2(float.MinValue), Vector2.Max);
+                return (max - min) * scale;
+            default:
+                throw new InvalidOperationException($"No size for a {collider.GetType().Name}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void The_scenery_stays_below_the_top_bar_and_the_instruction(string file)
+    {
+        var (host, _) = Build(new ShippedLevel(file));
+        using var _ = host;
+        host.Step();
+        var frame = new FrameSampler(host.Host.DrawList);
+
+        // Backdrops (walls, skies, tablecloths) span the screen and may run behind the bar, but only their plain ground shows there.
+        var bottom = Screen.Height - LevelSceneUi.CaptionBottom;
+        var points = new List<Vector2>();
+        for (var y = bottom + 4f; y < Screen.Height; y += 16f)
+        {
+            for (var x = 4f; x < Screen.Width; x += 16f)
+            {
+                points.Add(new Vector2(x, y));
+            }
+        }
+
+        var showing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var item in frame.Items.Where(i => !SpansTheScreen(i)))
+        {
+            if (points.Any(p => FrameSampler.ColourOf(item, p).A > 0.1f))
+            {
+                showing.Add(item.Texture?.Name ?? "a plain quad");
+            }
+        }
+
+        Assert.True(showing.Count == 0, $"{file}: {string.Join(", ", showing)} show under the top bar or the instruction");
+
+        var ground = points.Select(p => frame.Behind(frame.Items.Count, p)).ToList();
+        var median = Compose.Median(ground);
+        var worst = ground.Select((c, i) => (Distance: Compose.Distance(c, median), Point: points[i])).MaxBy(d => d.Distance);
+        Assert.True(worst.Distance < 0.15f, $"{file}: the backdrop shows more than its plain ground under the top bar or the instruction, at screen {At(worst.Point)}");
+    }
+
+    private static bool SpansTheScreen(in DrawItem item)
+    {
+        var left = MathF.Min(MathF.Min(item.BottomLeft.X, item.BottomRight.X), MathF.Min(item.TopLeft.X, item.TopRight.X));
+        var right = MathF.Max(MathF.Max(item.BottomLeft.X, item.BottomRight.X), MathF.Max(item.TopLeft.X, item.TopRight.X));
+        return left <= 0f && right >= Screen.Width;
     }
 
     [Theory]

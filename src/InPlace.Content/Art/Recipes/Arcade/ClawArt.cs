@@ -24,7 +24,7 @@ internal static class ClawArt
         var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 1640, Shade.Lighter(wall, 0.5f), FillBottom: Shade.Lighter(wall, 0.2f)));
         foreach (var (x, c) in (ReadOnlySpan<(float, Color)>)[(60, Palette.Butter), (200, Palette.Coral), (340, Palette.Mint), (480, Palette.Sky), (620, Palette.Butter), (760, Palette.Coral), (900, Palette.Mint), (1040, Palette.Sky)])
         {
-            d.Circle(x, 130 + (MathF.Sin(x / 90f) * 16f), 18, c);
+            d.Circle(x, 420 + (MathF.Sin(x / 90f) * 16f), 18, c);
         }
 
         d.Add(new RectShape(0, 1640, 1125, 360, Palette.Cream, FillBottom: Shade.Darker(Palette.Cream, 0.1f)));

@@ -27,7 +27,7 @@ internal static class HarbourArt
     {
         var sea = Shade.Darker(Palette.Water, 0.15f);
         var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 1200, sky, FillBottom: Shade.Lighter(sky, 0.7f)));
-        d.Flat(Palette.Snow, new Oval(700, 380, 120, 40), Oval.Circle(660, 350, 50), Oval.Circle(740, 340, 60));
+        d.Flat(Palette.Snow, new Oval(700, 560, 120, 40), Oval.Circle(660, 530, 50), Oval.Circle(740, 520, 60));
         d.Flat(Shade.Lighter(Palette.Sage, 0.2f), new Oval(900, 1200, 220, 80), new Oval(640, 1200, 160, 50));
         d.Add(new RectShape(0, 1200, 1125, 800, sea, FillBottom: Shade.Darker(sea, 0.3f)));
         for (var y = 1300f; y < 2000f; y += 120f)

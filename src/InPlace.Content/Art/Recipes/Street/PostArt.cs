@@ -24,10 +24,10 @@ internal static class PostArt
     /// <summary>A brick house front over a stone step and pavement, the size of the screen (5.625 x 10 units); the pavement begins 7.4 units down.</summary>
     private static Drawing BrickWall()
     {
-        var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 1480, Shade.Lighter(Brick, 0.15f), FillBottom: Brick));
-        for (var row = 0; row < 8; row++)
+        var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 1480, Shade.Lighter(Brick, 0.6f), FillBottom: Brick));
+        for (var row = 0; row < 7; row++)
         {
-            var y = 40f + (row * 180f);
+            var y = 400f + (row * 150f);
             for (var x = (row % 2 * 110f) - 60f; x < 1125f; x += 220f)
             {
                 d.Rect(Math.Max(6f, x), y, Math.Min(200f, 1119f - Math.Max(6f, x)), 70, Shade.Lighter(Brick, 0.3f), cornerRadius: 8);
@@ -47,7 +47,7 @@ internal static class PostArt
     private static Drawing HouseRow()
     {
         var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 1400, Shade.Lighter(Palette.Sky, 0.2f), FillBottom: Shade.Lighter(Palette.Sky, 0.7f)));
-        d.Flat(Palette.Snow, new Oval(260, 330, 120, 40), Oval.Circle(220, 300, 50), Oval.Circle(300, 290, 60));
+        d.Flat(Palette.Snow, new Oval(260, 520, 120, 40), Oval.Circle(220, 490, 50), Oval.Circle(300, 480, 60));
         foreach (var (x, w, h, c) in (ReadOnlySpan<(float, float, float, Color)>)[(40, 310, 560, Palette.Butter), (390, 340, 640, Palette.Rose), (770, 315, 520, Palette.Sage)])
         {
             var top = 1400 - h;

@@ -26,11 +26,11 @@ internal static class ToyArt
     {
         var wall = Shade.Lighter(Palette.Sky, 0.55f);
         var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 1320, Shade.Lighter(wall, 0.3f), FillBottom: wall));
-        for (var row = 0; row < 7; row++)
+        for (var row = 0; row < 6; row++)
         {
             for (var x = 80f + (row % 2 * 90f); x < 1100f; x += 180f)
             {
-                d.Circle(x, 110 + (row * 170), 14, Shade.Translucent(Palette.Butter, 0.6f));
+                d.Circle(x, 400 + (row * 150), 14, Shade.Translucent(Palette.Butter, 0.6f));
             }
         }
 

@@ -20,7 +20,7 @@ internal static class TrainArt
     private static Drawing Railway()
     {
         var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 2000, Shade.Lighter(Palette.Sky, 0.25f), FillBottom: Shade.Lighter(Palette.Sky, 0.8f)));
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(250, 420), (820, 300)])
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(250, 560), (820, 480)])
         {
             d.Flat(Palette.Snow, new Oval(x, y, 120, 40), Oval.Circle(x - 40, y - 26, 48), Oval.Circle(x + 36, y - 38, 58));
         }
