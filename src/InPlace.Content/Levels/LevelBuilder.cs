@@ -116,6 +116,16 @@ public static class LevelBuilder
             renderer.FlipX = choice.FlipX;
         }
 
+        if (entry.Quad is { } quad)
+        {
+            if (entry.Sprite is not null)
+            {
+                throw new LevelLoadException($"{where}: draws either a 'sprite' or a 'quad', not both");
+            }
+
+            QuadEntries.Add(obj, quad, sprites, $"{where}, field 'quad'");
+        }
+
         if (entry.Collider is { } collider)
         {
             ColliderEntries.Add(obj, collider, $"{where}, field 'collider'");

@@ -8,9 +8,10 @@ namespace InPlace.Content.Levels;
 
 /// <summary>
 /// What a level component declares it needs, beside its class: settings marked
-/// <see cref="RequiredAttribute"/> and, for pieces the player presses, a
-/// collider (<see cref="RequiresColliderAttribute"/>). A level missing one of
-/// them would play and never end, so it is refused instead.
+/// <see cref="RequiredAttribute"/>, numbers with a <see cref="MinimumAttribute"/>
+/// and, for pieces the player presses, a collider
+/// (<see cref="RequiresColliderAttribute"/>). A level missing one of them would
+/// play and never end, so it is refused instead.
 /// </summary>
 internal static class LevelRequirements
 {
@@ -22,8 +23,13 @@ internal static class LevelRequirements
             throw new LevelLoadException($"{where}: the player presses it, so its object needs a collider");
         }
 
-        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+        foreach (var field in FieldBinder.Settings(type))
         {
+            if (field.GetCustomAttribute<MinimumAttribute>() is { } minimum && field.GetValue(component) is int value && value < minimum.Value)
+            {
+                throw new LevelLoadException($"{where}, field '{field.Name}': must be at least {minimum.Value}, not {value}");
+            }
+
             if (!field.IsDefined(typeof(RequiredAttribute)))
             {
                 continue;

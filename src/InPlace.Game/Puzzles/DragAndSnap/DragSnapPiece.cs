@@ -1,6 +1,5 @@
 using System.Numerics;
 using InPlace.Engine.Core;
-using InPlace.Engine.Mathematics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Audio;
@@ -18,9 +17,6 @@ namespace InPlace.Game.Puzzles.DragAndSnap;
 public abstract class DragSnapPiece : Behaviour, ISolvedPose
 {
     private bool isDragging;
-
-    /// <summary>Seconds a piece let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
 
     private Vector3 startPosition;
     private int originalSortingOrder;
@@ -74,7 +70,7 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
         if (targetPosition is not null)
         {
             Transform.Position = targetPosition.Position;
-            Transform.Rotation = Rotations.FromEuler(Transform.EulerAngles with { Z = 0f });
+            Straightening.Upright(Transform);
         }
     }
 
@@ -99,7 +95,7 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
 
         var pointer = PointerWorldPoint();
         Transform.Position = new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
-        RotateToZero();
+        Straightening.RotateToZero(Transform, Time.DeltaTime);
     }
 
     protected override void OnPointerUp()
@@ -154,11 +150,7 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
             }
 
             // A miss stays where it fell, unless no press could reach it there.
-            if (!Playfield.IsWithinReach(World, Transform.Position))
-            {
-                Transform.MoveTo(startPosition, ReturnSeconds);
-            }
-
+            Playfield.ReturnIfOutOfReach(Transform, startPosition);
             return;
         }
 
@@ -179,14 +171,6 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
 
         GameSound.Play("CorrectPlace");
         NotifyChecker();
-    }
-
-    /// <summary>Turns the piece a step towards upright (z = 0), keeping its x and y angles.</summary>
-    private void RotateToZero()
-    {
-        var e = Transform.EulerAngles;
-        var upright = Rotations.FromEuler(e with { Z = 0f });
-        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, upright, GameMath.Clamp01(Time.DeltaTime * 10f));
     }
 
     private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
