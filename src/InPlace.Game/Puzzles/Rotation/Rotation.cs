@@ -60,18 +60,21 @@ public sealed class Rotation : Behaviour, ISolvedPose
 
     protected override void Update()
     {
-        if (!canRotate || GameMath.NearlyEqual(Angle, 0f))
+        if (!canRotate)
         {
             return;
         }
 
-        if (PolledPointer.WentDown(Pointer))
+        // Upright it turns no further; but a swipe that stops exactly there is
+        // still let go and fitted, or the level would stand solved and never end.
+        var upright = GameMath.NearlyEqual(Angle, 0f);
+        if (!upright && PolledPointer.WentDown(Pointer))
         {
             isDragging = true;
             previousMousePosition = new Vector3(Pointer.Position, 0f);
         }
 
-        if (isDragging)
+        if (isDragging && !upright)
         {
             var delta = rotationSpeed * (Pointer.Position.X - previousMousePosition.X) * Time.DeltaTime;
             Transform.RotateAround(pivot!.Position, Vector3.UnitZ, delta);
