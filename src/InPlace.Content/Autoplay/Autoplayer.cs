@@ -22,7 +22,15 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>Game seconds a level may take.</summary>
     public const double LevelTimeLimit = 120;
 
-    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver()];
+    private static readonly ILevelSolver[] Solvers =
+    [
+        new DragSnapSolver(),
+        new MouseRotateSolver(),
+        new SwipeRotationSolver(),
+        new QuarterTurnSolver(),
+        new AutoRotationSolver(),
+        new SlidingTileSolver(),
+    ];
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;

@@ -45,9 +45,6 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose
     /// <summary>What the tiles lie on: each tile is a child, named after its home cell.</summary>
     public Transform? Board => gameTransform;
 
-    /// <summary>True until the shuffle has run.</summary>
-    public bool IsShuffling => shuffling;
-
     /// <summary>The whole picture, every tile in its home cell and the gap bottom right.</summary>
     public void PoseSolved()
     {
