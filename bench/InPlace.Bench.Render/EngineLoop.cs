@@ -34,7 +34,7 @@ internal static class EngineLoop
                 stop.Cancel();
             }
         };
-        app.Loop.Run(host, frames: null, stop.Token);
+        app.Loop.Run(new FrameDriver(host), frames: null, stop.Token);
     }
 
     private static void Build(World world, SpriteField field)

@@ -8,7 +8,6 @@ using InPlace.Desktop.Logging;
 using InPlace.Engine.Application;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
-using InPlace.Engine.Storage;
 
 namespace InPlace.Desktop;
 
@@ -35,6 +34,20 @@ public static class Program
             return CommandLineResult.BadUsage;
         }
 
+        // Found out now, not after the whole run has been played for nothing.
+        if (options.Screenshot is { } screenshot)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(screenshot))!);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"error: cannot write the screenshot '{screenshot}': {e.Message}");
+                return CommandLineResult.BadUsage;
+            }
+        }
+
         using var stop = new StopSignal();
         var world = new World();
         ConsoleLogWriter.Attach(world.Log, Console.Error);
@@ -54,8 +67,7 @@ public static class Program
     private static void OpenPlatform(DesktopOptions options, GameHost host)
     {
         var world = host.World;
-        world.UsePrefs(new SettingsStore(options.DataDirectory, world.Log));
-        host.AddSystem(world.Prefs);
+        host.UseSettingsStore(options.DataDirectory);
         if (options.ResetProgress)
         {
             world.Prefs.DeleteAll();
@@ -79,7 +91,7 @@ public static class Program
     {
         var services = Install(options, host);
         var player = options.Autoplay ? new Autoplayer(services.Overlay) : null;
-        HeadlessLoop.Run(host, options.Frames, stop, player, () => player is { Outcome: not AutoplayOutcome.Playing });
+        HeadlessLoop.Run(new FrameDriver(host) { PointerSource = player }, options.Frames, stop, () => player is { Outcome: not AutoplayOutcome.Playing });
         return Outcome(player);
     }
 
@@ -103,7 +115,7 @@ public static class Program
         };
         var services = Install(options, host);
         var player = options.Autoplay ? new Autoplayer(services.Overlay) : null;
-        app.Loop.Run(host, options.Frames, stop, player, () => player is { Outcome: not AutoplayOutcome.Playing });
+        app.Loop.Run(new FrameDriver(host) { PointerSource = player }, options.Frames, stop, () => player is { Outcome: not AutoplayOutcome.Playing });
         if (options.Screenshot is { } path)
         {
             if (!app.Loop.SaveScreenshot(host, path))

@@ -10,11 +10,12 @@ namespace InPlace.Desktop.Audio;
 /// Audio sources sounding through raylib. Each clip is uploaded once; each
 /// source plays it through its own alias, so playing a source again restarts
 /// that source without cutting off others. With no audio device the game
-/// runs silent after one warning. Every play is recorded either way.
+/// runs silent after one warning, its sounds timed as if they played.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
     private readonly Log _log;
+    private readonly SilentAudioBackend _silent;
     private readonly Dictionary<AudioClip, Sound> _clips = [];
     private readonly Dictionary<AudioSource, Voice> _voices = [];
     private readonly HashSet<AudioClip> _failed = [];
@@ -23,7 +24,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     public RaylibAudioBackend(FrameClock clock, Log log)
     {
         _log = log ?? throw new ArgumentNullException(nameof(log));
-        Record = new RecordingAudioBackend(clock);
+        _silent = new SilentAudioBackend(clock);
         RaylibLog.Quietly(Raylib.InitAudioDevice);
         HasDevice = Raylib.IsAudioDeviceReady();
         if (!HasDevice)
@@ -34,23 +35,23 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public bool HasDevice { get; }
 
-    /// <summary>Every sound started, heard or not.</summary>
-    public RecordingAudioBackend Record { get; }
-
     public void Play(AudioSource source)
     {
         ArgumentNullException.ThrowIfNull(source);
-        Record.Play(source);
         if (VoiceFor(source) is { } voice)
         {
             Apply(voice.Sound, source);
             Raylib.PlaySound(voice.Sound);
         }
+        else
+        {
+            _silent.Play(source);
+        }
     }
 
     public void Stop(AudioSource source)
     {
-        Record.Stop(source);
+        _silent.Stop(source);
         if (HasDevice && _voices.TryGetValue(source, out var voice))
         {
             Raylib.StopSound(voice.Sound);
@@ -66,14 +67,14 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    /// <summary>With a device, whether the sound is still playing; without one, the record's account of it.</summary>
+    /// <summary>With a device, whether the sound is still playing; without one, whether it would be.</summary>
     public bool IsPlaying(AudioSource source) => HasDevice
         ? _voices.TryGetValue(source, out var voice) && Raylib.IsSoundPlaying(voice.Sound)
-        : Record.IsPlaying(source);
+        : _silent.IsPlaying(source);
 
     public void Release(AudioSource source)
     {
-        Record.Release(source);
+        _silent.Release(source);
         if (_voices.Remove(source, out var voice))
         {
             Raylib.UnloadSoundAlias(voice.Sound);
@@ -112,7 +113,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         Raylib.SetSoundVolume(sound, source.Mute ? 0f : source.Volume);
 
-        // Raylib cannot play backwards or stand still; such a pitch plays at normal speed, as the record counts it.
+        // Raylib cannot play backwards or stand still; such a pitch plays at normal speed, as the silent timing counts it.
         Raylib.SetSoundPitch(sound, source.Pitch > 0f ? source.Pitch : 1f);
     }
 

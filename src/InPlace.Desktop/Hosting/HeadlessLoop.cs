@@ -10,19 +10,11 @@ public static class HeadlessLoop
 {
     public const float DeltaTime = 1f / 60f;
 
-    /// <summary>
-    /// Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> fires or
-    /// <paramref name="done"/> says so; the pointer comes from <paramref name="pointer"/> when given.
-    /// </summary>
-    public static void Run(GameHost host, int? frames, CancellationToken stop, IPointerSource? pointer = null, Func<bool>? done = null)
+    /// <summary>Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> fires or <paramref name="done"/> says so.</summary>
+    public static void Run(FrameDriver driver, int? frames, CancellationToken stop, Func<bool>? done = null)
     {
-        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(driver);
         var resting = new PointerSample(new Vector2(Screen.Width / 2f, Screen.Height / 2f), IsDown: false);
-        var count = 0L;
-        while ((frames is null || count < frames) && !stop.IsCancellationRequested && !(done?.Invoke() ?? false))
-        {
-            host.RunFrame(DeltaTime, pointer?.Next(host.World) ?? resting);
-            count++;
-        }
+        driver.Run(frames, stop, done, () => driver.RunFrame(DeltaTime, resting));
     }
 }

@@ -1,7 +1,6 @@
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Rendering;
 using InPlace.Engine.Hosting;
-using InPlace.Engine.Input;
 using Raylib_cs;
 
 namespace InPlace.Desktop.Hosting;
@@ -32,16 +31,11 @@ public sealed class WindowLoop
     /// <summary>Raised after each frame reaches the screen.</summary>
     public event Action? FrameShown;
 
-    public long FramesShown { get; private set; }
-
-    /// <summary>
-    /// Runs until the window is closed, <paramref name="frames"/> frames are shown, <paramref name="stop"/>
-    /// fires or <paramref name="done"/> says so. With <paramref name="pointer"/> the pointer comes from it, not the mouse.
-    /// </summary>
-    public void Run(GameHost host, int? frames, CancellationToken stop, IPointerSource? pointer = null, Func<bool>? done = null)
+    /// <summary>Runs until the window is closed, <paramref name="frames"/> frames are shown, <paramref name="stop"/> fires or <paramref name="done"/> says so.</summary>
+    public void Run(FrameDriver driver, int? frames, CancellationToken stop, Func<bool>? done = null)
     {
-        ArgumentNullException.ThrowIfNull(host);
-        while ((frames is null || FramesShown < frames) && !stop.IsCancellationRequested && !_window.CloseRequested && !(done?.Invoke() ?? false))
+        ArgumentNullException.ThrowIfNull(driver);
+        driver.Run(frames, stop, () => _window.CloseRequested || (done?.Invoke() ?? false), () =>
         {
             ApplyFrameRate();
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
@@ -55,14 +49,12 @@ public sealed class WindowLoop
             }
 
             var box = _window.Letterbox;
-            var sample = pointer?.Next(host.World) ?? MouseReader.Read(box);
-            host.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), sample);
+            driver.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), MouseReader.Read(box));
             Raylib.BeginDrawing();
-            _renderer.Draw(host.DrawList, box);
+            _renderer.Draw(driver.Host.DrawList, box);
             Raylib.EndDrawing();
-            FramesShown++;
             FrameShown?.Invoke();
-        }
+        });
     }
 
     /// <summary>Draws <paramref name="host"/>'s last frame again and saves it as a PNG.</summary>

@@ -1,5 +1,3 @@
-using InPlace.Engine.Timing;
-
 namespace InPlace.Engine.Audio;
 
 /// <summary>One start of a sound.</summary>
@@ -7,18 +5,20 @@ namespace InPlace.Engine.Audio;
 public readonly record struct PlayedSound(string Clip, float Volume, float Pitch, bool Muted, long Frame, AudioSource Source);
 
 /// <summary>
-/// An audio backend that makes no sound and remembers every play. A source
-/// counts as playing for its clip's length (divided by its pitch) of game time.
+/// Remembers every sound started, for tests, and passes everything on to the
+/// backend that really plays (or times) it. It keeps every play, so only hosts
+/// that read them back put one in.
 /// </summary>
 public sealed class RecordingAudioBackend : IAudioBackend
 {
-    private readonly FrameClock _clock;
+    private readonly IAudioBackend _inner;
+    private readonly Func<long> _frame;
     private readonly List<PlayedSound> _played = [];
-    private readonly Dictionary<AudioSource, double> _endsAt = [];
 
-    public RecordingAudioBackend(FrameClock clock)
+    public RecordingAudioBackend(IAudioBackend inner, Func<long> frame)
     {
-        _clock = clock ?? throw new ArgumentNullException(nameof(clock));
+        _inner = inner ?? throw new ArgumentNullException(nameof(inner));
+        _frame = frame ?? throw new ArgumentNullException(nameof(frame));
     }
 
     public IReadOnlyList<PlayedSound> Played => _played;
@@ -29,21 +29,17 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void Play(AudioSource source)
     {
         ArgumentNullException.ThrowIfNull(source);
-        var clip = source.Clip!;
-        _played.Add(new PlayedSound(clip.Name, source.Volume, source.Pitch, source.Mute, _clock.FrameCount, source));
-        var pitch = source.Pitch > 0f ? source.Pitch : 1f;
-        _endsAt[source] = _clock.Time + (clip.Length / pitch);
+        _played.Add(new PlayedSound(source.Clip!.Name, source.Volume, source.Pitch, source.Mute, _frame(), source));
+        _inner.Play(source);
     }
 
-    public void Stop(AudioSource source) => _endsAt.Remove(source);
+    public void Stop(AudioSource source) => _inner.Stop(source);
 
-    public void Refresh(AudioSource source)
-    {
-    }
+    public void Refresh(AudioSource source) => _inner.Refresh(source);
 
-    public bool IsPlaying(AudioSource source) => _endsAt.TryGetValue(source, out var end) && _clock.Time < end;
+    public bool IsPlaying(AudioSource source) => _inner.IsPlaying(source);
 
-    public void Release(AudioSource source) => _endsAt.Remove(source);
+    public void Release(AudioSource source) => _inner.Release(source);
 
     public void Clear() => _played.Clear();
 }

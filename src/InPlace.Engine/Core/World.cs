@@ -41,7 +41,7 @@ public sealed class World
         Pointer = new PointerInput();
         Router = new PointerRouter(this);
         Ui = new UiSystem(this);
-        Audio = new RecordingAudioBackend(Time);
+        Audio = new SilentAudioBackend(Time);
         App = new AppServices(Log);
     }
 

@@ -1,6 +1,7 @@
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.Storage;
 
 namespace InPlace.Engine.Hosting;
 
@@ -33,6 +34,15 @@ public class GameHost
     {
         ArgumentNullException.ThrowIfNull(system);
         _systems.Add(system);
+    }
+
+    /// <summary>Gives the world its settings store in <paramref name="dataDirectory"/>, saved from the frame loop.</summary>
+    public SettingsStore UseSettingsStore(string dataDirectory)
+    {
+        var store = new SettingsStore(dataDirectory, World.Log);
+        World.UsePrefs(store);
+        AddSystem(store);
+        return store;
     }
 
     public void RunFrame(float deltaTime, in PointerSample pointer)

@@ -1,8 +1,9 @@
 using System.Numerics;
 using InPlace.Engine.Application;
+using InPlace.Engine.Audio;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
-using InPlace.Engine.Storage;
+using InPlace.Engine.Logging;
 
 namespace InPlace.Engine.Hosting;
 
@@ -25,11 +26,14 @@ public sealed class HeadlessHost : IDisposable
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(deltaTime);
         World = new World(randomSeed);
         Host = new GameHost(World);
+        Driver = new FrameDriver(Host);
         DeltaTime = deltaTime;
+        Log = new LogRecorder(World.Log);
+        Audio = new RecordingAudioBackend(new SilentAudioBackend(World.Time), () => World.Time.FrameCount);
+        World.UseAudio(Audio);
         _ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("inplace-").FullName;
-        World.UsePrefs(new SettingsStore(DataDirectory, World.Log));
-        Host.AddSystem(World.Prefs);
+        Host.UseSettingsStore(DataDirectory);
         World.App.UseReachability(Network);
         _pointer = new Vector2(Rendering.Screen.Width / 2, Rendering.Screen.Height / 2);
     }
@@ -38,11 +42,17 @@ public sealed class HeadlessHost : IDisposable
 
     public GameHost Host { get; }
 
+    public FrameDriver Driver { get; }
+
     public float DeltaTime { get; }
 
     public string DataDirectory { get; }
 
-    public Logging.Log Log => World.Log;
+    /// <summary>Every line the world has logged.</summary>
+    public LogRecorder Log { get; }
+
+    /// <summary>Every sound the world has started, heard or muted.</summary>
+    public RecordingAudioBackend Audio { get; }
 
     /// <summary>The network as the game sees it; switch it to test offline behaviour.</summary>
     public SwitchableReachability Network { get; } = new();
@@ -51,14 +61,17 @@ public sealed class HeadlessHost : IDisposable
     public Vector2 PointerScreen => _pointer;
 
     /// <summary>When set, the pointer of every frame comes from here instead of the calls below.</summary>
-    public IPointerSource? PointerSource { get; set; }
+    public IPointerSource? PointerSource
+    {
+        get => Driver.PointerSource;
+        set => Driver.PointerSource = value;
+    }
 
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            var sample = PointerSource?.Next(World) ?? new PointerSample(_pointer, _down, _touch, _wheel);
-            Host.RunFrame(DeltaTime, sample);
+            Driver.RunFrame(DeltaTime, new PointerSample(_pointer, _down, _touch, _wheel));
             _wheel = 0f;
         }
     }

@@ -10,12 +10,12 @@ public enum LogLevel
 public readonly record struct LogEntry(LogLevel Level, string Message, long Frame);
 
 /// <summary>
-/// The console log of one world. Every line is kept in memory (tests and the
-/// autoplayer read it back) and handed to the sinks the host attached.
+/// The console log of one world. It keeps nothing itself: each line goes to
+/// the sinks the host attached (the console, a recorder in tests), so a long
+/// run does not grow with what it has said.
 /// </summary>
 public sealed class Log
 {
-    private readonly List<LogEntry> _entries = [];
     private readonly Func<long> _frame;
 
     public Log(Func<long>? frame = null)
@@ -23,10 +23,8 @@ public sealed class Log
         _frame = frame ?? (() => 0);
     }
 
-    /// <summary>Raised for every line, after it is stored.</summary>
+    /// <summary>Raised for every line.</summary>
     public event Action<LogEntry>? Written;
-
-    public IReadOnlyList<LogEntry> Entries => _entries;
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
@@ -34,16 +32,5 @@ public sealed class Log
 
     public void Error(string message) => Write(LogLevel.Error, message);
 
-    public void Write(LogLevel level, string message)
-    {
-        var entry = new LogEntry(level, message, _frame());
-        _entries.Add(entry);
-        Written?.Invoke(entry);
-    }
-
-    public bool Contains(string message) => _entries.Exists(e => e.Message == message);
-
-    public int Count(string message) => _entries.Count(e => e.Message == message);
-
-    public void Clear() => _entries.Clear();
+    public void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(level, message, _frame()));
 }

@@ -19,13 +19,13 @@ public class AdsManagerTests
     public void Without_a_loaded_ad_a_rewarded_request_answers_false_at_once_and_starts_a_load()
     {
         using var run = Run(s => s.FillRate = 0);
-        var loads = run.World.Log.Count("Loading the rewarded ad.");
+        var loads = run.Host.Log.Count("Loading the rewarded ad.");
         var answers = new List<bool>();
 
         AdsManager.Instance!.RequestRewardAds(answers.Add);
 
         Assert.Equal([false], answers);
-        Assert.Equal(loads + 1, run.World.Log.Count("Loading the rewarded ad."));
+        Assert.Equal(loads + 1, run.Host.Log.Count("Loading the rewarded ad."));
         Assert.Null(AdsManager.Instance.OnReward);
     }
 
@@ -63,7 +63,7 @@ public class AdsManagerTests
 
         run.Step(3);
         Assert.Equal([true], answers);
-        Assert.Equal(ending == Ending.WatchedThrough, run.World.Log.Entries.Any(e => e.Message.StartsWith("Rewarded ad rewarded the user.", StringComparison.Ordinal)));
+        Assert.Equal(ending == Ending.WatchedThrough, run.Host.Log.Entries.Any(e => e.Message.StartsWith("Rewarded ad rewarded the user.", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public class AdsManagerTests
         ads.ShowInterstitialAd();
         run.Step(2);
         Assert.Null(run.Services.Overlay.Current);
-        Assert.True(run.World.Log.Contains("Interstitial ad is not ready yet."));
+        Assert.True(run.Host.Log.Contains("Interstitial ad is not ready yet."));
 
         ads.EnableInterstitialAd();
         run.StepSeconds(1.5f);
@@ -137,7 +137,7 @@ public class AdsManagerTests
         Assert.Equal("sandbox", lines[0].GetProperty("environment").GetString());
         var revenue = Assert.Single(lines, l => l.TryGetProperty("revenue", out var r) && r.GetDouble() == 1.5);
         Assert.Equal(("ads_sdk", "EUR", JsonValueKind.Null), (revenue.GetProperty("source").GetString(), revenue.GetProperty("currency").GetString(), revenue.GetProperty("network").ValueKind));
-        Assert.True(run.World.Log.Contains("Rewarded ad paid 1500000 EUR."));
+        Assert.True(run.Host.Log.Contains("Rewarded ad paid 1500000 EUR."));
     }
 
     [Fact]
@@ -146,11 +146,11 @@ public class AdsManagerTests
         using var run = Run();
         var ads = AdsManager.Instance!;
         ads.DisableBannerAndInterstitial();
-        var before = run.World.Log.Entries.Count;
+        var before = run.Host.Log.Entries.Count;
 
         ads.LoadAd();
 
-        Assert.Equal(["Creating banner view"], run.World.Log.Entries.Skip(before).Select(e => e.Message));
+        Assert.Equal(["Creating banner view"], run.Host.Log.Entries.Skip(before).Select(e => e.Message));
         ads.ActiveAd();
         run.StepSeconds(1.5f);
         Assert.Contains(run.Services.Ads.Banners, b => b.IsLoaded);

@@ -38,7 +38,7 @@ public class AutoplayTests
         var expected = ExpectedRunFrom(0);
 
         run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 60);
-        foreach (var e in run.World.Log.Entries.Where(e => e.Level != Engine.Logging.LogLevel.Info))
+        foreach (var e in run.Host.Log.Entries.Where(e => e.Level != Engine.Logging.LogLevel.Info))
         {
             Console.WriteLine(e);
         }

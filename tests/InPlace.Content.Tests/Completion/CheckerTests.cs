@@ -112,9 +112,9 @@ public class CheckerTests
 
         Assert.True(checker.AllObjectsPlacedCorrectly());
         Assert.True(PanelOpen(panel));
-        Assert.Equal(1, run.World.Log.Count("Showing interstitial ad."));
+        Assert.Equal(1, run.Host.Log.Count("Showing interstitial ad."));
         run.StepSeconds(5f);
-        Assert.Equal(1, run.World.Log.Count("Showing interstitial ad."));
+        Assert.Equal(1, run.Host.Log.Count("Showing interstitial ad."));
     }
 
     [Fact]
@@ -154,6 +154,25 @@ public class CheckerTests
 
         Assert.Equal(1, LevelMenuManager.currentLevel);
         Assert.False(AdvertUp(run));
-        Assert.Equal(0, run.World.Log.Count("Showing interstitial ad."));
+        Assert.Equal(0, run.Host.Log.Count("Showing interstitial ad."));
+    }
+
+    [Fact]
+    public void An_ending_leaves_its_interstitial_out_while_a_rewarded_ad_is_on_screen()
+    {
+        var (run, level, panel) = Level();
+        using var _ = run;
+        var nose = Piece<Lv26>(level, "Nose", new Vector2(-2, 0), new Vector2(1, 0));
+        var checker = run.World.CreateObject("Checker", level).AddComponent<CheckLv26>();
+        (checker.endLevelScript, checker.dragObjects) = (panel, [nose]);
+
+        Place(run, nose);
+        run.Tap("Skip");
+        Assert.Equal(AdFormat.Rewarded, run.Services.Overlay.Current?.Format);
+        run.StepSeconds(3f);
+
+        Assert.True(PanelOpen(panel));
+        Assert.Equal(AdFormat.Rewarded, run.Services.Overlay.Current?.Format);
+        Assert.False(run.Host.Log.Contains("Showing interstitial ad."));
     }
 }

@@ -41,7 +41,7 @@ public class ShippedLevelPlayTests
             },
             60 * 60 * 3);
 
-        var problems = string.Join(Environment.NewLine, run.World.Log.Entries.Where(e => e.Level != LogLevel.Info));
+        var problems = string.Join(Environment.NewLine, run.Host.Log.Entries.Where(e => e.Level != LogLevel.Info));
         Assert.True(player.Solved.Contains(level.PlayName), $"{file} was not solved: {player.Outcome} '{player.Message}'{Environment.NewLine}{problems}");
         Assert.Equal(level.PlayName, player.Solved[0]);
         Assert.True(panelWasOpen, $"{file}: the autoplayer moved on without the end panel open");

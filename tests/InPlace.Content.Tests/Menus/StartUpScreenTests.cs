@@ -73,7 +73,7 @@ public class StartUpScreenTests
         Assert.Equal(scene, run.Scene);
         Assert.False(loading.loadingBar!.ActiveSelf);
         Assert.False(loading.PanelAge!.ActiveSelf);
-        Assert.False(run.World.Log.Contains("Showing app open ad."));
+        Assert.False(run.Host.Log.Contains("Showing app open ad."));
         Assert.Null(run.Services.Overlay.Current);
 
         // Its popup still follows the network there.

@@ -34,7 +34,7 @@ public class LevelFlowTests
         Assert.Contains("\"UnlockedLevels\": 6", saved, StringComparison.Ordinal);
         Assert.Contains("\"levelNormalCompletes\": \"5\"", saved, StringComparison.Ordinal);
         Assert.Equal([("TrackingEndlevel", "LevelCompleteCount", "1")], run.Events().Where(e => e.Event == "TrackingEndlevel"));
-        Assert.Equal(1, run.World.Log.Count("Loading banner ad."));
+        Assert.Equal(1, run.Host.Log.Count("Loading banner ad."));
 
         // The panel opens in two steps and plays its sound.
         run.StepSeconds(1.1f);
@@ -73,8 +73,24 @@ public class LevelFlowTests
 
         LevelMenuManager.currentLevel = 64;
         run.World.FindFirst<Control>()!.LoadNextLevel();
-        Assert.True(run.World.Log.Contains("Last Level"));
+        Assert.True(run.Host.Log.Contains("Last Level"));
         Assert.Equal(64, LevelMenuManager.currentLevel);
+    }
+
+    [Fact]
+    public void A_level_opened_from_the_command_line_starts_from_the_saved_progress_and_never_lowers_it()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 29 }, saved: prefs => prefs.SetInt(StoreKeys.UnlockedLevels, 41));
+        run.Step(3);
+        var panel = run.World.FindFirst<Endlevel>()!;
+
+        panel.ShowEndLevel();
+        panel.OnLevelComplete();
+        run.Step();
+        run.Tap("Next");
+
+        Assert.Equal((30, 41), (LevelMenuManager.currentLevel, LevelMenuManager.UnlockedLevels));
+        Assert.Equal(41, run.World.Prefs.GetInt(StoreKeys.UnlockedLevels));
     }
 
     [Fact]

@@ -26,14 +26,18 @@ public class RaylibAudioBackendTests
         return new AudioClip(name, samples, Rate, channels);
     }
 
-    private static (World World, GameHost Host, RaylibAudioBackend Audio) Start(string alsaConfig)
+    private sealed record Rig(World World, GameHost Host, RaylibAudioBackend Audio, RecordingAudioBackend Record, LogRecorder Log);
+
+    private static Rig Start(string alsaConfig)
     {
         AlsaConfig.Use(alsaConfig);
         AlsaNoise.Silence();
         var world = new World(1);
+        var log = new LogRecorder(world.Log);
         var audio = new RaylibAudioBackend(world.Time, world.Log);
-        world.UseAudio(audio);
-        return (world, new GameHost(world), audio);
+        var record = new RecordingAudioBackend(audio, () => world.Time.FrameCount);
+        world.UseAudio(record);
+        return new Rig(world, new GameHost(world), audio, record, log);
     }
 
     private static AudioSource Source(World world, string name, AudioClip clip)
@@ -46,7 +50,7 @@ public class RaylibAudioBackendTests
     [SkippableFact]
     public void Without_a_device_the_game_is_silent_after_one_warning_and_every_play_is_recorded()
     {
-        var (world, host, audio) = Start(AlsaConfig.NoDevice);
+        var (world, host, audio, record, log) = Start(AlsaConfig.NoDevice);
         using (audio)
         {
             Skip.If(audio.HasDevice, "A sound server answered even with no ALSA device configured.");
@@ -60,9 +64,9 @@ public class RaylibAudioBackendTests
             host.RunFrame(0.1f, new PointerSample(Vector2.Zero, false));
             click.Play();
 
-            Assert.Single(world.Log.Entries, e => e.Level == LogLevel.Warning);
-            Assert.Equal(["click", "music", "click"], audio.Record.Played.Select(p => p.Clip));
-            Assert.Equal((0.3f, true), (audio.Record.Played[1].Volume, audio.Record.Played[1].Muted));
+            Assert.Single(log.Entries, e => e.Level == LogLevel.Warning);
+            Assert.Equal(["click", "music", "click"], record.Played.Select(p => p.Clip));
+            Assert.Equal((0.3f, true), (record.Played[1].Volume, record.Played[1].Muted));
             Assert.True(click.IsPlaying && music.IsPlaying);
 
             // Playing again restarted the click's time: 0.25 s from its second start.
@@ -78,7 +82,7 @@ public class RaylibAudioBackendTests
     [Fact]
     public void With_a_device_clips_load_and_every_source_plays_restarts_and_releases_its_own_sound()
     {
-        var (world, host, audio) = Start(AlsaConfig.NullDevice);
+        var (world, host, audio, record, log) = Start(AlsaConfig.NullDevice);
         using (audio)
         {
             Assert.True(audio.HasDevice);
@@ -102,8 +106,8 @@ public class RaylibAudioBackendTests
             Source(world, "C", tone).Play();
 
             // A clip raylib could not take, or an alias of an empty sound, would show up here (or crash).
-            Assert.DoesNotContain(world.Log.Entries, e => e.Level != LogLevel.Info);
-            Assert.Equal(["tone", "tone", "stereo", "tone", "other", "tone"], audio.Record.Played.Select(p => p.Clip));
+            Assert.DoesNotContain(log.Entries, e => e.Level != LogLevel.Info);
+            Assert.Equal(["tone", "tone", "stereo", "tone", "other", "tone"], record.Played.Select(p => p.Clip));
             Assert.False(a.IsPlaying);
         }
     }

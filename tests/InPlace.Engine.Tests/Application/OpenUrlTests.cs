@@ -7,13 +7,13 @@ namespace InPlace.Engine.Tests.Application;
 
 public class OpenUrlTests
 {
-    private readonly Log _log = new();
+    private readonly LogRecorder _logged = new();
     private readonly RecordingUrlOpener _opener = new();
     private readonly AppServices _app;
 
     public OpenUrlTests()
     {
-        _app = new AppServices(_log);
+        _app = new AppServices(_logged.Log);
         _app.UseUrlOpener(_opener);
     }
 
@@ -26,7 +26,7 @@ public class OpenUrlTests
         Assert.True(_app.OpenURL(url));
 
         Assert.Equal([url], _opener.Opened);
-        Assert.Empty(_log.Entries);
+        Assert.Empty(_logged.Entries);
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public class OpenUrlTests
         Assert.False(_app.OpenURL(url));
 
         Assert.Empty(_opener.Opened);
-        var warning = Assert.Single(_log.Entries);
+        var warning = Assert.Single(_logged.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
     }
 
@@ -64,24 +64,24 @@ public class OpenUrlTests
         // Writes its argument count and first argument, then renames, so the test never reads half a file.
         File.WriteAllText(script, $"#!/bin/sh\nprintf '%s\\n%s' \"$#\" \"$1\" > '{output}.part' && mv '{output}.part' '{output}'\n");
         File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        _app.UseUrlOpener(new SystemUrlOpener(_log, script));
+        _app.UseUrlOpener(new SystemUrlOpener(_logged.Log, script));
 
         Assert.True(_app.OpenURL(url));
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(output), TimeSpan.FromSeconds(20)), "the opener never ran");
         Assert.Equal($"1\n{url}", File.ReadAllText(output));
         Assert.False(File.Exists(dir.File("pwned")));
-        Assert.Empty(_log.Entries);
+        Assert.Empty(_logged.Entries);
     }
 
     [Fact]
     public void AMissingSystemOpenerIsAWarningNotACrash()
     {
-        _app.UseUrlOpener(new SystemUrlOpener(_log, "/nonexistent/inplace-url-opener"));
+        _app.UseUrlOpener(new SystemUrlOpener(_logged.Log, "/nonexistent/inplace-url-opener"));
 
         Assert.False(_app.OpenURL("https://example.com"));
 
-        var warning = Assert.Single(_log.Entries);
+        var warning = Assert.Single(_logged.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Contains("/nonexistent/inplace-url-opener", warning.Message, StringComparison.Ordinal);
     }

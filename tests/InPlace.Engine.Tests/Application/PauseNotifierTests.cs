@@ -5,12 +5,12 @@ namespace InPlace.Engine.Tests.Application;
 
 public class PauseNotifierTests
 {
-    private readonly Log _log = new();
+    private readonly LogRecorder _logged = new();
 
     [Fact]
     public void ListenersHearEachPauseAndResumeOnce()
     {
-        var app = new AppServices(_log);
+        var app = new AppServices(_logged.Log);
         var heard = new List<bool>();
         app.Pause.Changed += heard.Add;
 
@@ -27,7 +27,7 @@ public class PauseNotifierTests
     [Fact]
     public void AListenerThatThrowsIsLoggedAndTheOthersStillHear()
     {
-        var pause = new PauseNotifier(_log);
+        var pause = new PauseNotifier(_logged.Log);
         var heard = new List<bool>();
         pause.Changed += _ => throw new InvalidOperationException("ad manager broke");
         pause.Changed += heard.Add;
@@ -35,7 +35,7 @@ public class PauseNotifierTests
         pause.Report(true);
 
         Assert.Equal([true], heard);
-        var error = Assert.Single(_log.Entries);
+        var error = Assert.Single(_logged.Entries);
         Assert.Equal(LogLevel.Error, error.Level);
         Assert.Contains("ad manager broke", error.Message, StringComparison.Ordinal);
     }

@@ -14,7 +14,7 @@ public class AudioSourceTests
             source.Clip = new AudioClip("ding", new float[44100 / 2]);
             source.Pitch = 2f;
         });
-        var recorder = (RecordingAudioBackend)host.World.Audio;
+        var recorder = host.Audio;
 
         source.Play();
         host.Step(10);

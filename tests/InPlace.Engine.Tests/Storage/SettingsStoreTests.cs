@@ -8,7 +8,7 @@ namespace InPlace.Engine.Tests.Storage;
 public sealed class SettingsStoreTests : IDisposable
 {
     private readonly TempDirectory _dir = new();
-    private readonly Log _log = new();
+    private readonly LogRecorder _logged = new();
 
     private string PrefsPath => _dir.File("prefs.json");
 
@@ -40,7 +40,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(reloaded.HasKey("Gone"));
         Assert.Equal(0, reloaded.GetInt("ViewedReward_70"));
         Assert.Equal("", reloaded.GetString("CompletedLevels"));
-        Assert.Empty(_log.Entries);
+        Assert.Empty(_logged.Entries);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(store.HasKey("a"));
         Assert.False(File.Exists(PrefsPath));
         Assert.Equal(contents, File.ReadAllText(PrefsPath + ".corrupt"));
-        var warning = Assert.Single(_log.Entries);
+        var warning = Assert.Single(_logged.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Contains("prefs.json.corrupt", warning.Message, StringComparison.Ordinal);
 
@@ -125,8 +125,8 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.True(File.Exists(PrefsPath + ".tmp"));
         Assert.Equal(saved, File.ReadAllBytes(PrefsPath));
 
-        var log = new Log();
-        var reloaded = new SettingsStore(_dir.Path, log);
+        var log = new LogRecorder();
+        var reloaded = new SettingsStore(_dir.Path, log.Log);
         Assert.Equal(4, reloaded.GetInt("UnlockedLevels"));
         Assert.False(File.Exists(PrefsPath + ".tmp"));
         Assert.Empty(log.Entries);
@@ -136,7 +136,7 @@ public sealed class SettingsStoreTests : IDisposable
     public void AWriteWithoutSaveReachesTheDiskWithinASecondOfPlay()
     {
         using var host = new HeadlessHost();
-        var store = new SettingsStore(host.DataDirectory, host.Log);
+        var store = new SettingsStore(host.DataDirectory, host.World.Log);
         host.Host.AddSystem(store);
         host.Step(3);
 
@@ -186,7 +186,7 @@ public sealed class SettingsStoreTests : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private SettingsStore Open() => new(_dir.Path, _log);
+    private SettingsStore Open() => new(_dir.Path, _logged.Log);
 
     private SettingsStore Reopen() => new(_dir.Path, new Log());
 }

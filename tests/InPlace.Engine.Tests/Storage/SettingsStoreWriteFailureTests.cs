@@ -8,7 +8,7 @@ namespace InPlace.Engine.Tests.Storage;
 public sealed class SettingsStoreWriteFailureTests : IDisposable
 {
     private readonly TempDirectory _dir = new();
-    private readonly Log _log = new();
+    private readonly LogRecorder _logged = new();
 
     public enum Blocker
     {
@@ -30,7 +30,7 @@ public sealed class SettingsStoreWriteFailureTests : IDisposable
     [InlineData(Blocker.DirectoryInTheWay)]
     public void AFailedWriteKeepsTheSavedFileAndTheValuesInMemoryAndIsTriedAgain(Blocker blocker)
     {
-        var store = new SettingsStore(_dir.Path, _log);
+        var store = new SettingsStore(_dir.Path, _logged.Log);
         store.SetInt("UnlockedLevels", 4);
         store.Save();
         var saved = File.ReadAllBytes(PrefsPath);
@@ -45,7 +45,7 @@ public sealed class SettingsStoreWriteFailureTests : IDisposable
         Assert.True(store.HasUnsavedChanges);
         Assert.Equal(5, store.GetInt("UnlockedLevels"));
         Assert.Equal(saved, File.ReadAllBytes(PrefsPath));
-        var warning = Assert.Single(_log.Entries);
+        var warning = Assert.Single(_logged.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Contains(PrefsPath, warning.Message, StringComparison.Ordinal);
 
@@ -54,7 +54,7 @@ public sealed class SettingsStoreWriteFailureTests : IDisposable
 
         Assert.False(store.HasUnsavedChanges);
         Assert.Equal(5, new SettingsStore(_dir.Path, new Log()).GetInt("UnlockedLevels"));
-        Assert.Equal(LogLevel.Info, _log.Entries[^1].Level);
+        Assert.Equal(LogLevel.Info, _logged.Entries[^1].Level);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class SettingsStoreWriteFailureTests : IDisposable
         File.WriteAllText(notADirectory, "");
         var dataDirectory = Path.Combine(notADirectory, "inplace");
         using var host = new HeadlessHost();
-        var store = new SettingsStore(dataDirectory, host.Log);
+        var store = new SettingsStore(dataDirectory, host.World.Log);
         host.Host.AddSystem(store);
 
         store.SetInt("SelectedBG", 1);
@@ -84,7 +84,7 @@ public sealed class SettingsStoreWriteFailureTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void AReadOnlyDataDirectoryKeepsTheSavedFileAndTheValuesInMemory()
     {
-        var store = new SettingsStore(_dir.Path, _log);
+        var store = new SettingsStore(_dir.Path, _logged.Log);
         store.SetInt("rateus", 0);
         store.Save();
         var saved = File.ReadAllBytes(PrefsPath);
@@ -103,8 +103,8 @@ public sealed class SettingsStoreWriteFailureTests : IDisposable
 
         Assert.Equal(1, store.GetInt("rateus"));
         Assert.Equal(saved, File.ReadAllBytes(PrefsPath));
-        Assert.All(_log.Entries, e => Assert.Equal(LogLevel.Warning, e.Level));
-        Assert.Contains(_log.Entries, e => e.Message.Contains("lost", StringComparison.Ordinal));
+        Assert.All(_logged.Entries, e => Assert.Equal(LogLevel.Warning, e.Level));
+        Assert.Contains(_logged.Entries, e => e.Message.Contains("lost", StringComparison.Ordinal));
 
         store.Save();
         Assert.Equal(1, new SettingsStore(_dir.Path, new Log()).GetInt("rateus"));

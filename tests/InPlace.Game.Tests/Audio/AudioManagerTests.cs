@@ -64,14 +64,14 @@ public sealed class AudioManagerTests
     {
         Sound[] sounds = [AudioWorld.Entry("CorrectPlace"), AudioWorld.Entry("Drop")];
         using var world = new AudioWorld(sounds);
-        world.World.Log.Clear();
+        world.Log.Clear();
 
         world.Catalogue.Play(codeName);
         world.Step();
 
         Assert.Empty(world.Audio.Played);
         Assert.All(sounds, s => Assert.False(s.Source!.IsPlaying));
-        Assert.Empty(world.World.Log.Entries);
+        Assert.Empty(world.Log.Entries);
     }
 
     [Fact]

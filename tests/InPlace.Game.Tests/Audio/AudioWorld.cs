@@ -1,6 +1,7 @@
 using InPlace.Engine.Audio;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
+using InPlace.Engine.Logging;
 using InPlace.Game.Audio;
 
 namespace InPlace.Game.Tests.Audio;
@@ -26,7 +27,9 @@ internal sealed class AudioWorld : IDisposable
 
     public World World => _host.World;
 
-    public RecordingAudioBackend Audio => (RecordingAudioBackend)World.Audio;
+    public RecordingAudioBackend Audio => _host.Audio;
+
+    public LogRecorder Log => _host.Log;
 
     public AudioManager Catalogue { get; private set; } = null!;
 

@@ -15,7 +15,7 @@ public sealed class BundleMenuTests
         Assert.Equal([0, 3], Enumerable.Range(0, 11).Where(l => levels[l].stars!.Sprite == MenuButtons.GoldenStar));
         Assert.Equal("2", rig.BundleMenu.StarCount.Text);
         Assert.Equal([("LevelRewardBubdle", "0"), ("LevelRewardBubdle", "3")], rig.Tracked("TrackingLevelRewardBundle"));
-        Assert.True(rig.World.Log.Contains("completedLevels: 0, 3, 12"));
+        Assert.True(rig.Host.Log.Contains("completedLevels: 0, 3, 12"));
     }
 
     [Fact]

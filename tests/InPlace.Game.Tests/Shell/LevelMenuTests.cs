@@ -40,7 +40,7 @@ public sealed class LevelMenuTests
         Assert.All(levels.Where(l => l.stars!.Sprite != MenuButtons.GoldenStar), l => Assert.Same(MenuButtons.GreyStar, l.stars!.Sprite));
         Assert.Equal("3", rig.MainMenu.StarCount.Text);
         Assert.Equal([("LevelReward", "66")], rig.Tracked("TrackingLevelReward"));
-        Assert.True(rig.World.Log.Contains("completedLevels: 66, 500, -1"));
+        Assert.True(rig.Host.Log.Contains("completedLevels: 66, 500, -1"));
     }
 
     [Fact]

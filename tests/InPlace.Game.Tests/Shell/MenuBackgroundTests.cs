@@ -24,7 +24,7 @@ public sealed class MenuBackgroundTests
         Assert.Equal(bgShown, menu.BG.ActiveSelf);
         Assert.Equal(bg1Shown, menu.BG1.ActiveSelf);
         Assert.Equal(stored is not null, menu.SelectButton.SceneObject.ActiveSelf);
-        Assert.Equal(logged is not null, rig.World.Log.Contains(logged ?? "Invalid selected BG index"));
+        Assert.Equal(logged is not null, rig.Host.Log.Contains(logged ?? "Invalid selected BG index"));
     }
 
     [Theory]
@@ -48,7 +48,7 @@ public sealed class MenuBackgroundTests
         Assert.True(menu.SelectButton.SceneObject.ActiveInHierarchy);
         Assert.Equal(stored == 0, menu.BG.ActiveSelf);
         Assert.Equal(stored == 1, menu.BG1.ActiveSelf);
-        Assert.Equal(logged is not null, rig.World.Log.Contains("Button inCorrect"));
+        Assert.Equal(logged is not null, rig.Host.Log.Contains("Button inCorrect"));
 
         menu.Manager.ApplySelectedBG();
         Assert.False(menu.ChangeBG.ActiveSelf);
@@ -69,7 +69,7 @@ public sealed class MenuBackgroundTests
 
         menu.Manager.ApplySelectedBG();
 
-        Assert.Equal(LogLevel.Info, Assert.Single(rig.World.Log.Entries, e => e.Message == "Choose BG").Level);
+        Assert.Equal(LogLevel.Info, Assert.Single(rig.Host.Log.Entries, e => e.Message == "Choose BG").Level);
         Assert.True(menu.ChangeBG.ActiveSelf);
         Assert.False(rig.World.Prefs.HasKey(StoreKeys.SelectedBackground));
 

@@ -85,11 +85,11 @@ internal sealed class ShellRig : IDisposable
 
     /// <summary>No component has thrown: the engine logs every exception it catches and plays on.</summary>
     public void AssertNoFaults() =>
-        Assert.DoesNotContain(World.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(" failed in ", StringComparison.Ordinal));
+        Assert.DoesNotContain(Host.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(" failed in ", StringComparison.Ordinal));
 
     /// <summary>Steps until the ad manager's first rewarded load has answered, filled or not.</summary>
     public void WaitForRewardedLoad() =>
-        Assert.True(Host.StepUntil(() => World.Log.Entries.Any(e =>
+        Assert.True(Host.StepUntil(() => Host.Log.Entries.Any(e =>
             e.Message.StartsWith("Rewarded ad loaded", StringComparison.Ordinal)
             || e.Message.StartsWith("Rewarded ad failed to load", StringComparison.Ordinal))));
 

@@ -32,7 +32,7 @@ public sealed class StartUpTests
             acceptShown ??= screen.Accept.ActiveSelf ? now : null;
         }
 
-        var appOpen = Assert.Single(rig.World.Log.Entries, e => e.Message == "Showing app open ad.");
+        var appOpen = Assert.Single(rig.Host.Log.Entries, e => e.Message == "Showing app open ad.");
         Assert.Equal(adAt, appOpen.Frame * OneFrame, 2 * OneFrame);
         Assert.Equal(barHiddenAt, barHidden!.Value, 2 * OneFrame);
         Assert.Equal(10.3, panelOpened!.Value, 2 * OneFrame);
@@ -51,7 +51,7 @@ public sealed class StartUpTests
         var halfway = fill.FillAmount;
         Assert.Equal(0.5f, halfway, 0.01f);
 
-        Assert.True(rig.Host.StepUntil(() => rig.World.Log.Contains("Showing app open ad.")));
+        Assert.True(rig.Host.StepUntil(() => rig.Host.Log.Contains("Showing app open ad.")));
         var atRequest = fill.FillAmount;
         rig.Host.StepSeconds(0.2f);
 
@@ -97,6 +97,6 @@ public sealed class StartUpTests
         Assert.Same(screen.Loading, Assert.Single(rig.World.FindAll<SceneLoading>()));
         Assert.True(rig.StartUp.PanelAge.IsDestroyed);
         Assert.False(screen.PanelAge.ActiveSelf);
-        Assert.Single(rig.World.Log.Entries, e => e.Message == "Showing app open ad.");
+        Assert.Single(rig.Host.Log.Entries, e => e.Message == "Showing app open ad.");
     }
 }

@@ -88,4 +88,27 @@ public sealed class CallbackDeliveryTests : IDisposable
         var error = Assert.Single(_rig.Host.Log.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains("boom", error.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Callbacks_posted_from_other_threads_all_arrive_once_and_only_in_the_frame_loop()
+    {
+        var queue = new InPlace.Services.Ads.Serving.CallbackQueue();
+        var delivered = new List<(int Value, int Thread)>();
+        const int Threads = 8;
+        const int Each = 500;
+
+        Parallel.For(0, Threads, t =>
+        {
+            for (var i = 0; i < Each; i++)
+            {
+                var value = (t * Each) + i;
+                queue.Post(0, () => delivered.Add((value, Environment.CurrentManagedThreadId)));
+            }
+        });
+        Assert.Empty(delivered);
+        queue.DeliverDue(0, new Log());
+
+        Assert.Equal(Enumerable.Range(0, Threads * Each), delivered.Select(d => d.Value).Order());
+        Assert.All(delivered, d => Assert.Equal(Environment.CurrentManagedThreadId, d.Thread));
+    }
 }

@@ -8,13 +8,13 @@ namespace InPlace.Services.Tests.Analytics;
 public sealed class AnalyticsServiceTests : IDisposable
 {
     private readonly TempDirectory _dir = new();
-    private readonly Log _log = new();
+    private readonly LogRecorder _logged = new();
     private readonly SteppedClock _clock = SteppedClock.AtUnixMs(1_700_000_000_123);
     private readonly AnalyticsService _analytics;
 
     public AnalyticsServiceTests()
     {
-        _analytics = new AnalyticsService(_dir.Path, _log, _clock);
+        _analytics = new AnalyticsService(_dir.Path, _logged.Log, _clock);
     }
 
     public void Dispose() => _dir.Dispose();
@@ -41,7 +41,7 @@ public sealed class AnalyticsServiceTests : IDisposable
         // Text that looks like a number is still text.
         Assert.Equal(JsonValueKind.String, p.GetProperty("level").ValueKind);
         Assert.Equal("12", p.GetProperty("level").GetString());
-        Assert.Empty(_log.Entries);
+        Assert.Empty(_logged.Entries);
     }
 
     [Fact]
@@ -90,6 +90,6 @@ public sealed class AnalyticsServiceTests : IDisposable
         _analytics.LogEvent("game_open");
         _analytics.SetUserProperty("level_max", "1");
 
-        Assert.Equal(2, _log.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal(2, _logged.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 }

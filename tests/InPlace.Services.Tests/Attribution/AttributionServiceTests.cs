@@ -10,12 +10,12 @@ public sealed class AttributionServiceTests : IDisposable
     private const string Token = "k3q9x7m2a1zb";
 
     private readonly TempDirectory _dir = new();
-    private readonly Log _log = new();
+    private readonly LogRecorder _logged = new();
     private readonly AttributionService _attribution;
 
     public AttributionServiceTests()
     {
-        _attribution = new AttributionService(_dir.Path, _log, SteppedClock.AtUnixMs(1_700_000_000_000));
+        _attribution = new AttributionService(_dir.Path, _logged.Log, SteppedClock.AtUnixMs(1_700_000_000_000));
     }
 
     public void Dispose() => _dir.Dispose();
@@ -44,7 +44,7 @@ public sealed class AttributionServiceTests : IDisposable
         var line = Assert.Single(JsonLines.Read(_attribution.FilePath));
         Assert.Equal("********a1zb", line.GetProperty("token").GetString());
         Assert.DoesNotContain(Token, File.ReadAllText(_attribution.FilePath), StringComparison.Ordinal);
-        Assert.DoesNotContain(_log.Entries, e => e.Message.Contains(Token, StringComparison.Ordinal));
+        Assert.DoesNotContain(_logged.Entries, e => e.Message.Contains(Token, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -98,6 +98,6 @@ public sealed class AttributionServiceTests : IDisposable
 
         var line = Assert.Single(JsonLines.Read(_attribution.FilePath));
         Assert.Equal("sandbox", line.GetProperty("environment").GetString());
-        Assert.Equal(2, _log.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal(2, _logged.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 }

@@ -1,0 +1,46 @@
+using InPlace.Engine.Input;
+
+namespace InPlace.Engine.Hosting;
+
+/// <summary>
+/// Runs a host's frames one after another, the same way in the window, in a
+/// headless run and in tests: the pointer of each frame comes from the
+/// <see cref="PointerSource"/> when one is set (the autoplayer), else from the
+/// device, and a run ends at its frame budget, when it is stopped, or when it
+/// says it is done.
+/// </summary>
+public sealed class FrameDriver
+{
+    public FrameDriver(GameHost host)
+    {
+        Host = host ?? throw new ArgumentNullException(nameof(host));
+    }
+
+    public GameHost Host { get; }
+
+    /// <summary>When set, the pointer of every frame comes from here instead of the device.</summary>
+    public IPointerSource? PointerSource { get; set; }
+
+    /// <summary>Frames run so far.</summary>
+    public long FrameCount { get; private set; }
+
+    public void RunFrame(float deltaTime, in PointerSample device)
+    {
+        var sample = PointerSource?.Next(Host.World) ?? device;
+        Host.RunFrame(deltaTime, sample);
+        FrameCount++;
+    }
+
+    /// <summary>
+    /// Calls <paramref name="frame"/> (which runs one frame) until <paramref name="frames"/>
+    /// frames have run in all, <paramref name="stop"/> fires or <paramref name="done"/> holds.
+    /// </summary>
+    public void Run(int? frames, CancellationToken stop, Func<bool>? done, Action frame)
+    {
+        ArgumentNullException.ThrowIfNull(frame);
+        while ((frames is null || FrameCount < frames) && !stop.IsCancellationRequested && !(done?.Invoke() ?? false))
+        {
+            frame();
+        }
+    }
+}
