@@ -128,7 +128,7 @@ public class SlidingTilesTests
         // Something else of the level that takes taps is not a tile and slides nothing.
         table.Run.Host.TapScreen(table.Run.World.Camera.WorldToScreen2(new Vector3(2, 2.2f, 0)));
         Assert.Equal([0, 1, 8, 3, 4, 2, 6, 7, 5], table.Cells());
-        Assert.DoesNotContain(table.Run.World.Log.Entries, e => e.Level == LogLevel.Error);
+        Assert.DoesNotContain(table.Run.Host.Log.Entries, e => e.Level == LogLevel.Error);
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public class AutoRotationTests
         Carry(rig, s[0], Goal(0));
 
         Assert.Equal(["PickUpPaper", "DropPaper", "CorrectPlace"], rig.Heard);
-        Assert.Equal(1, rig.World.Log.Count("Object placed correctly!"));
+        Assert.Equal(1, rig.Host.Log.Count("Object placed correctly!"));
     }
 
     /// <summary>A miss puts back the tilt of the press where the sheet fell, turned one small step upright while a sheet before it is still loose.</summary>

@@ -38,7 +38,7 @@ internal sealed class PieceRig : IDisposable
     public World World => Host.World;
 
     /// <summary>The sounds played so far, in order.</summary>
-    public List<string> Heard => [.. ((Engine.Audio.RecordingAudioBackend)World.Audio).Heard];
+    public List<string> Heard => [.. Host.Audio.Heard];
 
     /// <summary>A sprite-drawn piece with a box collider of <paramref name="size"/>, standing at <paramref name="at"/> turned by <paramref name="angle"/>.</summary>
     public static T Piece<T>(World w, string name, Vector2 at, float angle, Vector2 size, Transform? parent = null)

@@ -72,7 +72,7 @@ public class RotationTests
 
         Assert.Equal(fits ? 0f : released, hand.Angle, fits ? 0 : 2);
         Assert.Equal(fits, !hand.CanRotate);
-        Assert.Equal(fits ? 1 : 0, rig.World.Log.Count("Correct"));
+        Assert.Equal(fits ? 1 : 0, rig.Host.Log.Count("Correct"));
         Assert.Equal(fits ? ["SlidePicture", "CorrectPlace"] : ["SlidePicture"], rig.Heard);
         Assert.Equal(fits ? 1f : 1.1f, hand.Transform.Position.Y, 4);
 
