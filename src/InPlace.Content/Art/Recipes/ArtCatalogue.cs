@@ -4,10 +4,12 @@ using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
 using InPlace.Content.Art.Recipes.Gallery;
+using InPlace.Content.Art.Recipes.Games;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Street;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -39,5 +41,10 @@ internal static class ArtCatalogue
         .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
         .. PaintingArt.Recipes,
+        .. RoadSignArt.Recipes,
+        .. ClockArt.Recipes,
+        .. CardArt.Recipes,
+        .. BadgeArt.Recipes,
+        .. PaperArt.Recipes,
     ];
 }
