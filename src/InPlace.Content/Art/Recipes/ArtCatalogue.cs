@@ -46,5 +46,6 @@ internal static class ArtCatalogue
         .. CardArt.Recipes,
         .. BadgeArt.Recipes,
         .. PaperArt.Recipes,
+        .. LampArt.Recipes,
     ];
 }

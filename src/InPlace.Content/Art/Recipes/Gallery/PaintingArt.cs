@@ -91,9 +91,9 @@ internal static class PaintingArt
     private static Poly Hill(float cx, float baseY, float rx, float ry, float left, float right) =>
         new([.. Geometry.ArcPoints(cx, baseY, rx, ry, 180, 360, 20).Select(p => p with { X = Math.Clamp(p.X, left, right) })]);
 
-    /// <summary>A brass nail head in the wall, 0.16 units across.</summary>
+    /// <summary>A brass nail head in the wall, 0.1 units across on a 0.22 unit canvas.</summary>
     private static Drawing Nail() =>
-        new Drawing(32, 32).Solid(Shade.Darker(Palette.Gold, 0.2f), Oval.Circle(16, 16, 10)).Gleam(14, 13, 5, 4);
+        new Drawing(44, 44).Solid(Shade.Darker(Palette.Gold, 0.2f), Oval.Circle(22, 22, 10)).Gleam(20, 19, 5, 4);
 
     /// <summary>The paler, cleaner rectangle a painting leaves on the wallpaper, one unit square: scale it to the painting.</summary>
     private static Drawing PictureSpot() =>

@@ -82,7 +82,7 @@ internal static class RoadSignArt
             d.Flat(Palette.Snow, new Oval(x, y, 120, 40), Oval.Circle(x - 40, y - 26, 46), Oval.Circle(x + 36, y - 36, 56));
         }
 
-        foreach (var (x, w, h, c) in (ReadOnlySpan<(float, float, float, Color)>)[(-20, 300, 420, Palette.Sand), (270, 260, 560, Palette.Rose), (520, 330, 380, Palette.Sage), (840, 310, 500, Palette.Tangerine)])
+        foreach (var (x, w, h, c) in (ReadOnlySpan<(float, float, float, Color)>)[(0, 280, 420, Palette.Sand), (270, 260, 560, Palette.Rose), (520, 330, 380, Palette.Sage), (840, 285, 500, Palette.Tangerine)])
         {
             var top = 1300 - h;
             d.Rect(x, top, w, h, Shade.Lighter(c, 0.25f));
@@ -101,7 +101,7 @@ internal static class RoadSignArt
 
         d.Rect(0, 1560, Width, 30, Palette.Porcelain);
         d.Add(new RectShape(0, 1590, Width, 410, Palette.Charcoal, FillBottom: Shade.Darker(Palette.Charcoal, 0.2f)));
-        for (var x = 40f; x < Width; x += 260f)
+        for (var x = 40f; x < Width - 150f; x += 260f)
         {
             d.Rect(x, 1760, 150, 18, Palette.Porcelain, cornerRadius: 6);
         }
