@@ -41,6 +41,7 @@ internal static class ArtCatalogue
         .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
         .. PaintingArt.Recipes,
+        .. PhotoArt.Recipes,
         .. RoadSignArt.Recipes,
         .. ClockArt.Recipes,
         .. CardArt.Recipes,
