@@ -2,6 +2,7 @@ using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Puzzles.Rotation;
+using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
 
 namespace InPlace.Game;
@@ -23,5 +24,7 @@ public static class GameStatics
         MouseRotateObject.rotatedObjects.Clear();
         AutoRotation.draggableObjects.Clear();
         AutoRotationLv5.draggableObjects.Clear();
+        RectangleGame.ClearListeners();
+        DragAndDropToStackBundle.ClearListeners();
     }
 }

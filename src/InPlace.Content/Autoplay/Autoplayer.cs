@@ -30,6 +30,9 @@ public sealed class Autoplayer : IPointerSource
         new QuarterTurnSolver(),
         new AutoRotationSolver(),
         new SlidingTileSolver(),
+        new OrderSwapSolver(),
+        new SlotBoardSolver(),
+        new NeighbourSwapSolver(),
     ];
 
     private readonly AdOverlay _ads;

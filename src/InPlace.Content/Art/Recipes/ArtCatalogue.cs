@@ -9,6 +9,7 @@ using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Sorting;
 using InPlace.Content.Art.Recipes.Street;
 
 namespace InPlace.Content.Art.Recipes;
@@ -48,5 +49,7 @@ internal static class ArtCatalogue
         .. BadgeArt.Recipes,
         .. PaperArt.Recipes,
         .. LampArt.Recipes,
+        .. BookArt.Recipes,
+        .. BottleArt.Recipes,
     ];
 }

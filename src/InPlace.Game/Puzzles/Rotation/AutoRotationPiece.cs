@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Mathematics;
-using InPlace.Engine.Physics;
 using InPlace.Game.Completion;
 using InPlace.Game.Shell;
 
@@ -52,7 +51,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
         if (targetPosition is not null)
         {
             Transform.Position = targetPosition.Position;
-            Straightening.Upright(Transform);
+            UprightPose.Straighten(Transform);
         }
     }
 
@@ -81,7 +80,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
         }
 
         isDragging = true;
-        offset = Transform.Position - PointerWorldPoint();
+        offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         startRotation = Transform.Rotation;
         OnPickedUp();
@@ -91,9 +90,9 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
     {
         if (isDragging && !isPlaced)
         {
-            var pointer = PointerWorldPoint();
+            var pointer = PointerWorld.Point(World);
             Transform.Position = new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
-            Straightening.RotateToZero(Transform, Time.DeltaTime);
+            UprightPose.RotateToZero(Transform, Time.DeltaTime);
         }
 
         if (!hasChecked && !isPlaced && IsNearGoal())
@@ -102,7 +101,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
             Transform.Position = Vector3.Lerp(Transform.Position, targetPosition!.Position, GameMath.Clamp01(10f * Time.DeltaTime));
             hasChecked = true;
             checkObject!.SetActive(true);
-            Straightening.RotateToZero(Transform, Time.DeltaTime);
+            UprightPose.RotateToZero(Transform, Time.DeltaTime);
         }
     }
 
@@ -129,7 +128,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
             Transform.Rotation = startRotation;
             if (AnyLooseBefore(0))
             {
-                Straightening.RotateToZero(Transform, Time.DeltaTime);
+                UprightPose.RotateToZero(Transform, Time.DeltaTime);
             }
 
             Playfield.ReturnIfOutOfReach(Transform, startPosition);
@@ -159,10 +158,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
             StartRoutine(ShowEndLevelDelayed());
         }
 
-        if (GetComponent<BoxCollider>() is { } collider)
-        {
-            collider.Enabled = false;
-        }
+        ColliderSwitch.SetColliderEnabled(this, false);
 
         OnLaid();
     }
@@ -174,5 +170,4 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
 
     private IEnumerator ShowEndLevelDelayed() => EndLevelSequence.WithoutAdvert(endLevelScript);
 
-    private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
 }

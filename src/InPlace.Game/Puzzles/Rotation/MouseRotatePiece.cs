@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using InPlace.Engine.Core;
-using InPlace.Engine.Physics;
 using InPlace.Game.Audio;
 using InPlace.Game.Completion;
 using InPlace.Game.Shell;
@@ -76,13 +75,7 @@ public abstract class MouseRotatePiece : Behaviour, ISolvedPose
     /// <summary>The piece has just come upright: lock it, sound it and perhaps end the level, in the class's order.</summary>
     protected abstract void Lock();
 
-    protected void SwitchOffCollider()
-    {
-        if (GetComponent<Collider>() is { } collider)
-        {
-            collider.Enabled = false;
-        }
-    }
+    protected void SwitchOffCollider() => ColliderSwitch.SetColliderEnabled(this, false);
 
     protected IEnumerator ShowEndLevelDelayed() => EndLevelSequence.WithoutAdvert(endLevelScript);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using InPlace.Engine.Core;
-using InPlace.Engine.Physics;
 using InPlace.Engine.Tweens;
 
 namespace InPlace.Game.Puzzles.Rotation;
@@ -24,13 +23,7 @@ public sealed class RotateObjectLv56 : Behaviour, ISolvedPose
     public bool IsTurning => isTweening;
 
     /// <summary>Switches the piece's collider, and with it every tap, on or off.</summary>
-    public void SetColliderEnabled(bool enabled)
-    {
-        if (GetComponent<Collider>() is { } collider)
-        {
-            collider.Enabled = enabled;
-        }
-    }
+    public void SetColliderEnabled(bool enabled) => ColliderSwitch.SetColliderEnabled(this, enabled);
 
     public void PoseSolved() => Transform.EulerAngles = Vector3.Zero;
 
