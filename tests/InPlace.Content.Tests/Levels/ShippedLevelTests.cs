@@ -23,6 +23,8 @@ namespace InPlace.Content.Tests.Levels;
 /// Every level file the game ships, built with the real art the way its scene
 /// builds it, and held to the rules a player relies on.
 /// </summary>
+// Building a level wakes its pieces, and some classes keep a register of them for the whole process.
+[Collection(GameStaticsCollection.Name)]
 public class ShippedLevelTests
 {
     // What the camera shows that the top bar, the instruction and the banner leave free.
