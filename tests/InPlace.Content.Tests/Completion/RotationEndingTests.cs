@@ -5,6 +5,7 @@ using InPlace.Engine.Rendering;
 using InPlace.Game;
 using InPlace.Game.Completion.Rotation;
 using InPlace.Game.Puzzles.Rotation;
+using InPlace.Game.Puzzles.Swaps;
 using InPlace.Game.Shell;
 using InPlace.Services.Ads;
 
@@ -89,6 +90,44 @@ public class RotationEndingTests
         Assert.False(a.GetComponent<Collider>()!.Enabled || b.GetComponent<Collider>()!.Enabled);
         run.StepSeconds(3f);
         Assert.False(AdvertUp(run));
+    }
+
+    [Fact]
+    public void The_lights_level_waits_for_pipes_and_bulbs_then_switches_the_light_and_opens_the_panel_and_the_ad()
+    {
+        var (run, level, panel) = Level();
+        using var _ = run;
+        var pipe = Piece<RotateObjectLv56>(level, "Pipe", new Vector2(-1, -1), 90f);
+        var socket = run.World.CreateObject("Socket", level);
+        socket.Transform.Position = new Vector3(1.5f, 1, 0);
+        var bulb = Piece<SwapLight>(level, "Bulb", new Vector2(0, 1), 0f);
+        bulb.targetPosition = socket.Transform;
+        var (off, on) = (run.World.CreateObject("Dark", level), run.World.CreateObject("Lit", level));
+        on.SetActive(false);
+        var checker = run.World.CreateObject("Checker", level).AddComponent<CheckObjectLv82>();
+        (checker.endLevelScript, checker.rotateObjects, checker.swapLights, checker.LightOff, checker.LightOn) = (panel, [pipe], [bulb], off, on);
+        pipe.SceneObject.SetActive(true);
+        bulb.SceneObject.SetActive(true);
+
+        // The pipe upright is not enough while the bulb hangs away from its socket.
+        Tap(run, new Vector2(-1, -1));
+        run.StepSeconds(2f);
+        Assert.True(off.ActiveSelf);
+
+        bulb.Transform.Position = new Vector3(1.5f, 1, 0);
+        run.StepSeconds(0.25f);
+        Assert.True(off.ActiveSelf);
+        run.StepSeconds(0.1f);
+        Assert.True(on.ActiveSelf && !off.ActiveSelf);
+        Assert.False(pipe.GetComponent<Collider>()!.Enabled);
+        run.StepSeconds(1.2f);
+        Assert.False(PanelOpen(panel));
+        run.StepSeconds(0.15f);
+        Assert.True(PanelOpen(panel));
+        run.StepSeconds(0.9f);
+        Assert.False(AdvertUp(run));
+        run.StepSeconds(0.2f);
+        Assert.True(AdvertUp(run));
     }
 
     [Fact]

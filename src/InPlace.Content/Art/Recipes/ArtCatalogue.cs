@@ -11,6 +11,7 @@ using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Sorting;
 using InPlace.Content.Art.Recipes.Street;
+using InPlace.Content.Art.Recipes.Workshop;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -49,6 +50,8 @@ internal static class ArtCatalogue
         .. BadgeArt.Recipes,
         .. PaperArt.Recipes,
         .. LampArt.Recipes,
+        .. PipeArt.Recipes,
+        .. BulbArt.Recipes,
         .. BookArt.Recipes,
         .. BottleArt.Recipes,
     ];

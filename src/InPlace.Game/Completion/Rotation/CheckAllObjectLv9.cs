@@ -1,7 +1,6 @@
 using System.Collections;
 using InPlace.Engine.Core;
 using InPlace.Engine.Timing;
-using InPlace.Game.Ads;
 using InPlace.Game.Puzzles.Rotation;
 using InPlace.Game.Shell;
 
@@ -35,14 +34,6 @@ public sealed class CheckAllObjectLv9 : NotifiedChecker<DragAndRotateLv9, Endlev
         BG2!.SetActive(true);
         BG3!.SetActive(true);
         yield return Wait.Seconds(LitSeconds);
-        if (endLevelScript is null)
-        {
-            yield break;
-        }
-
-        endLevelScript.ShowEndLevel();
-        endLevelScript.OnLevelComplete();
-        yield return Wait.Seconds(EndLevelSequence.AdvertDelay);
-        AdsManager.Instance!.ShowInterstitialAd();
+        yield return EndLevelSequence.PanelThenAdvert(endLevelScript);
     }
 }
