@@ -63,6 +63,19 @@ public class RotationEndingTests
 
     private static bool AdvertUp(GameRun run) => run.Services.Overlay.Current?.Format == AdFormat.Interstitial;
 
+    /// <summary>The panel opens <paramref name="after"/> seconds from now (give or take a frame or two), and the interstitial a second after it.</summary>
+    private static void PanelThenAdvert(GameRun run, Endlevel panel, float after)
+    {
+        run.StepSeconds(after - 0.1f);
+        Assert.False(PanelOpen(panel));
+        run.StepSeconds(0.15f);
+        Assert.True(PanelOpen(panel));
+        run.StepSeconds(0.9f);
+        Assert.False(AdvertUp(run));
+        run.StepSeconds(0.2f);
+        Assert.True(AdvertUp(run));
+    }
+
     [Fact]
     public void The_tiles_level_ends_1_3_s_after_every_tile_is_exactly_upright_and_then_locks_them_without_an_ad()
     {
@@ -120,14 +133,7 @@ public class RotationEndingTests
         run.StepSeconds(0.1f);
         Assert.True(on.ActiveSelf && !off.ActiveSelf);
         Assert.False(pipe.GetComponent<Collider>()!.Enabled);
-        run.StepSeconds(1.2f);
-        Assert.False(PanelOpen(panel));
-        run.StepSeconds(0.15f);
-        Assert.True(PanelOpen(panel));
-        run.StepSeconds(0.9f);
-        Assert.False(AdvertUp(run));
-        run.StepSeconds(0.2f);
-        Assert.True(AdvertUp(run));
+        PanelThenAdvert(run, panel, after: 1.3f);
     }
 
     [Fact]
@@ -152,14 +158,7 @@ public class RotationEndingTests
         Assert.False(lamp.ActiveSelf);
         run.StepSeconds(0.1f);
         Assert.True(lamp.ActiveSelf && glow.ActiveSelf);
-        run.StepSeconds(1.4f);
-        Assert.False(PanelOpen(panel));
-        run.StepSeconds(0.1f);
-        Assert.True(PanelOpen(panel));
-        run.StepSeconds(0.9f);
-        Assert.False(AdvertUp(run));
-        run.StepSeconds(0.2f);
-        Assert.True(AdvertUp(run));
+        PanelThenAdvert(run, panel, after: 1.45f);
     }
 
     [Fact]
