@@ -4,6 +4,7 @@ using InPlace.Game.Audio;
 using InPlace.Game.Puzzles.Rotation;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Game;
 
@@ -21,6 +22,10 @@ public static class GameStatics
         AnalyticsReporter.instance = null;
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
+        HintManager.Instance = null;
+        AdsSdkController.Instance = null;
+        AdsSdkController.ResetStatics();
+        NativeAdsManager.ResetStatics();
         MouseRotateObject.rotatedObjects.Clear();
         AutoRotation.draggableObjects.Clear();
         AutoRotationLv5.draggableObjects.Clear();

@@ -38,14 +38,18 @@ public class ShippedLevelTests
 
     public static TheoryData<string> Files() => ShippedLevel.All();
 
-    /// <summary>Builds the file under a fresh level root, offering the panels its scene offers.</summary>
-    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
+    /// <summary>
+    /// Builds the file under a fresh level root, offering the panels its scene
+    /// offers. A library is not safe to share across threads, so test classes
+    /// that run beside this one bring their own <paramref name="art"/>.
+    /// </summary>
+    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level, SpriteLibrary? art = null)
     {
         SceneObject root = null!;
         var host = new HeadlessHost();
         host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
         host.World.Scenes.LoadNow("Level");
-        var context = new LevelContext(Art);
+        var context = new LevelContext(art ?? Art);
         if (level.IsBundle)
         {
             context.With(nameof(EndlevelBundle), host.World.CreateObject("Bundle panel").AddComponent<EndlevelBundle>());

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using InPlace.Content.Art;
 using InPlace.Content.Autoplay;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
@@ -12,6 +13,8 @@ namespace InPlace.Content.Tests.Levels;
 [Collection(GameStaticsCollection.Name)]
 public class ShippedSwapLevelTests
 {
+    private static readonly SpriteLibrary Art = new();
+
     public static TheoryData<string> Files() => ShippedLevel.All();
 
     /// <summary>The lists a board piece carries: its pieces, then each arrangement's marks.</summary>
@@ -33,7 +36,7 @@ public class ShippedSwapLevelTests
     [MemberData(nameof(Files))]
     public void A_board_is_the_same_on_every_piece_and_never_starts_in_an_order_it_accepts(string file)
     {
-        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file), Art);
         using var _ = host;
 
         foreach (var group in ShippedLevelTests.Under<Behaviour>(root).Where(b => b is ISwapBoard).GroupBy(b => b.GetType()))
@@ -67,7 +70,7 @@ public class ShippedSwapLevelTests
     [MemberData(nameof(Files))]
     public void Swap_pieces_aim_inside_their_level_and_do_not_all_start_on_their_goals(string file)
     {
-        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file), Art);
         using var _ = host;
 
         foreach (var group in ShippedLevelTests.Under<NeighbourSwapPiece>(root).GroupBy(p => p.GetType()))

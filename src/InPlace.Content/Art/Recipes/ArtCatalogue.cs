@@ -1,8 +1,10 @@
 using InPlace.Content.Art.Recipes.Characters;
 using InPlace.Content.Art.Recipes.Common;
+using InPlace.Content.Art.Recipes.Craft;
 using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
+using InPlace.Content.Art.Recipes.Gadgets;
 using InPlace.Content.Art.Recipes.Gallery;
 using InPlace.Content.Art.Recipes.Games;
 using InPlace.Content.Art.Recipes.Garden;
@@ -10,7 +12,9 @@ using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Sorting;
+using InPlace.Content.Art.Recipes.Space;
 using InPlace.Content.Art.Recipes.Street;
+using InPlace.Content.Art.Recipes.Toys;
 using InPlace.Content.Art.Recipes.Workshop;
 
 namespace InPlace.Content.Art.Recipes;
@@ -42,7 +46,7 @@ internal static class ArtCatalogue
         .. PizzaArt.Recipes,
         .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
-        .. PaintingArt.Recipes,
+        .. PictureArt.Recipes,
         .. PhotoArt.Recipes,
         .. RoadSignArt.Recipes,
         .. ClockArt.Recipes,
@@ -54,5 +58,14 @@ internal static class ArtCatalogue
         .. BulbArt.Recipes,
         .. BookArt.Recipes,
         .. BottleArt.Recipes,
+        .. ToyCarArt.Recipes,
+        .. NestingDollArt.Recipes,
+        .. PaintArt.Recipes,
+        .. SpaceArt.Recipes,
+        .. BatteryArt.Recipes,
+        .. PortraitArt.Recipes,
+        .. PaintingArt.Recipes,
+        .. DucklingArt.Recipes,
+        .. SpringGardenArt.Recipes,
     ];
 }

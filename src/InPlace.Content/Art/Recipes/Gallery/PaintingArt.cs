@@ -1,102 +1,93 @@
-using System.Numerics;
 using InPlace.Content.Art.Painting;
 using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Art.Recipes.Gallery;
 
-/// <summary>
-/// Framed paintings for the gallery wall, the nails they hang on and the pale
-/// patch of wallpaper where one belongs.
-/// </summary>
+/// <summary>A gallery's paintings, each in a frame of its own size and shape.</summary>
 internal static class PaintingArt
 {
-    private const float FrameWidth = 26f;
-    private static readonly Color Gilt = Shade.Darker(Palette.Gold, 0.05f);
-
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
-        SpriteRecipe.Fixed("painting_hills", () => Framed(440, 320, Palette.Oak, Hills)),
-        SpriteRecipe.Fixed("painting_sea", () => Framed(400, 300, Gilt, Sea)),
-        SpriteRecipe.Fixed("painting_flowers", () => Framed(300, 380, Palette.Chocolate, Flowers)),
-        SpriteRecipe.Fixed("nail", Nail),
-        SpriteRecipe.Fixed("picture_spot", PictureSpot),
+        SpriteRecipe.Fixed("painting_sunset", Sunset),
+        SpriteRecipe.Fixed("painting_tree", Tree),
+        SpriteRecipe.Fixed("painting_flower", Flower),
+        SpriteRecipe.Fixed("painting_moon", Moon),
+        SpriteRecipe.Fixed("painting_sea", Sea),
+        SpriteRecipe.Fixed("painting_boat", Boat),
     ];
 
-    /// <summary>
-    /// A painting of <paramref name="width"/> x <paramref name="height"/> pixels
-    /// (200 a unit) in a moulded frame; the picture is painted inside the frame.
-    /// </summary>
-    private static Drawing Framed(int width, int height, Color frame, Action<Drawing, float, float, float, float> picture)
+    /// <summary>A frame of <paramref name="width"/> by <paramref name="height"/> pixels and the canvas inside it, its opening returned.</summary>
+    private static (Drawing Drawing, Box Opening) Frame(int width, int height, Color frame, Color canvas)
     {
-        var d = new Drawing(width, height).Shadow(width / 2f, height - 14, (width / 2f) - 20, 14, 1.2f);
-        d.Solid(frame, new Box(6, 6, width - 12, height - 22, 8) { Shading = 0.2f });
-        var (x, y, w, h) = (6 + FrameWidth, 6 + FrameWidth, width - 12 - (2 * FrameWidth), height - 22 - (2 * FrameWidth));
-        d.Rect(x - 6, y - 6, w + 12, h + 12, Shade.Darker(frame, 0.3f), cornerRadius: 4);
-        picture(d, x, y, w, h);
-        d.Rect(12, 12, width - 24, 6, Shade.Translucent(Color.White, 0.35f), cornerRadius: 3);
-        return d;
+        var d = new Drawing(width, height).Solid(frame, new Box(10, 10, width - 20, height - 20, 8) { Shading = 0.12f });
+        var opening = new Box(30, 30, width - 60, height - 60);
+        d.Flat(canvas, opening);
+        return (d, opening);
     }
 
-    /// <summary>Green hills under a sunny sky, a red-roofed cottage and a tree.</summary>
-    private static void Hills(Drawing d, float x, float y, float w, float h)
+    /// <summary>A sunset over hills, 1.6 x 1 units.</summary>
+    private static Drawing Sunset()
     {
-        d.Add(new RectShape(x, y, w, h, Shade.Lighter(Palette.Sky, 0.15f), FillBottom: Shade.Lighter(Palette.Sky, 0.7f)));
-        d.Circle(x + (w * 0.78f), y + (h * 0.25f), h * 0.13f, Palette.Butter);
-        d.Flat(Palette.Snow, new Oval(x + (w * 0.28f), y + (h * 0.22f), w * 0.12f, h * 0.06f), Oval.Circle(x + (w * 0.24f), y + (h * 0.17f), h * 0.07f));
-        d.Flat(Shade.Lighter(Palette.Leaf, 0.25f), Hill(x + (w * 0.25f), y + h, w * 0.45f, h * 0.45f, x, x + w));
-        d.Flat(Palette.Leaf, Hill(x + (w * 0.8f), y + h, w * 0.5f, h * 0.35f, x, x + w));
-        d.Rect(x, y + (h * 0.86f), w, h * 0.14f, Palette.Pine);
-        var hx = x + (w * 0.55f);
-        var hy = y + (h * 0.58f);
-        d.Rect(hx, hy, w * 0.16f, h * 0.18f, Palette.Porcelain);
-        d.Polygon([new Vector2(hx - (w * 0.02f), hy), new Vector2(hx + (w * 0.08f), hy - (h * 0.12f)), new Vector2(hx + (w * 0.18f), hy)], Palette.Cherry);
-        d.Rect(hx + (w * 0.06f), hy + (h * 0.08f), w * 0.04f, h * 0.1f, Palette.Chocolate);
-        d.Rect(x + (w * 0.16f), y + (h * 0.55f), w * 0.03f, h * 0.3f, Palette.Chocolate);
-        d.Circle(x + (w * 0.175f), y + (h * 0.5f), h * 0.14f, Palette.Pine);
+        var (d, o) = Frame(320, 200, Palette.Gold, Shade.Lighter(Palette.Tangerine, 0.3f));
+        d.Flat(Palette.Butter, Oval.Circle(200, 110, 36));
+        d.Flat(Palette.Pine, new Box(o.X, 120, o.Width, 50), new Oval(110, 128, 90, 30));
+        return d.Flat(Shade.Darker(Palette.Pine, 0.15f), new Oval(230, 140, 80, 22));
     }
 
-    /// <summary>A sailing boat on a calm sea at sunset.</summary>
-    private static void Sea(Drawing d, float x, float y, float w, float h)
+    /// <summary>A tall tree, 1 x 1.4 units.</summary>
+    private static Drawing Tree()
     {
-        d.Add(new RectShape(x, y, w, h * 0.6f, Palette.Tangerine, FillBottom: Shade.Lighter(Palette.Rose, 0.3f)));
-        d.Circle(x + (w * 0.3f), y + (h * 0.52f), h * 0.16f, Palette.Butter);
-        d.Add(new RectShape(x, y + (h * 0.6f), w, h * 0.4f, Palette.Denim, FillBottom: Shade.Darker(Palette.Denim, 0.25f)));
-        d.Rect(x + (w * 0.2f), y + (h * 0.64f), w * 0.2f, h * 0.03f, Shade.Translucent(Palette.Butter, 0.7f), cornerRadius: 3);
-        var bx = x + (w * 0.62f);
-        var by = y + (h * 0.7f);
-        d.Polygon([new Vector2(bx - (w * 0.14f), by), new Vector2(bx + (w * 0.14f), by), new Vector2(bx + (w * 0.1f), by + (h * 0.08f)), new Vector2(bx - (w * 0.1f), by + (h * 0.08f))], Palette.Chocolate);
-        d.Rect(bx - 2, by - (h * 0.42f), 4, h * 0.42f, Palette.Charcoal);
-        d.Polygon([new Vector2(bx + 4, by - (h * 0.4f)), new Vector2(bx + 4, by - (h * 0.04f)), new Vector2(bx + (w * 0.13f), by - (h * 0.04f))], Palette.Porcelain);
-        d.Polygon([new Vector2(bx - 4, by - (h * 0.34f)), new Vector2(bx - (w * 0.1f), by - (h * 0.04f)), new Vector2(bx - 4, by - (h * 0.04f))], Palette.Snow);
+        var (d, o) = Frame(200, 280, Palette.Oak, Shade.Lighter(Palette.Sky, 0.3f));
+        d.Flat(Palette.Leaf, new Box(o.X, 210, o.Width, 40));
+        d.Flat(Palette.Chocolate, new Box(92, 140, 16, 80, 4));
+        return d.Flat(Palette.Pine, Oval.Circle(100, 110, 50), Oval.Circle(76, 140, 30), Oval.Circle(124, 140, 30));
     }
 
-    /// <summary>A blue jug of flowers on a table.</summary>
-    private static void Flowers(Drawing d, float x, float y, float w, float h)
+    /// <summary>A flower in a vase, 1.1 units square.</summary>
+    private static Drawing Flower()
     {
-        d.Add(new RectShape(x, y, w, h, Shade.Lighter(Palette.Sage, 0.5f), FillBottom: Shade.Lighter(Palette.Sage, 0.2f)));
-        d.Rect(x, y + (h * 0.8f), w, h * 0.2f, Palette.Wood);
-        var cx = x + (w / 2f);
-        foreach (var (dx, dy, c) in (ReadOnlySpan<(float, float, Color)>)[(-0.22f, 0.3f, Palette.Cherry), (0.2f, 0.28f, Palette.Butter), (0f, 0.18f, Palette.Lilac), (-0.08f, 0.4f, Palette.Rose), (0.14f, 0.44f, Palette.Coral)])
+        var (d, _) = Frame(220, 220, Palette.Cherry, Palette.Cream);
+        d.Flat(Palette.Leaf, new Box(106, 90, 8, 70, 4));
+        for (var i = 0; i < 5; i++)
         {
-            d.Line(new Vector2(cx, y + (h * 0.62f)), new Vector2(cx + (w * dx), y + (h * dy)), 4, Palette.Pine);
-            d.Circle(cx + (w * dx), y + (h * dy), w * 0.1f, c);
-            d.Circle(cx + (w * dx), y + (h * dy), w * 0.035f, Palette.Gold);
+            var p = Geometry.OnCircle(110, 82, 20, (i * 72f) - 90f);
+            d.Flat(Palette.Rose, Oval.Circle(p.X, p.Y, 14));
         }
 
-        d.Solid(Palette.Denim, new Box(cx - (w * 0.17f), y + (h * 0.56f), w * 0.34f, h * 0.28f, 24) { Shading = 0.2f });
-        d.Streak(cx - (w * 0.11f), y + (h * 0.6f), 8, h * 0.18f);
+        d.Flat(Palette.Butter, Oval.Circle(110, 82, 11));
+        return d.Flat(Palette.Denim, Poly.Of(84, 150, 136, 150, 126, 190, 94, 190));
     }
 
-    /// <summary>The top of an ellipse, cut off at the painting's sides.</summary>
-    private static Poly Hill(float cx, float baseY, float rx, float ry, float left, float right) =>
-        new([.. Geometry.ArcPoints(cx, baseY, rx, ry, 180, 360, 20).Select(p => p with { X = Math.Clamp(p.X, left, right) })]);
+    /// <summary>A crescent moon in a round frame, 1.1 units across.</summary>
+    private static Drawing Moon()
+    {
+        var d = new Drawing(220, 220).Solid(Palette.Metal, Oval.Circle(110, 110, 100));
+        d.Flat(Palette.Ink, Oval.Circle(110, 110, 82));
+        d.Flat(Palette.Butter, Oval.Circle(100, 104, 46));
+        d.Flat(Palette.Ink, Oval.Circle(124, 92, 40));
+        return d.Circle(150, 150, 4, Palette.Snow).Circle(70, 62, 3, Palette.Snow).Circle(160, 70, 3, Palette.Snow);
+    }
 
-    /// <summary>A brass nail head in the wall, 0.1 units across on a 0.22 unit canvas.</summary>
-    private static Drawing Nail() =>
-        new Drawing(44, 44).Solid(Shade.Darker(Palette.Gold, 0.2f), Oval.Circle(22, 22, 10)).Gleam(20, 19, 5, 4);
+    /// <summary>Waves under a sky, 1.4 x 0.8 units.</summary>
+    private static Drawing Sea()
+    {
+        var (d, o) = Frame(280, 160, Palette.Denim, Shade.Lighter(Palette.Sky, 0.35f));
+        d.Flat(Palette.Sky, new Box(o.X, 86, o.Width, 44));
+        foreach (var x in (ReadOnlySpan<float>)[70, 130, 190])
+        {
+            d.Arc(x, 96, 18, 200, 340, 5, Palette.Snow);
+        }
 
-    /// <summary>The paler, cleaner rectangle a painting leaves on the wallpaper, one unit square: scale it to the painting.</summary>
-    private static Drawing PictureSpot() =>
-        new Drawing(200, 200).Add(new RectShape(6, 6, 188, 188, Shade.Translucent(Palette.ShadowTone, 0.12f), 6,
-            Shade.Translucent(Palette.ShadowTone, 0.22f), 6));
+        return d.Flat(Palette.Porcelain, new Oval(200, 54, 24, 9));
+    }
+
+    /// <summary>A sailing boat, 0.9 x 1.2 units.</summary>
+    private static Drawing Boat()
+    {
+        var (d, o) = Frame(180, 240, Palette.Sage, Shade.Lighter(Palette.Sky, 0.3f));
+        d.Flat(Palette.Denim, new Box(o.X, 168, o.Width, 42));
+        d.Flat(Palette.Cherry, Poly.Of(50, 160, 130, 160, 116, 180, 64, 180));
+        d.Flat(Palette.Chocolate, new Box(88, 70, 5, 92));
+        return d.Flat(Palette.Porcelain, Poly.Of(96, 74, 96, 152, 136, 152));
+    }
 }
