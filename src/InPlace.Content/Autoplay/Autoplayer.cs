@@ -37,6 +37,7 @@ public sealed class Autoplayer : IPointerSource
         new OrderSwapSolver(),
         new SlotBoardSolver(),
         new NeighbourSwapSolver(),
+        new SelfFinishingSolver(),
     ];
 
     private readonly AdOverlay _ads;

@@ -24,11 +24,15 @@ public static class Playfield
             && world.UiUnderPointer(screen) is null;
     }
 
-    /// <summary>Sends a piece let go out of reach back to <paramref name="pickedUpAt"/>; one within reach stays where it fell.</summary>
-    public static void ReturnIfOutOfReach(Transform piece, Vector3 pickedUpAt)
+    /// <summary>
+    /// Sends a piece let go out of reach back to <paramref name="pickedUpAt"/>;
+    /// one within reach stays where it fell. A piece still gliding is judged
+    /// where it will come to rest, <paramref name="restingAt"/>.
+    /// </summary>
+    public static void ReturnIfOutOfReach(Transform piece, Vector3 pickedUpAt, Vector3? restingAt = null)
     {
         ArgumentNullException.ThrowIfNull(piece);
-        if (!IsWithinReach(piece.World, piece.Position))
+        if (!IsWithinReach(piece.World, restingAt ?? piece.Position))
         {
             piece.MoveTo(pickedUpAt, ReturnSeconds);
         }

@@ -10,11 +10,14 @@ using InPlace.Content.Art.Recipes.Games;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
+using InPlace.Content.Art.Recipes.Music;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Sorting;
 using InPlace.Content.Art.Recipes.Space;
 using InPlace.Content.Art.Recipes.Street;
 using InPlace.Content.Art.Recipes.Toys;
+using InPlace.Content.Art.Recipes.Travel;
+using InPlace.Content.Art.Recipes.Vehicles;
 using InPlace.Content.Art.Recipes.Workshop;
 
 namespace InPlace.Content.Art.Recipes;
@@ -67,5 +70,18 @@ internal static class ArtCatalogue
         .. PaintingArt.Recipes,
         .. DucklingArt.Recipes,
         .. SpringGardenArt.Recipes,
+        .. SparkleArt.Recipes,
+        .. CassetteArt.Recipes,
+        .. BookcaseArt.Recipes,
+        .. EggArt.Recipes,
+        .. ClosetArt.Recipes,
+        .. SuitcaseArt.Recipes,
+        .. CoffeeArt.Recipes,
+        .. DrawerArt.Recipes,
+        .. PantryArt.Recipes,
+        .. FridgeArt.Recipes,
+        .. QuiltArt.Recipes,
+        .. TruckArt.Recipes,
+        .. JigsawArt.Recipes,
     ];
 }
