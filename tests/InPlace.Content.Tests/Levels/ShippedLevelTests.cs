@@ -315,8 +315,9 @@ public class ShippedLevelTests
         var (host, root) = Build(new ShippedLevel(file));
         using var _ = host;
 
+        // A swiped hand or a tile board reads the pointer over the whole screen instead of presses on a piece of its own.
         var pressed = Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)).ToList();
-        Assert.NotEmpty(pressed);
+        Assert.True(pressed.Count > 0 || Under<Behaviour>(root).Any(c => c is GameManagerBliding or InPlace.Game.Puzzles.Rotation.Rotation), $"{file}: nothing in the level can be pressed");
         var small = new List<string>();
         foreach (var piece in pressed)
         {

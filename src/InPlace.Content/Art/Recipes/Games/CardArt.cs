@@ -66,12 +66,15 @@ internal static class CardArt
         new Drawing(Width + 40, Height + 40).Add(new RectShape(4, 4, Width + 32, Height + 32, Shade.Translucent(Palette.Butter, 0.3f), 26,
             Shade.Translucent(Palette.Butter, 0.8f), 8));
 
-    /// <summary>A green baize card table with a wooden rim, the size of the screen (5.625 x 10 units).</summary>
+    /// <summary>
+    /// A green baize card table the size of the screen (5.625 x 10 units),
+    /// pale at the top where the level's caption must read on it, with a
+    /// stitched border below the caption.
+    /// </summary>
     private static Drawing Table()
     {
-        var d = new Drawing(1125, 2000).Rect(0, 0, 1125, 2000, Palette.Oak);
-        d.Add(new RectShape(40, 40, 1045, 1920, Shade.Lighter(Felt, 0.12f), 60, FillBottom: Felt));
-        d.Add(new RectShape(70, 70, 985, 1860, Shade.Translucent(Color.White, 0f), 44, Shade.Translucent(Color.White, 0.12f), 4));
-        return d.Ellipse(562, 900, 360, 420, Shade.Translucent(Color.White, 0.05f));
+        var d = new Drawing(1125, 2000).Add(new RectShape(0, 0, 1125, 2000, Shade.Lighter(Felt, 0.6f), FillBottom: Felt));
+        d.Add(new RectShape(40, 400, 1045, 1560, Shade.Translucent(Color.White, 0f), 44, Shade.Translucent(Color.White, 0.14f), 4));
+        return d.Ellipse(562, 1000, 360, 420, Shade.Translucent(Color.White, 0.05f));
     }
 }

@@ -6,7 +6,8 @@ namespace InPlace.Content.Art.Recipes.Rooms;
 
 /// <summary>
 /// A floor lamp, switched off, and its light: the lit shade with the glow it
-/// casts, drawn over the lamp at the same point to switch it on.
+/// casts, drawn over the lamp at the same point to switch it on; and the dusk
+/// of a room whose lights are off.
 /// </summary>
 internal static class LampArt
 {
@@ -19,6 +20,7 @@ internal static class LampArt
     [
         SpriteRecipe.Fixed("floor_lamp", () => Lamp(Palette.Metal)),
         SpriteRecipe.Fixed("lamp_light", Light),
+        SpriteRecipe.Fixed("room_dusk", Dusk),
     ];
 
     /// <summary>A standard lamp 2.6 x 3.2 units on a round foot, its shade in <paramref name="shade"/>.</summary>
@@ -44,5 +46,17 @@ internal static class LampArt
 
         d.Polygon([new Vector2((Width / 2f) - 108, ShadeBottom), new Vector2((Width / 2f) + 108, ShadeBottom), new Vector2((Width / 2f) + 240, Height - 30), new Vector2((Width / 2f) - 240, Height - 30)], Shade.Translucent(Palette.Butter, 0.16f));
         return ShadeOf(d, Palette.Butter);
+    }
+
+    /// <summary>
+    /// A dark veil the size of the screen (5.625 x 10 units) for a room with
+    /// its lights off. It fades in below the band the top bar and the
+    /// instruction cover, so the level's caption still reads on the wall.
+    /// </summary>
+    private static Drawing Dusk()
+    {
+        var night = Shade.Darker(Palette.Charcoal, 0.3f);
+        var d = new Drawing(1125, 2000).Add(new RectShape(0, 340, 1125, 260, Shade.Translucent(night, 0f), FillBottom: Shade.Translucent(night, 0.5f)));
+        return d.Rect(0, 600, 1125, 1400, Shade.Translucent(night, 0.5f));
     }
 }

@@ -22,7 +22,7 @@ internal static class RoadSignArt
         Sign("sign_stop", Stop),
         Sign("sign_yield", Yield),
         Sign("sign_crossing", Crossing),
-        SpriteRecipe.Fixed("street", Street),
+        SpriteRecipe.Fixed("town_street", Street),
     ];
 
     private static SpriteRecipe Sign(string name, Action<Drawing, float, float> face) =>
@@ -77,7 +77,8 @@ internal static class RoadSignArt
         const int Width = 1125;
         var d = new Drawing(Width, 2000)
             .Add(new RectShape(0, 0, Width, 1300, Shade.Lighter(Palette.Sky, 0.1f), FillBottom: Shade.Lighter(Palette.Sky, 0.6f)));
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(200, 380), (820, 260)])
+        // Clouds stay below the band the top bar and the instruction cover, where only plain sky shows.
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(200, 560), (820, 460)])
         {
             d.Flat(Palette.Snow, new Oval(x, y, 120, 40), Oval.Circle(x - 40, y - 26, 46), Oval.Circle(x + 36, y - 36, 56));
         }
