@@ -28,8 +28,20 @@ public sealed class Autoplayer : IPointerSource
 
     private static readonly ILevelSolver[] Solvers =
     [
-        new DragSnapSolver(), new OrderSwapSolver(), new SlotBoardSolver(), new NeighbourSwapSolver(), new SelfFinishingSolver(),
-        new ZoneDropSolver(), new StackSolver(), new ConstrainedDragSolver(), new SwapRowSolver(),
+        new DragSnapSolver(),
+        new MouseRotateSolver(),
+        new SwipeRotationSolver(),
+        new QuarterTurnSolver(),
+        new AutoRotationSolver(),
+        new SlidingTileSolver(),
+        new OrderSwapSolver(),
+        new SlotBoardSolver(),
+        new NeighbourSwapSolver(),
+        new SelfFinishingSolver(),
+        new ZoneDropSolver(),
+        new StackSolver(),
+        new ConstrainedDragSolver(),
+        new SwapRowSolver(),
     ];
 
     private readonly AdOverlay _ads;

@@ -30,6 +30,7 @@ public static class LevelBuilder
                 Create(world, entry, root, null, file.Path, objects, created, sprites, tops);
             }
 
+            // Every component is added before any is wired, so a setting may name a piece further down the file.
             var components = new List<(Behaviour Component, ComponentEntry Entry, string Where)>();
             foreach (var (obj, entry, where) in created)
             {
@@ -40,7 +41,6 @@ public static class LevelBuilder
                 }
             }
 
-            // Every component exists before any field is bound, so a field may name a component of an object further down the file.
             var binder = new FieldBinder(objects, context, sprites);
             foreach (var (component, entry, where) in components)
             {
@@ -117,6 +117,16 @@ public static class LevelBuilder
             renderer.Color = choice.Tint;
             renderer.SortingOrder = choice.Order;
             renderer.FlipX = choice.FlipX;
+        }
+
+        if (entry.Quad is { } quad)
+        {
+            if (entry.Sprite is not null)
+            {
+                throw new LevelLoadException($"{where}: draws either a 'sprite' or a 'quad', not both");
+            }
+
+            QuadEntries.Add(obj, quad, sprites, $"{where}, field 'quad'");
         }
 
         if (entry.Collider is { } collider)

@@ -88,6 +88,8 @@ public sealed class RecipeTests
     [Theory]
     [InlineData("wall")]
     [InlineData("meadow")]
+    [InlineData("town_street")]
+    [InlineData("card_table")]
     [InlineData("background")]
     [InlineData("playroom")]
     [InlineData("railway")]
