@@ -26,7 +26,11 @@ internal readonly record struct FrameStats(double MedianMicros, double P99Micros
         return new FrameStats(Percentile(micros, 0.5), Percentile(micros, 0.99), micros[^1], allocated / (double)frames);
     }
 
-    /// <summary>The run whose median is the median of the runs': repeated runs smooth out a busy machine.</summary>
+    /// <summary>
+    /// The run whose median is the median of the runs': repeated runs smooth out a busy machine. The bytes are
+    /// the fewest of any run: now and then the runtime puts a few kilobytes of its own on the thread, once, in
+    /// whatever frame it lands; what the game allocates shows in every run.
+    /// </summary>
     public static FrameStats MedianOf(IReadOnlyList<FrameStats> runs)
     {
         ArgumentNullException.ThrowIfNull(runs);
@@ -36,7 +40,7 @@ internal readonly record struct FrameStats(double MedianMicros, double P99Micros
         {
             P99Micros = Median(runs.Select(r => r.P99Micros)),
             WorstMicros = runs.Max(r => r.WorstMicros),
-            BytesPerFrame = runs.Max(r => r.BytesPerFrame),
+            BytesPerFrame = runs.Min(r => r.BytesPerFrame),
         };
     }
 

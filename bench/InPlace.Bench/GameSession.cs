@@ -22,6 +22,9 @@ internal sealed class GameSession : IDisposable
             DataDirectory = Host.DataDirectory,
             StartLevel = level,
             StartBundleLevel = bundleLevel,
+
+            // As a player outside the consent regions meets it: the consent form is a screen of its own, not measured here.
+            InConsentRegion = false,
         }, new SpriteLibrary());
     }
 

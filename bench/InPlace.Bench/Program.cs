@@ -17,12 +17,13 @@ public static class Program
     {
         var repeats = args is ["--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;
         var met = true;
-        Console.WriteLine($"Headless frames after {SceneBench.WarmUpFrames} frames of warm-up, {SceneBench.MeasuredFrames} measured, median of {repeats} runs, {Environment.ProcessorCount} cores");
+        Console.WriteLine($"Headless frames after {SceneBench.WarmUpFrames} frames of warm-up ({SceneBench.StartUpWarmUpFrames} on the start-up screen), {SceneBench.MeasuredFrames} measured, median of {repeats} runs, {Environment.ProcessorCount} cores");
         Console.WriteLine();
         Console.WriteLine("scene | median us | p99 us | bytes/frame");
-        foreach (var (name, open, play) in SceneBench.Scenes())
+        foreach (var scene in SceneBench.Scenes())
         {
-            var s = SceneBench.Run(open, play, repeats);
+            var name = scene.Name;
+            var s = SceneBench.Run(scene, repeats);
             met &= s.BytesPerFrame == 0 && (!name.StartsWith("main menu", StringComparison.Ordinal) || s.MedianMicros <= MenuTarget);
             Console.WriteLine(Invariant($"{name} | {s.MedianMicros:F1} | {s.P99Micros:F1} | {s.BytesPerFrame:F0}"));
         }

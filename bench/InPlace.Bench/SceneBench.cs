@@ -11,31 +11,37 @@ namespace InPlace.Bench;
 /// </summary>
 internal static class SceneBench
 {
-    public const int WarmUpFrames = 300;
+    /// <summary>Ten seconds: the banner and the native ads have loaded, a chapter's intro has given way to its level.</summary>
+    public const int WarmUpFrames = 600;
+
+    /// <summary>The start-up screen is measured while its bar fills: just short of ten seconds the app-open ad comes.</summary>
+    public const int StartUpWarmUpFrames = 300;
+
     public const int MeasuredFrames = 240;
 
     /// <summary>A player's frames run on code the JIT has long since optimised; 300 quick frames are over before it has.</summary>
     public static readonly TimeSpan JitWarmUp = TimeSpan.FromSeconds(1);
 
     /// <summary>The menus and every shipped level, in the order a player meets them.</summary>
-    public static IEnumerable<(string Name, Func<GameSession> Open, Action<GameSession, int>? Play)> Scenes()
+    public static IEnumerable<SceneCase> Scenes()
     {
-        yield return ("start-up screen", GameSession.AtStartUp, null);
-        yield return ("main menu, idle", GameSession.AtMainMenu, null);
-        yield return ("main menu, swiping", GameSession.AtMainMenu, Swipe);
-        yield return ("bundle menu", GameSession.AtBundleMenu, null);
+        yield return new("start-up screen", GameSession.AtStartUp, null, StartUpWarmUpFrames);
+        yield return new("main menu, idle", GameSession.AtMainMenu, null);
+        yield return new("main menu, swiping", GameSession.AtMainMenu, Swipe);
+        yield return new("bundle menu", GameSession.AtBundleMenu, null);
         foreach (var path in LevelFiles.All())
         {
             var set = Path.GetFileName(Path.GetDirectoryName(path))!;
             var index = int.Parse(Path.GetFileNameWithoutExtension(path), System.Globalization.CultureInfo.InvariantCulture);
             yield return set == "bundle"
-                ? ($"bundle level {index}", () => GameSession.AtBundleLevel(index), null)
-                : ($"level {index}", () => GameSession.AtLevel(index), null);
+                ? new($"bundle level {index}", () => GameSession.AtBundleLevel(index), null)
+                : new($"level {index}", () => GameSession.AtLevel(index), null);
         }
     }
 
-    public static FrameStats Run(Func<GameSession> open, Action<GameSession, int>? play, int repeats)
+    public static FrameStats Run(SceneCase scene, int repeats)
     {
+        var (open, play) = (scene.Open, scene.Play);
         // A throwaway session first, long enough for the JIT to settle.
         using (var session = open())
         {
@@ -58,7 +64,7 @@ internal static class SceneBench
                 session.Step();
             }
 
-            for (var i = 0; i < WarmUpFrames; i++)
+            for (var i = 0; i < scene.WarmUpFrames; i++)
             {
                 Frame();
             }
@@ -68,6 +74,9 @@ internal static class SceneBench
 
         return FrameStats.MedianOf(runs);
     }
+
+    /// <summary>A scene to measure: how to reach it, what the player does there each frame, and how long it settles first.</summary>
+    public sealed record SceneCase(string Name, Func<GameSession> Open, Action<GameSession, int>? Play, int WarmUpFrames = WarmUpFrames);
 
     /// <summary>A finger sweeping the level carousel left and right, letting go between sweeps so it glides.</summary>
     private static void Swipe(GameSession session, int frame)

@@ -16,9 +16,10 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(options);
         var world = host.World;
         var services = GameServices.Install(host, options);
-        var startup = new StartupSceneBuilder(options, BuildSettings.Load(), new SoundCatalogue());
+        var settings = BuildSettings.Load();
+        var startup = new StartupSceneBuilder(options, settings, new SoundCatalogue());
         world.Scenes.Add(SceneNames.Startup, startup.Build);
-        world.Scenes.Add(SceneNames.Main, MainSceneBuilder.Build);
+        world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings).Build);
         world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites).Build);
         world.Scenes.Add(SceneNames.Bundle, BundleSceneBuilder.Build);
         world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites).Build);

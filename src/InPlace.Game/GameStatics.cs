@@ -1,8 +1,10 @@
 using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
+using InPlace.Game.Puzzles.Rotation;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Game;
 
@@ -20,6 +22,13 @@ public static class GameStatics
         AnalyticsReporter.instance = null;
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
+        HintManager.Instance = null;
+        AdsSdkController.Instance = null;
+        AdsSdkController.ResetStatics();
+        NativeAdsManager.ResetStatics();
+        MouseRotateObject.rotatedObjects.Clear();
+        AutoRotation.draggableObjects.Clear();
+        AutoRotationLv5.draggableObjects.Clear();
         RectangleGame.ClearListeners();
         DragAndDropToStackBundle.ClearListeners();
     }

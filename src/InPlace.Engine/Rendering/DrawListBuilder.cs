@@ -168,21 +168,7 @@ internal sealed class DrawListBuilder
         _worldItems = list.Count;
     }
 
-    private static int Compare(Entry a, Entry b)
-    {
-        if (a.Order != b.Order)
-        {
-            return a.Order.CompareTo(b.Order);
-        }
-
-        // Farther (larger z, the camera looks along +z) draws first.
-        if (a.Depth != b.Depth)
-        {
-            return b.Depth.CompareTo(a.Depth);
-        }
-
-        return a.Serial.CompareTo(b.Serial);
-    }
+    private static int Compare(Entry a, Entry b) => RenderOrder.Compare(a.Order, a.Depth, a.Serial, b.Order, b.Depth, b.Serial);
 
     /// <summary>A renderer with its sort keys as last read and the place of its item in the list; the serial never changes.</summary>
     private struct Entry(WorldRenderer renderer)

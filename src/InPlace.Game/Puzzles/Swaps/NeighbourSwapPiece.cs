@@ -23,6 +23,9 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
     private bool isDragging;
     private Vector3 offset;
 
+    private Tween _move;
+    private Vector3 _moveEnd;
+
     /// <summary>Whether the piece keeps its height while dragged, following the finger along x only.</summary>
     protected abstract bool DragsAlongX { get; }
 
@@ -42,7 +45,7 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
             offset = Transform.Position - PointerWorldPoint();
         }
 
-        startPosition = Transform.Position;
+        startPosition = RestingPosition;
         Pressed();
     }
 
@@ -94,21 +97,28 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
         var partner = Partner();
         if (partner is null)
         {
-            Move(Transform, startPosition);
+            Move(this, startPosition);
             return;
         }
 
-        var move = Move(Transform, partner.Transform.Position);
+        var move = Move(this, partner.RestingPosition);
         if (SettlesAfterMove)
         {
             move.OnComplete(Settled);
         }
 
-        Move(partner.Transform, startPosition);
+        Move(partner, startPosition);
     }
 
+    /// <summary>
+    /// Where the piece comes to rest: the end of the move it is making, or
+    /// where it stands. Pieces caught mid-move trade and return to these, so
+    /// however quick the hands, every piece ends on a place some piece started on.
+    /// </summary>
+    private Vector3 RestingPosition => _move.IsActive ? _moveEnd : Transform.Position;
+
     /// <summary>The first piece under the drop point of exactly this class, other than this one.</summary>
-    private Behaviour? Partner()
+    private NeighbourSwapPiece? Partner()
     {
         foreach (var collider in _under)
         {
@@ -116,7 +126,7 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
             {
                 if (b != this && b.GetType() == GetType())
                 {
-                    return b;
+                    return (NeighbourSwapPiece)b;
                 }
             }
         }
@@ -124,8 +134,13 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
         return null;
     }
 
-    private Tween Move(Transform t, Vector3 to) =>
-        ExchangesX ? t.MoveXTo(to.X, ExchangeSeconds) : t.MoveTo(to, ExchangeSeconds);
+    private Tween Move(NeighbourSwapPiece piece, Vector3 to)
+    {
+        var t = piece.Transform;
+        piece._moveEnd = ExchangesX ? t.Position with { X = to.X } : to;
+        piece._move = ExchangesX ? t.MoveXTo(to.X, ExchangeSeconds) : t.MoveTo(to, ExchangeSeconds);
+        return piece._move;
+    }
 
     private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
 }
