@@ -1,11 +1,7 @@
-using InPlace.Content;
-using InPlace.Content.Art;
 using InPlace.Content.Autoplay;
-using InPlace.Content.Composition;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Hosting;
 using InPlace.Desktop.Logging;
-using InPlace.Engine.Application;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 
@@ -52,7 +48,7 @@ public static class Program
         var world = new World();
         ConsoleLogWriter.Attach(world.Log, Console.Error);
         var host = new GameHost(world);
-        OpenPlatform(options, host);
+        DesktopGame.OpenPlatform(options, host);
         try
         {
             return options.Headless ? RunHeadless(options, host, stop.Token) : RunWindowed(options, host, stop.Token);
@@ -63,35 +59,9 @@ public static class Program
         }
     }
 
-    /// <summary>The store, the network and the browser, as this machine offers them.</summary>
-    private static void OpenPlatform(DesktopOptions options, GameHost host)
-    {
-        var world = host.World;
-        host.UseSettingsStore(options.DataDirectory);
-        if (options.ResetProgress)
-        {
-            world.Prefs.DeleteAll();
-            world.Prefs.Save();
-        }
-
-        world.App.UseReachability(options.Offline ? new SwitchableReachability(NetworkReachability.NotReachable) : new SystemReachability());
-        world.App.UseUrlOpener(new SystemUrlOpener(world.Log));
-    }
-
-    private static GameServices Install(DesktopOptions options, GameHost host) =>
-        GameSetup.Install(host, new GameOptions
-        {
-            DataDirectory = options.DataDirectory,
-            AdFillRate = options.AdFill,
-            StartLevel = options.Level,
-            StartBundleLevel = options.BundleLevel,
-            InConsentRegion = options.InConsentRegion,
-            ResetConsent = options.ResetConsent,
-        }, new SpriteLibrary());
-
     private static int RunHeadless(DesktopOptions options, GameHost host, CancellationToken stop)
     {
-        var services = Install(options, host);
+        var services = DesktopGame.Install(options, host);
         var player = options.Autoplay ? new Autoplayer(services.Overlay) : null;
         HeadlessLoop.Run(new FrameDriver(host) { PointerSource = player }, options.Frames, stop, () => player is { Outcome: not AutoplayOutcome.Playing });
         return Outcome(player);
@@ -115,7 +85,7 @@ public static class Program
                 world.Prefs.Save();
             }
         };
-        var services = Install(options, host);
+        var services = DesktopGame.Install(options, host);
         var player = options.Autoplay ? new Autoplayer(services.Overlay) : null;
         app.Loop.Run(new FrameDriver(host) { PointerSource = player }, options.Frames, stop, () => player is { Outcome: not AutoplayOutcome.Playing });
         if (options.Screenshot is { } path)

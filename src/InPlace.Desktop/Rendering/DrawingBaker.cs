@@ -1,12 +1,17 @@
+using System.Numerics;
 using InPlace.Engine.Rendering;
 using Raylib_cs;
 
 namespace InPlace.Desktop.Rendering;
 
 /// <summary>
-/// Rasterises a <see cref="Drawing"/> into a texture. Render textures get no
-/// multisampling, so the drawing is painted at twice its size and mipmaps
-/// bring it down smoothly.
+/// Rasterises a <see cref="Drawing"/> into a texture of the drawing's size.
+/// Render targets get no multisampling, so the drawing is painted at twice
+/// its size and brought down to its own with each pixel the mean of the four
+/// it covers: the smooth edges of supersampling at a quarter of the memory,
+/// which is what the mipmaps of a twice-sized texture showed anyway. A drawing
+/// larger than the logical screen is painted at its own size: drawn at about
+/// a pixel to a canvas pixel, it has more pixels already than any window shows.
 /// </summary>
 public sealed class DrawingBaker
 {
@@ -20,25 +25,51 @@ public sealed class DrawingBaker
     }
 
     /// <summary>
-    /// The baked texture. Like every texture of the renderer its rows run bottom
-    /// up: a render texture is stored that way already, which is why nothing is flipped here.
+    /// The baked texture, mipmapped. Like every texture of the renderer its rows
+    /// run bottom up: a render target is stored that way already, which is why nothing is flipped here.
     /// </summary>
     public Texture2D Bake(Drawing drawing)
     {
         ArgumentNullException.ThrowIfNull(drawing);
         _painter.Prepare(drawing);
-        var target = Raylib.LoadRenderTexture(drawing.Width * Supersample, drawing.Height * Supersample);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Raylib_cs.Color.Blank);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        _painter.Draw(drawing, Supersample);
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-
-        // Keep the colour texture, drop the framebuffer and its depth buffer.
-        var texture = target.Texture;
-        Rlgl.UnloadFramebuffer(target.Id);
+        var scale = drawing.Width > Screen.Width || drawing.Height > Screen.Height ? 1 : Supersample;
+        var painted = Paint(drawing, scale);
+        var texture = scale == 1 ? painted.KeepTexture() : Halve(painted);
         TextureSampling.Apply(ref texture);
         return texture;
+    }
+
+    private ColourTarget Paint(Drawing drawing, int scale)
+    {
+        var target = ColourTarget.Create(drawing.Width * scale, drawing.Height * scale);
+        Raylib.BeginTextureMode(target.AsRenderTexture);
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        _painter.Draw(drawing, scale);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        return target;
+    }
+
+    /// <summary>
+    /// Draws the painting at half its size into a target of its own: sampled
+    /// bilinearly between each two by two pixels, every pixel is their mean.
+    /// Drawn premultiplied over a clear target, the colours arrive as they are.
+    /// </summary>
+    private static Texture2D Halve(ColourTarget painted)
+    {
+        var source = painted.Texture;
+        Raylib.SetTextureFilter(source, TextureFilter.Bilinear);
+        var half = ColourTarget.Create(source.Width / Supersample, source.Height / Supersample);
+        Raylib.BeginTextureMode(half.AsRenderTexture);
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+
+        // A negative height reads the painting bottom row first, so the half keeps its rows the way the painting has them.
+        Raylib.DrawTexturePro(source, new Rectangle(0, 0, source.Width, -source.Height), new Rectangle(0, 0, half.Texture.Width, half.Texture.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        painted.Release();
+        return half.KeepTexture();
     }
 }

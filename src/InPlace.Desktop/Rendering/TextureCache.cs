@@ -60,7 +60,7 @@ public sealed class TextureCache : IDisposable
                 }
                 else
                 {
-                    // A baked drawing (twice the size) is replaced by the pixels now set on its texture.
+                    // A baked drawing is replaced by the pixels now set on its texture.
                     Raylib.UnloadTexture(entry.Gpu);
                     entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
                     _entries[texture] = entry;
