@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace InPlace.Bench.Render;
 
@@ -49,7 +48,7 @@ internal sealed class FrameMeter
         if (elapsed >= _measureSeconds)
         {
             IsDone = true;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first-frame {_firstFrame} frame-ms {elapsed * 1000.0 / _frames:F3} frames {_frames}"));
+            ChildReport.Write(("first-frame", _firstFrame), ("frame-ms", elapsed * 1000.0 / _frames), ("frames", _frames));
         }
     }
 }

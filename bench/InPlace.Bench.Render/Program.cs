@@ -4,13 +4,27 @@ namespace InPlace.Bench.Render;
 
 /// <summary>
 /// Render benchmark: the game's renderer against a bare raylib loop on the
-/// same sprites. Run under a display (xvfb-run -a) with no argument; each
-/// measurement is a fresh child process of this program.
+/// same sprites, then the game itself against a bare raylib window (start-up,
+/// memory, the game's work per frame through ads and levels). Run under a
+/// display (xvfb-run -a) with no argument; each measurement is a fresh child
+/// process of this program.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args is ["--child", "window", var windowSeconds])
+        {
+            BareWindow.Run(double.Parse(windowSeconds, CultureInfo.InvariantCulture));
+            return 0;
+        }
+
+        if (args is ["--child", "game", var gameSeconds, .. var commandLine])
+        {
+            GameWindow.Run(commandLine, double.Parse(gameSeconds, CultureInfo.InvariantCulture));
+            return 0;
+        }
+
         if (args is ["--child", var mode, var count, var seconds])
         {
             var field = SpriteField.Create(int.Parse(count, CultureInfo.InvariantCulture));
@@ -27,7 +41,17 @@ public static class Program
             return 0;
         }
 
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.Error.WriteLine("The render benchmark opens windows: run it under a display, e.g. xvfb-run -a dotnet run -c Release --project bench/InPlace.Bench.Render");
+            return 2;
+        }
+
         var repeats = args is ["--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;
-        return RenderBenchmark.Run([100, 1_000, 10_000], repeats, measureSeconds: 3.0);
+        var sprites = RenderBenchmark.Run([100, 1_000, 10_000], repeats, measureSeconds: 3.0);
+        var game = GameBenchmark.Run(repeats);
+        Console.WriteLine();
+        Console.WriteLine(sprites && game ? "All targets met." : "Some targets missed.");
+        return 0;
     }
 }

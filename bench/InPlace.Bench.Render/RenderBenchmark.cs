@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace InPlace.Bench.Render;
@@ -9,14 +8,9 @@ internal static class RenderBenchmark
     private const double FrameTarget = 1.15;
     private const double StartTarget = 1.5;
 
-    public static int Run(int[] counts, int repeats, double measureSeconds)
+    /// <returns>Whether the targets were met.</returns>
+    public static bool Run(int[] counts, int repeats, double measureSeconds)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Console.Error.WriteLine("The render benchmark opens windows: run it under a display, e.g. xvfb-run -a dotnet run -c Release --project bench/InPlace.Bench.Render");
-            return 2;
-        }
-
         Console.WriteLine($"{SpriteField.WindowWidth} x {SpriteField.WindowHeight} window, rotated {SpriteField.SpriteSize} x {SpriteField.SpriteSize} sprites, no frame cap, median of {repeats}, {Environment.ProcessorCount} cores");
         Console.WriteLine("sprites | bare frame ms | game frame ms | ratio | bare start ms | game start ms | ratio");
         var met = true;
@@ -40,41 +34,13 @@ internal static class RenderBenchmark
         Console.WriteLine(met
             ? $"Targets met: frame time within {FrameTarget} x, start-up within {StartTarget} x."
             : $"Targets missed: frame time within {FrameTarget} x, start-up within {StartTarget} x.");
-        return 0;
+        return met;
     }
 
     private static Sample Child(string mode, int count, double seconds)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-
-        // Run as "dotnet app.dll" or as the app host, the same way this process was started.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(Program).Assembly.Location);
-        }
-
-        foreach (var a in new[] { "--child", mode, count.ToString(CultureInfo.InvariantCulture), seconds.ToString(CultureInfo.InvariantCulture) })
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        var started = Stopwatch.GetTimestamp();
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        var line = output.Split('\n').LastOrDefault(l => l.StartsWith("first-frame ", StringComparison.Ordinal))
-            ?? throw new InvalidOperationException($"The {mode} run with {count} sprites reported nothing (exit {process.ExitCode}): {output}{errors.Result}");
-        var parts = line.Split(' ');
-        var firstFrame = long.Parse(parts[1], CultureInfo.InvariantCulture);
-        return new Sample(
-            double.Parse(parts[3], CultureInfo.InvariantCulture),
-            Stopwatch.GetElapsedTime(started, firstFrame).TotalMilliseconds);
+        var (started, report) = ChildProcess.Run(mode, count.ToString(CultureInfo.InvariantCulture), seconds.ToString(CultureInfo.InvariantCulture));
+        return new Sample(report["frame-ms"], ChildProcess.MillisecondsTo(started, report["first-frame"]));
     }
 
     private static double Median(List<Sample> samples, Func<Sample, double> value)

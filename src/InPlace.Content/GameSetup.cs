@@ -17,7 +17,11 @@ public static class GameSetup
         var world = host.World;
         var services = GameServices.Install(host, options);
         var settings = BuildSettings.Load();
-        var startup = new StartupSceneBuilder(options, settings, new SoundCatalogue());
+        var sounds = new SoundCatalogue();
+
+        // Rendered while the player looks at the start-up screen, long before the first sound plays.
+        _ = sounds.PrepareInBackground();
+        var startup = new StartupSceneBuilder(options, settings, sounds);
         world.Scenes.Add(SceneNames.Startup, startup.Build);
         world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings).Build);
         world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites).Build);

@@ -6,27 +6,38 @@ namespace InPlace.Content.Sounds;
 
 /// <summary>
 /// Every sound of the game as catalogue entries for the <see cref="AudioManager"/>.
-/// The clips are rendered once, on first use, and shared by every entry made from them.
+/// Each clip is rendered once, the first time it is needed or ahead of that
+/// on a worker (<see cref="PrepareInBackground"/>), and shared by every entry
+/// made from it: the game does not wait for all its sounds before it starts.
 /// </summary>
 public sealed class SoundCatalogue
 {
     private readonly SoundDesign[] _designs = [.. GameSounds.All(), .. PieceSounds.All()];
-    private readonly Lazy<AudioClip[]> _clips;
+    private readonly AudioClip[] _clips;
 
     public SoundCatalogue()
     {
-        _clips = new Lazy<AudioClip[]>(RenderAll);
+        _clips = [.. _designs.Select(d => SoundRenderer.RenderOnDemand(d.Recipe))];
     }
 
     public IReadOnlyList<SoundDesign> Designs => _designs;
 
-    /// <summary>The rendered clips, in the order of <see cref="Designs"/>.</summary>
-    public IReadOnlyList<AudioClip> Clips => _clips.Value;
+    /// <summary>The clips, in the order of <see cref="Designs"/>.</summary>
+    public IReadOnlyList<AudioClip> Clips => _clips;
+
+    /// <summary>Renders every clip on a worker thread, so none is rendered on the main thread when it first plays.</summary>
+    public Task PrepareInBackground() => Task.Run(() =>
+    {
+        foreach (var clip in _clips)
+        {
+            clip.Prepare();
+        }
+    });
 
     /// <summary>Fresh entries on every call: each catalogue gives its entries their own sources, so entries are never shared.</summary>
     public Sound[] CreateSounds()
     {
-        var clips = _clips.Value;
+        var clips = _clips;
         var sounds = new Sound[_designs.Length];
         for (var i = 0; i < sounds.Length; i++)
         {
@@ -52,16 +63,5 @@ public sealed class SoundCatalogue
             using var file = File.Create(Path.Combine(directory, clip.Name + ".wav"));
             WavFile.Write(clip, file);
         }
-    }
-
-    private AudioClip[] RenderAll()
-    {
-        var clips = new AudioClip[_designs.Length];
-        for (var i = 0; i < clips.Length; i++)
-        {
-            clips[i] = SoundRenderer.Render(_designs[i].Recipe);
-        }
-
-        return clips;
     }
 }

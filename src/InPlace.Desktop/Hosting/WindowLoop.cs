@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Rendering;
 using InPlace.Engine.Hosting;
@@ -31,6 +32,12 @@ public sealed class WindowLoop
     /// <summary>Raised after each frame reaches the screen.</summary>
     public event Action? FrameShown;
 
+    /// <summary>The last frame's game frame: input, behaviours, routines, tweens, the draw list.</summary>
+    public TimeSpan LastFrameRun { get; private set; }
+
+    /// <summary>The last frame's drawing: art baked or uploaded and the draw list handed to raylib, not the wait for the screen.</summary>
+    public TimeSpan LastFrameDraw { get; private set; }
+
     /// <summary>Runs until the window is closed, <paramref name="frames"/> frames are shown, <paramref name="stop"/> fires or <paramref name="done"/> says so.</summary>
     public void Run(FrameDriver driver, int? frames, CancellationToken stop, Func<bool>? done = null)
     {
@@ -49,9 +56,13 @@ public sealed class WindowLoop
             }
 
             var box = _window.Letterbox;
+            var started = Stopwatch.GetTimestamp();
             driver.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), MouseReader.Read(box));
+            var ran = Stopwatch.GetTimestamp();
+            LastFrameRun = Stopwatch.GetElapsedTime(started, ran);
             Raylib.BeginDrawing();
             _renderer.Draw(driver.Host.DrawList, box);
+            LastFrameDraw = Stopwatch.GetElapsedTime(ran);
             Raylib.EndDrawing();
             FrameShown?.Invoke();
         });

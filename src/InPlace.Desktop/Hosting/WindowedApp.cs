@@ -28,23 +28,51 @@ public sealed class WindowedApp : IDisposable
 
     public WindowLoop Loop { get; }
 
-    /// <summary>Sends raylib's log to the world's, opens the window and the audio device and gives the world its audio; null (the reason logged) when there is no window to be had.</summary>
-    public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate)
+    /// <summary>
+    /// Sends raylib's log to the world's, opens the window and the audio device
+    /// and gives the world its audio; null (the reason logged) when there is no
+    /// window to be had. <paramref name="whileOpening"/>, when given, runs on a
+    /// worker meanwhile and has finished when this returns: opening a window
+    /// takes long enough to set the whole game up in.
+    /// </summary>
+    public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate, Action? whileOpening = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(world);
-        RaylibLog.Attach(world.Log);
-        AlsaNoise.Silence();
-        var window = DesktopWindow.Open(options.Window, options.Fullscreen, world.Log);
-        if (window is null)
+        var meanwhile = whileOpening is null ? Task.CompletedTask : Task.Run(whileOpening);
+        try
         {
-            return null;
-        }
+            RaylibLog.Attach(world.Log);
+            AlsaNoise.Silence();
+            var window = DesktopWindow.Open(options.Window, options.Fullscreen, world.Log);
+            if (window is null)
+            {
+                return null;
+            }
 
-        var renderer = new DrawListRenderer(world.Log);
-        var audio = new RaylibAudioBackend(world.Time, world.Log);
-        world.UseAudio(audio);
-        return new WindowedApp(window, renderer, audio, targetFrameRate);
+            var renderer = new DrawListRenderer(world.Log);
+            var audio = new RaylibAudioBackend(world.Time, world.Log);
+            meanwhile.GetAwaiter().GetResult();
+            world.UseAudio(audio);
+            return new WindowedApp(window, renderer, audio, targetFrameRate);
+        }
+        finally
+        {
+            // Whatever happened to the window, the world is not left half set up by another thread.
+            WaitQuietly(meanwhile);
+        }
+    }
+
+    private static void WaitQuietly(Task task)
+    {
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Rethrown above when the window opened; with no window there is no game to report it to.
+        }
     }
 
     public void Dispose()

@@ -38,6 +38,9 @@ public sealed class DrawListRenderer : IDisposable
         ArgumentNullException.ThrowIfNull(list);
         var items = list.Items;
 
+        // Fonts new to this frame are rasterised on workers while its new art is baked here.
+        PrefetchFonts(items, box);
+
         // Bakes switch render targets, so they all happen before this frame's drawing starts.
         ResolveTextures(items);
 
@@ -89,6 +92,17 @@ public sealed class DrawListRenderer : IDisposable
     {
         _textures.Dispose();
         _fonts.Dispose();
+    }
+
+    private void PrefetchFonts(ReadOnlySpan<DrawItem> items, in Letterbox box)
+    {
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].Kind == DrawKind.Text && items[i].Text is { Length: > 0 })
+            {
+                _fonts.Prefetch(items[i].Bold, items[i].FontSize * box.Scale);
+            }
+        }
     }
 
     private void ResolveTextures(ReadOnlySpan<DrawItem> items)

@@ -25,7 +25,8 @@ public sealed class DrawingBaker
     }
 
     /// <summary>
-    /// The baked texture, mipmapped. Like every texture of the renderer its rows
+    /// The baked texture, smooth but without mipmaps (the texture cache adds
+    /// them a frame or so later). Like every texture of the renderer its rows
     /// run bottom up: a render target is stored that way already, which is why nothing is flipped here.
     /// </summary>
     public Texture2D Bake(Drawing drawing)
@@ -35,7 +36,7 @@ public sealed class DrawingBaker
         var scale = drawing.Width > Screen.Width || drawing.Height > Screen.Height ? 1 : Supersample;
         var painted = Paint(drawing, scale);
         var texture = scale == 1 ? painted.KeepTexture() : Halve(painted);
-        TextureSampling.Apply(ref texture);
+        TextureSampling.Smooth(texture);
         return texture;
     }
 

@@ -13,15 +13,25 @@ public sealed class FontSet : IDisposable
 {
     private readonly Log _log;
     private readonly Dictionary<(bool Bold, int Size), Font> _fonts = [];
+    private readonly Dictionary<(bool Bold, int Size), Task<RasterisedFont?>> _rasterising = [];
+
+    // Asking fontconfig starts a process for each face; that runs while the rest of the game starts.
+    private readonly Task<(string? Regular, string? Bold)> _located;
     private string? _regularPath;
     private string? _boldPath;
     private Font _builtIn;
-    private bool _located;
+    private bool _locateDone;
     private bool _usesBuiltIn;
 
     public FontSet(Log log)
     {
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _located = Task.Run(() =>
+        {
+            var regular = Task.Run(() => FontLocator.Find("sans"));
+            var bold = FontLocator.Find("sans:bold");
+            return (regular.Result, bold);
+        });
     }
 
     /// <summary>The font to draw text of <paramref name="pixels"/> with.</summary>
@@ -36,11 +46,29 @@ public sealed class FontSet : IDisposable
         var size = FontLadder.SizeFor(pixels);
         if (!_fonts.TryGetValue((bold, size), out var font))
         {
-            font = Load(bold ? _boldPath! : _regularPath!, size) ?? (bold ? For(false, pixels) : Fallback());
+            font = Load(bold, bold ? _boldPath! : _regularPath!, size) ?? (bold ? For(false, pixels) : Fallback());
             _fonts[(bold, size)] = font;
         }
 
         return font;
+    }
+
+    /// <summary>
+    /// Starts rasterising the font text of <paramref name="pixels"/> will be drawn
+    /// with on a worker, if it is not there yet: a frame that bakes art first
+    /// has its fonts ready by the time it writes.
+    /// </summary>
+    public void Prefetch(bool bold, float pixels)
+    {
+        Locate();
+        var key = (bold, FontLadder.SizeFor(pixels));
+        if (_usesBuiltIn || _fonts.ContainsKey(key) || _rasterising.ContainsKey(key))
+        {
+            return;
+        }
+
+        var path = bold ? _boldPath! : _regularPath!;
+        _rasterising[key] = Task.Run(() => TrueTypeFont.Rasterise(path, key.Item2, GlyphSet.Codepoints));
     }
 
     /// <summary>
@@ -53,8 +81,18 @@ public sealed class FontSet : IDisposable
         return _usesBuiltIn ? size / _builtIn.BaseSize : 0f;
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
+        foreach (var pending in _rasterising.Values)
+        {
+            if (pending.Result is { } glyphs)
+            {
+                Raylib.UnloadFontData(glyphs.Glyphs, glyphs.Count);
+                Raylib.MemFree(glyphs.Recs);
+            }
+        }
+
+        _rasterising.Clear();
         foreach (var font in _fonts.Values.Distinct())
         {
             if (font.Texture.Id != _builtIn.Texture.Id)
@@ -74,14 +112,15 @@ public sealed class FontSet : IDisposable
 
     private void Locate()
     {
-        if (_located)
+        if (_locateDone)
         {
             return;
         }
 
-        _located = true;
-        _regularPath = FontLocator.Find("sans");
-        _boldPath = FontLocator.Find("sans:bold") ?? _regularPath;
+        _locateDone = true;
+        var (regular, bold) = _located.Result;
+        _regularPath = regular;
+        _boldPath = bold ?? _regularPath;
         if (_regularPath is null)
         {
             _log.Warning("No TrueType font found through fontconfig (fc-match sans): text uses raylib's built-in font.");
@@ -105,9 +144,11 @@ public sealed class FontSet : IDisposable
         return _builtIn;
     }
 
-    private Font? Load(string path, int size)
+    private Font? Load(bool bold, string path, int size)
     {
-        var font = TrueTypeFont.Load(path, size, GlyphSet.Codepoints);
+        var font = _rasterising.Remove((bold, size), out var pending)
+            ? pending.Result is { } glyphs ? TrueTypeFont.Upload(glyphs) : null
+            : TrueTypeFont.Load(path, size, GlyphSet.Codepoints);
         if (font is null)
         {
             _log.Warning($"Could not load the font '{path}'.");

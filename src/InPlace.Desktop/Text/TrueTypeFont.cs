@@ -5,7 +5,8 @@ namespace InPlace.Desktop.Text;
 /// <summary>
 /// Loads a TrueType or OpenType file as a raylib font at one pixel size, its
 /// glyphs packed by <see cref="GlyphPacker"/> into a premultiplied atlas built
-/// on the CPU and uploaded once.
+/// on the CPU and uploaded once. The CPU part may run on any thread
+/// (<see cref="Rasterise"/>), the upload only on the window's (<see cref="Upload"/>).
 /// </summary>
 public static unsafe class TrueTypeFont
 {
@@ -17,7 +18,10 @@ public static unsafe class TrueTypeFont
     public const int Padding = 3;
 
     /// <summary>The font, or null when the file cannot be read or is not a font raylib understands.</summary>
-    public static Font? Load(string path, int size, int[] codepoints)
+    public static Font? Load(string path, int size, int[] codepoints) => Rasterise(path, size, codepoints) is { } glyphs ? Upload(glyphs) : null;
+
+    /// <summary>The glyphs and their atlas on the CPU, or null when the file cannot be read or is not a font raylib understands.</summary>
+    public static RasterisedFont? Rasterise(string path, int size, int[] codepoints)
     {
         ArgumentNullException.ThrowIfNull(codepoints);
         byte[] file;
@@ -77,14 +81,21 @@ public static unsafe class TrueTypeFont
             }
         }
 
+        return new RasterisedFont(size, count, glyphs, recs, pixels, layout.Width, layout.Height);
+    }
+
+    /// <summary>Uploads the atlas: the font is ready to draw with.</summary>
+    public static Font Upload(RasterisedFont glyphs)
+    {
+        ArgumentNullException.ThrowIfNull(glyphs);
         Texture2D texture;
-        fixed (byte* data = pixels)
+        fixed (byte* data = glyphs.Pixels)
         {
             texture = Raylib.LoadTextureFromImage(new Image
             {
                 Data = data,
-                Width = layout.Width,
-                Height = layout.Height,
+                Width = glyphs.Width,
+                Height = glyphs.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedGrayAlpha,
             });
@@ -93,12 +104,12 @@ public static unsafe class TrueTypeFont
         FontSampling.Apply(ref texture);
         return new Font
         {
-            BaseSize = size,
-            GlyphCount = count,
+            BaseSize = glyphs.Size,
+            GlyphCount = glyphs.Count,
             GlyphPadding = Padding,
             Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
+            Recs = glyphs.Recs,
+            Glyphs = glyphs.Glyphs,
         };
     }
 }

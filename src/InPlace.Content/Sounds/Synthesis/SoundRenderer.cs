@@ -13,22 +13,37 @@ public static class SoundRenderer
     /// <summary>Silence after the last tone, so the filters settle before the clip ends.</summary>
     public const float Tail = 0.02f;
 
-    public static AudioClip Render(SoundRecipe recipe)
+    public static AudioClip Render(SoundRecipe recipe) => new(recipe?.Name ?? throw new ArgumentNullException(nameof(recipe)), Samples(recipe), SampleRate);
+
+    /// <summary>The clip of <paramref name="recipe"/>, its samples made the first time they are asked for.</summary>
+    public static AudioClip RenderOnDemand(SoundRecipe recipe)
     {
         ArgumentNullException.ThrowIfNull(recipe);
+        return new AudioClip(recipe.Name, FrameCount(recipe), () => Samples(recipe), SampleRate);
+    }
+
+    /// <summary>How many samples the recipe's clip has: its tones and a short tail.</summary>
+    public static int FrameCount(SoundRecipe recipe)
+    {
+        ArgumentNullException.ThrowIfNull(recipe);
+        return (int)MathF.Ceiling((recipe.Length + Tail) * SampleRate);
+    }
+
+    private static float[] Samples(SoundRecipe recipe)
+    {
         if (recipe.Tones.Count == 0)
         {
             throw new ArgumentException($"Sound '{recipe.Name}' has no tones", nameof(recipe));
         }
 
-        var samples = new float[(int)MathF.Ceiling((recipe.Length + Tail) * SampleRate)];
+        var samples = new float[FrameCount(recipe)];
         foreach (var tone in recipe.Tones)
         {
             Mix(tone, samples);
         }
 
         Normalise(samples, recipe.Name);
-        return new AudioClip(recipe.Name, samples, SampleRate);
+        return samples;
     }
 
     private static void Mix(Tone tone, float[] samples)

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace InPlace.Bench.Render;
+
+/// <summary>Runs this program again as a child with the given arguments and reads its report.</summary>
+internal static class ChildProcess
+{
+    /// <summary>The moment the child was started (a monotonic timestamp, comparable with the child's own) and what it reported.</summary>
+    public static (long Started, Dictionary<string, double> Report) Run(params string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+
+        // Run as "dotnet app.dll" or as the app host, the same way this process was started.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(Program).Assembly.Location);
+        }
+
+        start.ArgumentList.Add("--child");
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        try
+        {
+            return (started, ChildReport.Read(output));
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new InvalidOperationException($"The child '{string.Join(' ', args)}' exited with {process.ExitCode}: {e.Message}{errors.Result}", e);
+        }
+    }
+
+    /// <summary>Milliseconds from the child's start to a timestamp it reported.</summary>
+    public static double MillisecondsTo(long started, double timestamp) => Stopwatch.GetElapsedTime(started, (long)timestamp).TotalMilliseconds;
+}
