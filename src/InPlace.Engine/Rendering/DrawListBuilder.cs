@@ -31,5 +31,8 @@ internal sealed class DrawListBuilder
         // Canvases made since the pointer phase (a scene load, an ad on screen) draw this frame too.
         _world.Ui.Prepare();
         _world.Ui.Emit(list);
+
+        // Over everything, ads included: the player has to see where the keys are.
+        _world.KeyboardPointer.Emit(list);
     }
 }

@@ -37,6 +37,9 @@ public sealed class Button : Behaviour
 
     public bool IsPressed => _pressed;
 
+    /// <summary>The way back from its screen or popup (a close or home button): Escape presses it.</summary>
+    public bool IsCancel { get; set; }
+
     public void AddListener(Action listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
@@ -99,6 +102,7 @@ public sealed class Button : Behaviour
     {
         var b = (Button)source;
         _interactable = b._interactable;
+        IsCancel = b.IsCancel;
         TargetGraphic = b.TargetGraphic is null ? null : map.Remap(b.TargetGraphic);
         Enabled = b.Enabled;
     }

@@ -54,6 +54,29 @@ public sealed class ScrollRect : Behaviour
 
     public void RemoveValueChangedListener(Action<Vector2> listener) => _valueChanged.Remove(listener);
 
+    /// <summary>Scrolls the least that shows all of <paramref name="child"/> (an element of the content) in the viewport, or as much as the ends allow.</summary>
+    public void ScrollIntoView(RectTransform child)
+    {
+        ArgumentNullException.ThrowIfNull(child);
+        if (Content is null)
+        {
+            return;
+        }
+
+        var (childMin, childMax) = WorldSpanX(child);
+        var (viewMin, viewMax) = WorldSpanX(ViewRect);
+        var (contentMin, contentMax) = WorldSpanX(Content);
+        var worldDx = childMin < viewMin ? viewMin - childMin : childMax > viewMax ? viewMax - childMax : 0f;
+        var contentWidth = Content.Size.X;
+        if (worldDx == 0f || contentWidth <= 0f || contentMax <= contentMin)
+        {
+            return;
+        }
+
+        StopMovement();
+        MoveContent(worldDx * contentWidth / (contentMax - contentMin));
+    }
+
     /// <summary>Stops any glide.</summary>
     public void StopMovement() => _velocity = 0f;
 
@@ -143,6 +166,15 @@ public sealed class ScrollRect : Behaviour
         var target = viewMin - (value * MathF.Max(0f, contentWidth - viewWidth));
         Content.AnchoredPosition += new Vector2(target - contentMin, 0f);
         NotifyIfMoved();
+    }
+
+    private static (float Min, float Max) WorldSpanX(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = MathF.Min(MathF.Min(corners[0].X, corners[1].X), MathF.Min(corners[2].X, corners[3].X));
+        var max = MathF.Max(MathF.Max(corners[0].X, corners[1].X), MathF.Max(corners[2].X, corners[3].X));
+        return (min, max);
     }
 
     /// <summary>The content's left edge and width, and the viewport's, in the content's parent space.</summary>
