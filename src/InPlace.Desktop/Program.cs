@@ -1,6 +1,7 @@
 using InPlace.Content;
 using InPlace.Content.Art;
 using InPlace.Content.Autoplay;
+using InPlace.Content.Checking;
 using InPlace.Content.Composition;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Hosting;
@@ -22,6 +23,11 @@ public static class Program
         if (parsed.Options is not { } options)
         {
             return parsed.ExitCode;
+        }
+
+        if (options.CheckLevels is { } folder)
+        {
+            return CheckLevels(folder);
         }
 
         try
@@ -61,6 +67,14 @@ public static class Program
         {
             world.Prefs.Flush();
         }
+    }
+
+    /// <summary>Builds and plays every level file of <paramref name="folder"/> and prints the table; 0 only when all pass.</summary>
+    private static int CheckLevels(string folder)
+    {
+        var report = LevelCheck.Run(folder, new SpriteLibrary());
+        report.Write(Console.Out);
+        return report.Passed ? 0 : 1;
     }
 
     /// <summary>The store, the network and the browser, as this machine offers them.</summary>

@@ -167,7 +167,7 @@ public sealed class Autoplayer : IPointerSource
                 continue;
             }
 
-            if (OpenPanel() is { } panel)
+            if (OpenPanel(World) is { } panel)
             {
                 foreach (var s in LeaveLevel(level, panel))
                 {
@@ -185,7 +185,7 @@ public sealed class Autoplayer : IPointerSource
 
             // Each round gives the game at least a frame, so a solver with an empty gesture cannot stall the run.
             var frames = 0;
-            foreach (var s in NextGesture() ?? Gestures.Rest(_rest, 10))
+            foreach (var s in NextGesture(World) ?? Gestures.Rest(_rest, 10))
             {
                 frames++;
                 yield return s;
@@ -234,12 +234,12 @@ public sealed class Autoplayer : IPointerSource
         }
     }
 
-    /// <summary>The first gesture any solver has for the level on screen.</summary>
-    private IEnumerable<PointerSample>? NextGesture()
+    /// <summary>The first gesture any solver has for the level on screen; null when none has anything to do.</summary>
+    internal static IEnumerable<PointerSample>? NextGesture(World world)
     {
         foreach (var solver in Solvers)
         {
-            if (solver.NextGesture(World) is { } gesture)
+            if (solver.NextGesture(world) is { } gesture)
             {
                 return gesture;
             }
@@ -248,20 +248,21 @@ public sealed class Autoplayer : IPointerSource
         return null;
     }
 
-    private SceneObject? OpenPanel()
+    /// <summary>The part of an end panel that is open, if one is: the level on screen is solved.</summary>
+    internal static SceneObject? OpenPanel(World world)
     {
         SceneObject? found = null;
-        foreach (var p in World.FindAll<Endlevel>())
+        foreach (var p in world.FindAll<Endlevel>())
         {
             found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
         }
 
-        foreach (var p in World.FindAll<EndlevelReward>())
+        foreach (var p in world.FindAll<EndlevelReward>())
         {
             found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
         }
 
-        foreach (var p in World.FindAll<EndlevelBundle>())
+        foreach (var p in world.FindAll<EndlevelBundle>())
         {
             found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
         }

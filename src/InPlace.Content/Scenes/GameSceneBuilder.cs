@@ -7,7 +7,8 @@ using InPlace.Game.Shell;
 namespace InPlace.Content.Scenes;
 
 /// <summary>"GameScene": the normal and reward levels, their host, the top bar and both end panels.</summary>
-internal sealed class GameSceneBuilder(ISpriteLibrary sprites)
+/// <param name="levelFolder">Where the level files are; the game's own when null.</param>
+internal sealed class GameSceneBuilder(ISpriteLibrary sprites, string? levelFolder)
 {
     public void Build(World world)
     {
@@ -23,6 +24,6 @@ internal sealed class GameSceneBuilder(ISpriteLibrary sprites)
         (endlevelReward.BG, endlevelReward.BG1, endlevelReward.showPanel, endlevelReward.Home, endlevelReward.Reset) = (reward.BG, reward.BG1, reward.Root, reward.Home, reward.Reset);
 
         var context = new LevelContext(sprites).With(nameof(Endlevel), endlevel).With(nameof(EndlevelReward), endlevelReward);
-        world.CreateObject("Level Manager").AddComponent<LevelManager>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.GameLevelCount, LevelFiles.ForGameLevel, context);
+        world.CreateObject("Level Manager").AddComponent<LevelManager>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.GameLevelCount, i => LevelFiles.ForGameLevel(i, levelFolder), context);
     }
 }

@@ -26,7 +26,7 @@ internal static class LevelSceneUi
 
         // The bar takes presses across its width, so a piece is never left where only the bar could be pressed.
         UiKit.Image(bar, "Bar", UiKit.Center, new Vector2(1080, TopBarHeight), Vector2.Zero, sprite: null, Palette.White.WithAlpha(0f));
-        UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome);
+        UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome).IsCancel = true;
         UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-400, 0), Palette.Salmon, control.ResetLevel);
         var skip = UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Violet, control.SkipLevelReward);
         var skipVisibility = canvas.AddComponent<SkipButtonVisibility>();
@@ -60,7 +60,7 @@ internal static class LevelSceneUi
 
         // After the image's marker, so the hint finds the image awake when the panel opens.
         picture.SceneObject.AddComponent<LevelHint>();
-        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, popup.ExitClick);
+        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, popup.ExitClick).IsCancel = true;
         root.SetActive(false);
         return root;
     }
@@ -92,6 +92,7 @@ internal static class LevelSceneUi
 
         var row = UiKit.Group(root, "Buttons", UiKit.Center, new Vector2(880, 180), new Vector2(0, -240));
         var homeButton = UiKit.IconButton(row, "Home", Icon.Home, UiKit.Center, 150, new Vector2(next is null ? -120 : -300, 0), Palette.Teal, home);
+        homeButton.IsCancel = true;
         var resetButton = UiKit.IconButton(row, "Reset", Icon.Reset, UiKit.Center, 150, new Vector2(next is null ? 120 : -120, 0), Palette.Salmon, reset);
         SceneObject? nextObject = null;
         if (next is not null)

@@ -1,0 +1,219 @@
+using System.Numerics;
+using InPlace.Content.Autoplay;
+using InPlace.Engine.Input;
+using InPlace.Engine.Input.Focus;
+using InPlace.Engine.Input.Keys;
+using InPlace.Engine.UI;
+using InPlace.Game.Shell;
+
+namespace InPlace.Content.Tests.Keyboard;
+
+/// <summary>
+/// A player with a keyboard and no mouse. What to do in a level is read off
+/// the autoplayer's solvers (which piece, and the way a hand would carry it);
+/// doing it is keys alone: Tab to the piece, Enter, arrows along the way,
+/// Enter. The mouse never moves, so nothing reaches the game but keys.
+/// </summary>
+internal sealed class KeyPlayer(GameRun run)
+{
+    /// <summary>Screen pixels within which the pointer counts as there.</summary>
+    private const float Near = KeyboardPointer.FineStep / 2f;
+
+    private KeyboardPointer Keys => run.World.KeyboardPointer;
+
+    public int Presses { get; private set; }
+
+    public void Press(Key key, bool shift = false)
+    {
+        Presses++;
+        run.Host.Key(key, shift);
+    }
+
+    /// <summary>Tabs until the ring is on the button of this name.</summary>
+    public void TabToButton(string name) => TabTo(k => k.Focus is Button b && b.Name == name, $"the button '{name}'");
+
+    /// <summary>Tabs to the button and presses Enter; the click lands a frame later.</summary>
+    public void Click(string name)
+    {
+        TabToButton(name);
+        Press(Key.Enter);
+        run.Step(2);
+    }
+
+    /// <summary>Waits out a full-screen ad until it can be closed, then closes it with Escape.</summary>
+    public void CloseAds()
+    {
+        var overlay = run.Services.Overlay;
+        while (overlay.Current is not null)
+        {
+            Assert.True(run.Host.StepUntil(() => overlay.Current is null || (overlay.CloseButton is not null && overlay.Current.CanClose), 60 * 10), "the ad never offered its close button");
+            if (overlay.Current is not null)
+            {
+                Press(Key.Escape);
+                run.Step(3);
+            }
+        }
+    }
+
+    /// <summary>Steps until <paramref name="condition"/> holds, closing the ads that come meanwhile.</summary>
+    public void WaitFor(Func<bool> condition, string what)
+    {
+        for (var i = 0; i < 10 && !condition(); i++)
+        {
+            run.Host.StepUntil(() => condition() || run.Services.Overlay.Current is not null, 60 * 10);
+            CloseAds();
+        }
+
+        Assert.True(condition(), $"{what} never came");
+    }
+
+    /// <summary>Plays the level on screen by keys until <paramref name="solved"/> holds; false when the solvers run dry first.</summary>
+    public bool Solve(Func<bool> solved, int gestures = 120)
+    {
+        for (var i = 0; i < gestures && !solved(); i++)
+        {
+            if (run.Services.Overlay.Current is not null)
+            {
+                CloseAds();
+                continue;
+            }
+
+            if (Autoplayer.NextGesture(run.World)?.ToList() is not { } gesture || !gesture.Exists(s => s.IsDown))
+            {
+                run.Step(10);
+                continue;
+            }
+
+            Perform(gesture);
+        }
+
+        return solved();
+    }
+
+    private void TabTo(Func<KeyboardPointer, bool> there, string what)
+    {
+        for (var i = 0; i < 250 && !there(Keys); i++)
+        {
+            Press(Key.Tab);
+        }
+
+        Assert.True(there(Keys), $"Tab never brought the ring to {what}; it is on {Keys.Focus?.Name ?? (Keys.CursorFocused ? "the free pointer" : "nothing")}");
+    }
+
+    /// <summary>Each press of the gesture, kept as long as the hand keeps it, along the path it takes; the rests between as frames.</summary>
+    private void Perform(List<PointerSample> gesture)
+    {
+        var i = 0;
+        while (i < gesture.Count)
+        {
+            if (!gesture[i].IsDown)
+            {
+                run.Step();
+                i++;
+                continue;
+            }
+
+            var start = i;
+            while (i < gesture.Count && gesture[i].IsDown)
+            {
+                i++;
+            }
+
+            Stroke(gesture[start..i]);
+        }
+    }
+
+    private void Stroke(List<PointerSample> stroke)
+    {
+        var from = stroke[0].ScreenPosition;
+        FocusOn(from);
+        if (stroke.TrueForAll(s => s.ScreenPosition == from) && stroke.Count <= 2)
+        {
+            Press(Key.T);
+            return;
+        }
+
+        Press(Key.Enter);
+        Assert.True(Keys.IsHolding, "Enter did not pick anything up");
+
+        // The keys press where a press reaches the piece; the hand may have gripped it elsewhere.
+        var grip = Keys.Position - from;
+        foreach (var s in stroke.Skip(1))
+        {
+            if (!MoveTo(s.ScreenPosition + grip))
+            {
+                run.Step();
+            }
+        }
+
+        Press(Key.Enter);
+    }
+
+    /// <summary>Puts the ring on what a press at <paramref name="screen"/> would reach, or the free pointer there.</summary>
+    private void FocusOn(Vector2 screen)
+    {
+        var world = run.World;
+        if (world.UiUnderPointer(screen) is { } hit)
+        {
+            var target = Above<Button>(hit.Transform) ?? (Engine.Core.Component?)Above<ScrollRect>(hit.Transform);
+            Assert.True(target is not null, $"a press at {screen} lands on '{hit.Name}', which nothing can focus");
+            TabTo(k => k.Focus == target, $"'{target!.Name}'");
+        }
+        else if (world.ObjectUnderPointer(screen) is { } piece)
+        {
+            TabTo(k => k.Focus?.SceneObject == piece, $"the piece '{piece.Name}'");
+        }
+        else
+        {
+            TabTo(k => k.CursorFocused, "the free pointer");
+            MoveTo(screen);
+        }
+    }
+
+    /// <summary>Arrow keys, coarse while far and fine when near, until the pointer is at <paramref name="goal"/>; false when it was there already.</summary>
+    private bool MoveTo(Vector2 goal)
+    {
+        var moved = false;
+        for (var i = 0; i < 400; i++)
+        {
+            var d = goal - Keys.Position;
+            if (MathF.Abs(d.X) <= Near && MathF.Abs(d.Y) <= Near)
+            {
+                return moved;
+            }
+
+            moved = true;
+            if (MathF.Abs(d.X) > Near)
+            {
+                Press(d.X > 0 ? Key.Right : Key.Left, shift: MathF.Abs(d.X) < KeyboardPointer.Step);
+            }
+            else
+            {
+                Press(d.Y > 0 ? Key.Up : Key.Down, shift: MathF.Abs(d.Y) < KeyboardPointer.Step);
+            }
+        }
+
+        Assert.Fail($"the arrows could not bring the pointer to {goal}; it stays at {Keys.Position}");
+        return moved;
+    }
+
+    private static T? Above<T>(Engine.Core.Transform t)
+        where T : Engine.Core.Behaviour
+    {
+        for (var p = t; p is not null; p = p.Parent)
+        {
+            if (p.SceneObject.GetComponent<T>() is { IsActiveAndEnabled: true } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The end panel of whichever set is playing, when it is open.</summary>
+    public bool PanelOpen() =>
+        run.World.FindAll<Endlevel>().Any(p => p.showPanel is { ActiveInHierarchy: true })
+        || run.World.FindAll<EndlevelReward>().Any(p => p.showPanel is { ActiveInHierarchy: true })
+        || run.World.FindAll<EndlevelBundle>().Any(p => p.showPanel is { ActiveInHierarchy: true });
+}
