@@ -97,7 +97,9 @@ internal static class LevelSceneUi
         SceneObject? nextObject = null;
         if (next is not null)
         {
-            nextObject = UiKit.TextButton(row, "Next", "Next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Mint, next).SceneObject;
+            var nextButton = UiKit.TextButton(row, "Next", "Next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Mint, next);
+            nextButton.IsDefault = true;
+            nextObject = nextButton.SceneObject;
         }
 
         root.SetActive(false);

@@ -195,6 +195,33 @@ public class KeyboardPointerTests
     }
 
     [Fact]
+    public void A_default_button_takes_the_focus_when_it_comes_over_the_focused_one_and_Enter_presses_it()
+    {
+        var clicks = new List<string>();
+        SceneObject panel = null!;
+        using var host = TestScenes.Host(w =>
+        {
+            ButtonAt(Canvas(w), "Hint", new Vector2(0, 800), () => clicks.Add("Hint"));
+            panel = Canvas(w, order: 10);
+            Shade(panel);
+            ButtonAt(panel, "Home", new Vector2(-300, 0), () => clicks.Add("Home"));
+            ButtonAt(panel, "Next", new Vector2(300, 0), () => clicks.Add("Next")).IsDefault = true;
+            panel.SetActive(false);
+        });
+        host.Step();
+        host.Key(Key.Tab);
+        Assert.Equal("Hint", Focused(host));
+
+        panel.SetActive(true);
+        host.Step();
+        Assert.Equal("Next", Focused(host));
+        host.Key(Key.Enter);
+        host.Step(2);
+
+        Assert.Equal(["Next"], clicks);
+    }
+
+    [Fact]
     public void Escape_taps_the_way_back_of_the_topmost_popup_then_of_the_screen_and_with_none_presses_nothing()
     {
         var clicks = new List<string>();

@@ -12,8 +12,9 @@ namespace InPlace.Engine.Input.Focus;
 /// moves over what can be pressed (Tab, Shift+Tab, the arrows), Enter or
 /// Space presses it (a button is tapped, a piece picked up), the arrows carry
 /// what is held (Shift for finer steps), Q and E turn it about its centre, T
-/// taps, Enter or Space lets go, and Escape taps the topmost way back. The
-/// last stop of Tab is a free pointer for pieces that are not pressed
+/// taps, Enter or Space lets go, and Escape taps the topmost way back. A
+/// popup's default button (Accept, Next) takes the focus when it comes, if
+/// nothing else holds it. The last stop of Tab is a free pointer for pieces that are not pressed
 /// themselves (swipe anywhere). All of it is pointer samples: whatever is
 /// pressed cannot tell keys from a mouse. The mouse takes over again as soon
 /// as it moves.
@@ -124,6 +125,13 @@ public sealed class KeyboardPointer
         }
         else
         {
+            if (InControl || keys.All.Count > 0)
+            {
+                // What was opened or closed since the last frame was drawn counts for the keys too.
+                _world.Ui.Prepare();
+                KeepFocus();
+            }
+
             Drain();
         }
 
@@ -158,7 +166,6 @@ public sealed class KeyboardPointer
 
     private void Drain()
     {
-        ForgetLostFocus();
         var moved = false;
         while (_queue.TryPeek(out var press))
         {
@@ -245,11 +252,22 @@ public sealed class KeyboardPointer
         _ => -Vector2.UnitY,
     };
 
-    private void ForgetLostFocus()
+    /// <summary>Lets go of a focus that can no longer be reached (placed, covered, gone), and takes a default button that has come.</summary>
+    private void KeepFocus()
     {
-        if (_focus is not null && !_down && _candidates.Describe(_focus) is null)
+        if (_down || CursorFocused)
+        {
+            return;
+        }
+
+        if (_focus is not null && _candidates.Describe(_focus) is null)
         {
             _focus = null;
+        }
+
+        if (_focus is null && Topmost(b => b.IsDefault) is { } offered)
+        {
+            SetFocus(offered);
         }
     }
 
@@ -321,20 +339,26 @@ public sealed class KeyboardPointer
             return;
         }
 
+        if (Topmost(b => b.IsCancel) is { } back)
+        {
+            (_position, _down, _releaseNext) = (back.PressAt, true, true);
+        }
+    }
+
+    /// <summary>The reachable button of this kind on the highest canvas (the latest of equals), if any.</summary>
+    private Focusable? Topmost(Func<Button, bool> kind)
+    {
         Focusable? best = null;
         var bestOrder = int.MinValue;
         foreach (var button in _world.FindAll<Button>())
         {
-            if (button.IsCancel && _candidates.Describe(button) is { } f && CanvasOrder(button) is var order && order >= bestOrder)
+            if (kind(button) && _candidates.Describe(button) is { } f && CanvasOrder(button) is var order && order >= bestOrder)
             {
                 (best, bestOrder) = (f, order);
             }
         }
 
-        if (best is { } back)
-        {
-            (_position, _down, _releaseNext) = (back.PressAt, true, true);
-        }
+        return best;
     }
 
     private static int CanvasOrder(Component c)
