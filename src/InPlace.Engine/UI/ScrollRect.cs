@@ -54,7 +54,7 @@ public sealed class ScrollRect : Behaviour
 
     public void RemoveValueChangedListener(Action<Vector2> listener) => _valueChanged.Remove(listener);
 
-    /// <summary>Scrolls the least that shows all of <paramref name="child"/> (an element of the content) in the viewport, or as much as the ends allow.</summary>
+    /// <summary>Scrolls <paramref name="child"/> (an element of the content) to the middle of the viewport, or as near as the ends allow.</summary>
     public void ScrollIntoView(RectTransform child)
     {
         ArgumentNullException.ThrowIfNull(child);
@@ -66,7 +66,7 @@ public sealed class ScrollRect : Behaviour
         var (childMin, childMax) = WorldSpanX(child);
         var (viewMin, viewMax) = WorldSpanX(ViewRect);
         var (contentMin, contentMax) = WorldSpanX(Content);
-        var worldDx = childMin < viewMin ? viewMin - childMin : childMax > viewMax ? viewMax - childMax : 0f;
+        var worldDx = ((viewMin + viewMax) / 2f) - ((childMin + childMax) / 2f);
         var contentWidth = Content.Size.X;
         if (worldDx == 0f || contentWidth <= 0f || contentMax <= contentMin)
         {

@@ -25,8 +25,8 @@ internal sealed class FocusOverlay
     private const float HelpSize = 27f;
 
     private const float RingGap = 8f;
-    private const float RingWidth = 5f;
-    private const float EdgeWidth = 3f;
+    private const float RingWidth = 8f;
+    private const float EdgeWidth = 4f;
 
     public void Ring(DrawList list, Bounds2D area)
     {

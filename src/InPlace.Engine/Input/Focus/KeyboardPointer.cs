@@ -53,6 +53,9 @@ public sealed class KeyboardPointer
     {
         _world = world;
         _candidates = new FocusCandidates(world);
+
+        // A new screen starts with nothing focused, as a new page does.
+        world.Scenes.SceneLoaded += _ => (_focus, _lastFocusAt, CursorFocused) = (null, null, false);
     }
 
     /// <summary>True once a key has been used, until the mouse moves: the pointer is the keys' and the ring shows.</summary>
@@ -262,6 +265,8 @@ public sealed class KeyboardPointer
 
         if (_focus is not null && _candidates.Describe(_focus) is null)
         {
+            // Tab goes on from a piece put in its place; after a popup's button it starts again at the top.
+            _lastFocusAt = _focus is Collider ? _lastFocusAt : null;
             _focus = null;
         }
 
