@@ -55,6 +55,14 @@ internal static class Sight
     /// <summary>A screen point on <paramref name="target"/> where a press would reach it and not something in front of it.</summary>
     public static Vector2? PressPoint(World world, SceneObject target) => Engine.Input.PressPoint.Find(world, target);
 
+    /// <summary>
+    /// Where to let go of a piece pressed at <paramref name="press"/> so that
+    /// the piece itself comes to <paramref name="worldPoint"/>: the finger keeps
+    /// its grip on the piece.
+    /// </summary>
+    public static Vector2 GripOn(World world, Transform piece, Vector2 press, Vector3 worldPoint) =>
+        Of(world, worldPoint) + (press - Of(world, piece.Position));
+
     /// <summary>True when <paramref name="t"/> is <paramref name="ancestor"/> or lies below it.</summary>
     public static bool IsUnder(Transform t, Transform ancestor)
     {

@@ -30,25 +30,28 @@ public static class LevelBuilder
                 Create(world, entry, root, null, file.Path, objects, created, sprites, tops);
             }
 
-            var binder = new FieldBinder(objects, context, sprites);
-            var components = new List<(Behaviour Component, string Where)>();
+            // Every component is added before any is wired, so a setting may name a piece further down the file.
+            var components = new List<(Behaviour Component, ComponentEntry Entry, string Where)>();
             foreach (var (obj, entry, where) in created)
             {
                 foreach (var c in entry.Components)
                 {
                     var type = ComponentTypes.Find(c.Type) ?? throw new LevelLoadException($"{where}: there is no level component named '{c.Type}'");
-                    var component = obj.AddComponent(type);
-                    foreach (var (name, value) in c.Fields)
-                    {
-                        binder.Bind(component, name, value, $"{where}, component {c.Type}");
-                    }
+                    components.Add((obj.AddComponent(type), c, $"{where}, component {c.Type}"));
+                }
+            }
 
-                    components.Add((component, $"{where}, component {c.Type}"));
+            var binder = new FieldBinder(objects, context, sprites);
+            foreach (var (component, entry, where) in components)
+            {
+                foreach (var (name, value) in entry.Fields)
+                {
+                    binder.Bind(component, name, value, where);
                 }
             }
 
             // Only once every reference is bound can a missing one be told from one given later in the file.
-            foreach (var (component, where) in components)
+            foreach (var (component, _, where) in components)
             {
                 LevelRequirements.Check(component, where);
             }
@@ -114,6 +117,16 @@ public static class LevelBuilder
             renderer.Color = choice.Tint;
             renderer.SortingOrder = choice.Order;
             renderer.FlipX = choice.FlipX;
+        }
+
+        if (entry.Quad is { } quad)
+        {
+            if (entry.Sprite is not null)
+            {
+                throw new LevelLoadException($"{where}: draws either a 'sprite' or a 'quad', not both");
+            }
+
+            QuadEntries.Add(obj, quad, sprites, $"{where}, field 'quad'");
         }
 
         if (entry.Collider is { } collider)

@@ -18,6 +18,12 @@ internal static class LevelSceneUi
     /// <summary>Canvas pixels the top bar keeps clear at the top of the screen.</summary>
     public const float TopBarHeight = 210f;
 
+    /// <summary>Canvas pixels of the instruction's pill, just under the top bar.</summary>
+    public const int InstructionHeight = 104;
+
+    /// <summary>Canvas pixels from the top of the screen that the bar and the instruction take: the level's scenery stays below them.</summary>
+    public const float CaptionBottom = TopBarHeight + InstructionHeight;
+
     public static Control TopBar(World world, bool bundle)
     {
         var canvas = UiKit.Canvas(world, "Level UI", order: 100);
@@ -39,7 +45,9 @@ internal static class LevelSceneUi
 
         var caption = canvas.AddComponent<LevelCaption>();
         caption.Title = UiKit.Label(bar, "Title", string.Empty, 68, Palette.Ink, UiKit.Center, new Vector2(420, 100), new Vector2(-150, 0), bold: true);
-        var pill = UiKit.Image(canvas, "Instruction", UiKit.Top, new Vector2(1000, 104), new Vector2(0, -TopBarHeight - 52), InterfaceArt.Rounded(1000, 104, Palette.White.WithAlpha(0.86f), 52));
+
+        // Opaque, so the instruction reads the same over any level's art.
+        var pill = UiKit.Image(canvas, "Instruction", UiKit.Top, new Vector2(1000, InstructionHeight), new Vector2(0, -CaptionBottom + (InstructionHeight / 2f)), InterfaceArt.Rounded(1000, InstructionHeight, Palette.White, InstructionHeight / 2f));
         pill.RaycastTarget = false;
         caption.Instruction = UiKit.Label(pill.SceneObject, "Text", string.Empty, 44, Palette.Ink, UiKit.Center, new Vector2(960, 96));
         pill.SceneObject.SetActive(false);

@@ -55,7 +55,8 @@ public class GameHost
         world.Pointer.Apply(pointer);
         world.Keyboard.Apply(keys);
         world.Ui.Prepare();
-        world.Router.Route(claimedByUi: world.Ui.RoutePointer());
+        world.Pointer.IsClaimedByUi = world.Ui.RoutePointer();
+        world.Router.Route(claimedByUi: world.Pointer.IsClaimedByUi);
 
         foreach (var system in _systems)
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using InPlace.Engine.Core;
-using InPlace.Engine.Mathematics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Audio;
@@ -17,9 +16,6 @@ namespace InPlace.Game.Puzzles;
 [RequiresCollider]
 public abstract class CarriedPiece : Behaviour
 {
-    /// <summary>Seconds a piece let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
-
     private bool isDragging;
     private Vector3 startPosition;
     private int originalSortingOrder;
@@ -51,8 +47,26 @@ public abstract class CarriedPiece : Behaviour
     /// <summary>False once the piece ignores presses and drags for good, though its collider stays on.</summary>
     protected virtual bool TakesPresses => true;
 
+    /// <summary>Whether each drag turns the piece a step towards upright.</summary>
+    protected virtual bool StraightensWhileHeld => true;
+
     /// <summary>Decides, at the release, where the piece lands and what that means.</summary>
     protected abstract void SnapToTargetPosition();
+
+    /// <summary>The class's own steps at a press, after the common ones.</summary>
+    protected virtual void OnPickedUp()
+    {
+    }
+
+    /// <summary>Moves the piece to where the finger, keeping its grip and the piece's depth, has taken it.</summary>
+    protected virtual void Follow(Vector3 grip) => Transform.Position = grip;
+
+    /// <summary>Where the finger holds the piece now: the pointer plus the grip taken at the press, at the piece's depth.</summary>
+    protected Vector3 GripPoint()
+    {
+        var pointer = PointerWorld.Point(World);
+        return new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
+    }
 
     protected override void OnPointerDown()
     {
@@ -73,6 +87,7 @@ public abstract class CarriedPiece : Behaviour
         }
 
         GameSound.Play(PickUpSound);
+        OnPickedUp();
     }
 
     protected override void OnPointerDrag()
@@ -82,9 +97,11 @@ public abstract class CarriedPiece : Behaviour
             return;
         }
 
-        var pointer = PointerWorld.Point(World);
-        Transform.Position = new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
-        RotateToZero();
+        Follow(GripPoint());
+        if (StraightensWhileHeld)
+        {
+            UprightPose.RotateToZero(Transform, Time.DeltaTime);
+        }
     }
 
     protected override void OnPointerUp()
@@ -112,13 +129,10 @@ public abstract class CarriedPiece : Behaviour
     }
 
     /// <summary>A piece left where no press could reach it again flies back to where it was picked up.</summary>
-    protected void ReturnIfOutOfReach()
-    {
-        if (!Playfield.IsWithinReach(World, Transform.Position))
-        {
-            Transform.MoveTo(startPosition, ReturnSeconds);
-        }
-    }
+    protected void ReturnIfOutOfReach() => ReturnIfOutOfReach(Transform.Position);
+
+    /// <summary>The same for a piece still on its way to <paramref name="resting"/>, where it will come to rest.</summary>
+    protected void ReturnIfOutOfReach(Vector3 resting) => Playfield.ReturnIfOutOfReach(Transform, startPosition, resting);
 
     protected int GetSortingOrder() => GetComponent<WorldRenderer>()?.SortingOrder ?? 0;
 
@@ -136,13 +150,5 @@ public abstract class CarriedPiece : Behaviour
         {
             SetSortingOrder(order);
         }
-    }
-
-    /// <summary>Turns the piece a step towards upright (z = 0), keeping its x and y angles.</summary>
-    private void RotateToZero()
-    {
-        var e = Transform.EulerAngles;
-        var upright = Rotations.FromEuler(e with { Z = 0f });
-        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, upright, GameMath.Clamp01(Time.DeltaTime * 10f));
     }
 }

@@ -5,6 +5,8 @@ using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles.SlidingTiles;
+using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Levels;
@@ -89,6 +91,14 @@ public class LevelBuilderTests
         "x.json: object 'A', field 'sprite': there is no sprite recipe named 'plate'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "positon": [0, 0]}]}""",
         "x.json: object 'A': unknown key 'positon'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "B"}, {"name": "T"}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "B", "pieceTemplate": "T", "endLevelScript": "@Panel", "size": 1}}]}]}""",
+        "x.json: object 'M', component GameManagerBliding, field 'size': must be at least 2, not 1")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "T"}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"pieceTemplate": "T", "endLevelScript": "@Panel", "size": 3}}]}]}""",
+        "x.json: object 'M', component GameManagerBliding, field 'gameTransform': must be given")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "quad": {"recipe": "cup", "uv": [0.5, 0, 0.25, 1]}}]}""",
+        "x.json: object 'A', field 'quad', key 'uv': wants left < right and bottom < top, all within 0..1")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "sprite": "cup", "quad": {"recipe": "cup"}}]}""",
+        "x.json: object 'A': draws either a 'sprite' or a 'quad', not both")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "Q"], "correctPositions": ["P"]}}]}]}""",
         "x.json: object 'M', component ObjectPlacementManager, field 'correctPositions': lists 1 but 'objects' lists 2; they pair up one to one")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "P"], "correctPositions": ["P", "Q"]}}]}]}""",
@@ -106,6 +116,45 @@ public class LevelBuilderTests
 
         Assert.StartsWith(message, ex.Message, StringComparison.Ordinal);
         Assert.Empty(root.Transform.Children);
+    }
+
+    [Fact]
+    public void A_field_may_name_a_component_of_an_object_further_down_the_file()
+    {
+        var (host, root, sprites) = Scene();
+        using var _ = host;
+        const string Row = """
+            {"title": "t", "instruction": "i", "objects": [
+              {"name": "A", "collider": {"box": [1, 1]}, "components": [{"type": "ObjectDragAndDrop", "fields": {"objectList": ["A", "B"]}}]},
+              {"name": "B", "collider": {"box": [1, 1]}, "components": [{"type": "ObjectDragAndDrop", "fields": {"objectList": ["A", "B"]}}]}
+            ]}
+            """;
+
+        LevelBuilder.Build(LevelFileReader.Parse("row.json", Row), root.Transform, new LevelContext(sprites));
+
+        var b = root.Transform.Find("B")!.SceneObject.GetComponent<ObjectDragAndDrop>();
+        Assert.Same(b, root.Transform.Find("A")!.SceneObject.GetComponent<ObjectDragAndDrop>()!.objectList[1]);
+    }
+
+    [Fact]
+    public void A_quad_shows_its_part_of_a_picture_and_a_board_gets_the_private_settings_its_scene_gives()
+    {
+        var (host, root, sprites) = Scene();
+        using var _ = host;
+        const string Json = """
+            {"title": "t", "instruction": "i", "objects": [
+              {"name": "Board"},
+              {"name": "Tile", "active": false, "quad": {"recipe": "cup", "order": 3, "uv": [0.25, 0.5, 0.75, 1]}},
+              {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "Board", "pieceTemplate": "Tile", "endLevelScript": "@Panel", "size": 2}}]}]}
+            """;
+
+        LevelBuilder.Build(LevelFileReader.Parse("x.json", Json), root.Transform, new LevelContext(sprites).With("Panel", host.World.CreateObject("Panel").AddComponent<Endlevel>()));
+
+        var quad = root.Transform.Find("Tile")!.SceneObject.GetComponent<QuadMeshRenderer>()!;
+        Assert.Equal("cup", quad.Texture!.Name);
+        Assert.Equal(3, quad.SortingOrder);
+        Assert.Equal([new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.5f), new Vector2(0.25f, 1f), new Vector2(0.75f, 1f)], quad.Mesh.Uv);
+        Assert.Same(root.Transform.Find("Board"), root.Transform.Find("M")!.SceneObject.GetComponent<GameManagerBliding>()!.Board);
     }
 
     [Fact]

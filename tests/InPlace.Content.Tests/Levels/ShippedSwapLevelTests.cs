@@ -1,18 +1,18 @@
 using System.Numerics;
 using System.Reflection;
-using InPlace.Content.Art;
 using InPlace.Content.Autoplay;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
+using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.Swaps;
 
 namespace InPlace.Content.Tests.Levels;
 
 /// <summary>The shipped levels' swap boards and neighbour-swap pieces, held to what their rules need.</summary>
+// Building a level wakes its pieces, and some classes keep a register of them for the whole process.
+[Collection(GameStaticsCollection.Name)]
 public class ShippedSwapLevelTests
 {
-    private static readonly SpriteLibrary Art = new();
-
     public static TheoryData<string> Files() => ShippedLevel.All();
 
     /// <summary>The lists a board piece carries: its pieces, then each arrangement's marks.</summary>
@@ -34,7 +34,7 @@ public class ShippedSwapLevelTests
     [MemberData(nameof(Files))]
     public void A_board_is_the_same_on_every_piece_and_never_starts_in_an_order_it_accepts(string file)
     {
-        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file), Art);
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
         using var _ = host;
 
         foreach (var group in ShippedLevelTests.Under<Behaviour>(root).Where(b => b is ISwapBoard).GroupBy(b => b.GetType()))
@@ -68,7 +68,7 @@ public class ShippedSwapLevelTests
     [MemberData(nameof(Files))]
     public void Swap_pieces_aim_inside_their_level_and_do_not_all_start_on_their_goals(string file)
     {
-        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file), Art);
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
         using var _ = host;
 
         foreach (var group in ShippedLevelTests.Under<NeighbourSwapPiece>(root).GroupBy(p => p.GetType()))
@@ -98,6 +98,35 @@ public class ShippedSwapLevelTests
                 SwapLight l => l.IsInCorrectPosition(),
                 _ => false,
             }), $"{where}: every piece starts on its goal");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Posed_as_solved_for_the_hint_every_board_accepts_its_order_and_every_swap_piece_is_home(string file)
+    {
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
+        using var _ = host;
+        host.Step();
+
+        foreach (var pose in ShippedLevelTests.Under<Behaviour>(root).OfType<ISolvedPose>())
+        {
+            pose.PoseSolved();
+        }
+
+        foreach (var board in ShippedLevelTests.Under<Behaviour>(root).OfType<ISwapBoard>())
+        {
+            Assert.True(board.Accepts([.. board.Pieces.Select(p => p.Position)]), $"{file}: {board.GetType().Name} posed solved is not in an order it accepts");
+        }
+
+        foreach (var piece in ShippedLevelTests.Under<GoalSwapPiece>(root))
+        {
+            Assert.True(piece.IsInTargetPosition(), $"{file}: {piece.Name} posed solved is not on its goal");
+        }
+
+        foreach (var light in ShippedLevelTests.Under<SwapLight>(root))
+        {
+            Assert.True(light.IsInCorrectPosition(), $"{file}: {light.Name} posed solved is not over its target");
         }
     }
 }

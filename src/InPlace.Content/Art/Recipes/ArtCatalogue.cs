@@ -1,3 +1,4 @@
+using InPlace.Content.Art.Recipes.Arcade;
 using InPlace.Content.Art.Recipes.Characters;
 using InPlace.Content.Art.Recipes.Common;
 using InPlace.Content.Art.Recipes.Craft;
@@ -6,13 +7,20 @@ using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
 using InPlace.Content.Art.Recipes.Gadgets;
 using InPlace.Content.Art.Recipes.Gallery;
+using InPlace.Content.Art.Recipes.Games;
 using InPlace.Content.Art.Recipes.Garden;
+using InPlace.Content.Art.Recipes.Harbour;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
+using InPlace.Content.Art.Recipes.Music;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Sorting;
 using InPlace.Content.Art.Recipes.Space;
+using InPlace.Content.Art.Recipes.Street;
 using InPlace.Content.Art.Recipes.Toys;
+using InPlace.Content.Art.Recipes.Travel;
+using InPlace.Content.Art.Recipes.Vehicles;
+using InPlace.Content.Art.Recipes.Workshop;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -24,12 +32,16 @@ internal static class ArtCatalogue
         .. CupArt.Recipes,
         .. TablewareArt.Recipes,
         .. CakeArt.Recipes,
+        .. LayerCakeArt.Recipes,
+        .. PancakeArt.Recipes,
         .. WardrobeArt.Recipes,
+        .. WindowArt.Recipes,
         .. KeyArt.Recipes,
         .. DeskArt.Recipes,
         .. SnowmanArt.Recipes,
         .. FishArt.Recipes,
         .. BunnyArt.Recipes,
+        .. LambArt.Recipes,
         .. GnomeArt.Recipes,
         .. ChickArt.Recipes,
         .. TreasureArt.Recipes,
@@ -43,6 +55,21 @@ internal static class ArtCatalogue
         .. PizzaArt.Recipes,
         .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
+        .. ToyArt.Recipes,
+        .. TrainArt.Recipes,
+        .. PostArt.Recipes,
+        .. HarbourArt.Recipes,
+        .. ClawArt.Recipes,
+        .. PictureArt.Recipes,
+        .. PhotoArt.Recipes,
+        .. RoadSignArt.Recipes,
+        .. ClockArt.Recipes,
+        .. CardArt.Recipes,
+        .. BadgeArt.Recipes,
+        .. PaperArt.Recipes,
+        .. LampArt.Recipes,
+        .. PipeArt.Recipes,
+        .. BulbArt.Recipes,
         .. BookArt.Recipes,
         .. BottleArt.Recipes,
         .. ToyCarArt.Recipes,
@@ -54,5 +81,18 @@ internal static class ArtCatalogue
         .. PaintingArt.Recipes,
         .. DucklingArt.Recipes,
         .. SpringGardenArt.Recipes,
+        .. SparkleArt.Recipes,
+        .. CassetteArt.Recipes,
+        .. BookcaseArt.Recipes,
+        .. EggArt.Recipes,
+        .. ClosetArt.Recipes,
+        .. SuitcaseArt.Recipes,
+        .. CoffeeArt.Recipes,
+        .. DrawerArt.Recipes,
+        .. PantryArt.Recipes,
+        .. FridgeArt.Recipes,
+        .. QuiltArt.Recipes,
+        .. TruckArt.Recipes,
+        .. JigsawArt.Recipes,
     ];
 }

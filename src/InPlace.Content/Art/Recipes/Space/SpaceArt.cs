@@ -29,13 +29,17 @@ internal static class SpaceArt
 
     /// <summary>
     /// A deep blue night scattered with stars, the size of the screen (5.625 x
-    /// 10 units). Its top is a pale dawn, so the level's title reads on it.
+    /// 10 units). Its top is a pale dawn, plain behind the top bar and the
+    /// instruction so the level's title reads on it, fading into the night below them.
     /// </summary>
     private static Drawing Sky()
     {
-        const float Dawn = 440f;
+        const float Caption = 330f;
+        const float Dawn = 480f;
+        var dawn = Shade.Lighter(Palette.Lilac, 0.6f);
         var d = new Drawing(ScreenWidth, ScreenHeight)
-            .Add(new RectShape(0, 0, ScreenWidth, Dawn, Shade.Lighter(Palette.Lilac, 0.6f), FillBottom: Night))
+            .Add(new RectShape(0, 0, ScreenWidth, Caption, dawn))
+            .Add(new RectShape(0, Caption, ScreenWidth, Dawn - Caption, dawn, FillBottom: Night))
             .Add(new RectShape(0, Dawn, ScreenWidth, ScreenHeight - Dawn, Night, FillBottom: Shade.Lighter(Night, 0.15f)));
         var random = new Random(7);
         for (var i = 0; i < 70; i++)
