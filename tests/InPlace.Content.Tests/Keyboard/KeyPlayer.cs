@@ -135,6 +135,12 @@ internal sealed class KeyPlayer(GameRun run)
 
         Press(Key.Enter);
         Assert.True(Keys.IsHolding, "Enter did not pick anything up");
+        if (Keys.Focus is { } held && Sweep(stroke, run.World.Camera.WorldToScreen2(held.Transform.Position)) is { } sweep)
+        {
+            Turn(sweep);
+            Press(Key.Enter);
+            return;
+        }
 
         // The keys press where a press reaches the piece; the hand may have gripped it elsewhere.
         var grip = Keys.Position - from;
@@ -147,6 +153,47 @@ internal sealed class KeyPlayer(GameRun run)
         }
 
         Press(Key.Enter);
+    }
+
+    /// <summary>
+    /// The degrees a stroke goes round <paramref name="pivot"/> (anticlockwise
+    /// positive) when it circles it, keeping its distance, as a hand turning a
+    /// piece does; null for any other stroke.
+    /// </summary>
+    private static float? Sweep(List<PointerSample> stroke, Vector2 pivot)
+    {
+        var radius = Vector2.Distance(stroke[0].ScreenPosition, pivot);
+        if (radius < 5f || stroke.Exists(s => Vector2.Distance(s.ScreenPosition, pivot) is var r && (r < radius * 0.8f || r > radius * 1.25f)))
+        {
+            return null;
+        }
+
+        var sweep = 0f;
+        for (var i = 1; i < stroke.Count; i++)
+        {
+            var (a, b) = (stroke[i - 1].ScreenPosition - pivot, stroke[i].ScreenPosition - pivot);
+            sweep += MathF.Atan2((a.X * b.Y) - (a.Y * b.X), Vector2.Dot(a, b)) * 180f / MathF.PI;
+        }
+
+        return MathF.Abs(sweep) > 3f ? sweep : null;
+    }
+
+    /// <summary>Q or E, as many as the sweep takes: the first goes out to the circle the keys turn on, the rest turn.</summary>
+    private void Turn(float sweep)
+    {
+        var key = sweep > 0 ? Key.Q : Key.E;
+        Press(key);
+        var whole = (int)(MathF.Abs(sweep) / KeyboardPointer.TurnDegrees);
+        var fine = (int)MathF.Ceiling((MathF.Abs(sweep) - (whole * KeyboardPointer.TurnDegrees)) / KeyboardPointer.FineTurnDegrees);
+        for (var i = 0; i < whole; i++)
+        {
+            Press(key);
+        }
+
+        for (var i = 0; i < fine; i++)
+        {
+            Press(key, shift: true);
+        }
     }
 
     /// <summary>Puts the ring on what a press at <paramref name="screen"/> would reach, or the free pointer there.</summary>

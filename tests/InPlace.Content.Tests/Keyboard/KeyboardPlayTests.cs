@@ -40,10 +40,11 @@ public class KeyboardPlayTests
         keys.CloseAds();
         if (run.World.FindAll<Button>().Any(b => b.Name == "Next" && b.IsActiveAndEnabled))
         {
-            var before = level.IsBundle ? LevelBundleManager.currentLvBundle : LevelMenuManager.currentLevel;
+            // The last normal level's Next has nowhere to go, and says so.
+            var last = !level.IsBundle && level.Index == LevelRanges.LastNormal;
             keys.Click("Next");
-            Assert.NotEqual(before, level.IsBundle ? LevelBundleManager.currentLvBundle : LevelMenuManager.currentLevel);
-            Assert.False(keys.PanelOpen(), "Next left the panel open");
+            Assert.Equal(last ? level.Index : level.Index + 1, level.IsBundle ? LevelBundleManager.currentLvBundle : LevelMenuManager.currentLevel);
+            Assert.Equal(last, keys.PanelOpen());
         }
     }
 

@@ -22,21 +22,28 @@ public class KeyboardPointerTests
         Assert.True(Vector2.Distance(expected, actual.Value) < 1e-4f, $"{actual}, not {expected}");
     }
 
-    /// <summary>A piece that follows the pointer while pressed, as the game's drag pieces do, and notes what it is told.</summary>
+    /// <summary>A piece that follows the pointer while pressed, where it was gripped, as the game's drag pieces do, and notes what it is told.</summary>
     private sealed class Follower : Behaviour
     {
+        private Vector3 _grip;
+
         public List<string> Journal { get; } = [];
 
         public Vector2? ReleasedAt { get; private set; }
 
-        protected override void OnPointerDown() => Journal.Add("Down");
+        protected override void OnPointerDown()
+        {
+            Journal.Add("Down");
+            _grip = Transform.Position - PointerWorld();
+        }
 
         protected override void OnPointerDrag()
         {
             Journal.Add("Drag");
-            var p = Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
-            Transform.Position = new Vector3(p.X, p.Y, 0f);
+            Transform.Position = PointerWorld() + _grip;
         }
+
+        private Vector3 PointerWorld() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f)) with { Z = 0f };
 
         protected override void OnPointerUp()
         {
@@ -276,12 +283,15 @@ public class KeyboardPointerTests
         host.Key(Key.Q);
         Assert.Equal(centre, keys.Position);
 
+        // The keys hold a piece above its centre, so the circle starts straight above it.
         host.Key(Key.Tab);
         host.Key(Key.Enter);
+        Assert.Equal(centre.X, keys.Position.X, 3);
+        Assert.True(keys.Position.Y > centre.Y);
         host.Key(Key.Q);
-        Assert.Equal(centre + new Vector2(KeyboardPointer.TurnRadius, 0), keys.Position);
+        Assert.True(Vector2.Distance(centre + new Vector2(0, KeyboardPointer.TurnRadius), keys.Position) < 0.01f);
 
-        var turns = new (Key Key, bool Shift, float Degrees)[] { (Key.Q, false, 15), (Key.Q, false, 30), (Key.E, true, 27), (Key.E, false, 12) };
+        var turns = new (Key Key, bool Shift, float Degrees)[] { (Key.Q, false, 105), (Key.Q, false, 120), (Key.E, true, 117), (Key.E, false, 102) };
         foreach (var (key, shift, degrees) in turns)
         {
             host.Key(key, shift);
@@ -299,7 +309,7 @@ public class KeyboardPointerTests
         host.Step();
         host.Key(Key.Tab);
         Assert.True(host.World.KeyboardPointer.InControl);
-        Assert.Equal(ScreenOf(new Vector2(1, 1)), host.World.Pointer.Position);
+        Assert.Equal(host.World.KeyboardPointer.Position, host.World.Pointer.Position);
 
         host.PointerMoveToScreen(new Vector2(100, 100));
         host.Step();

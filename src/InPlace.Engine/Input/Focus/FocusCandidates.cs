@@ -21,6 +21,13 @@ internal sealed class FocusCandidates(World world)
 {
     private static readonly string[] PointerCalls = ["OnPointerDown", "OnPointerDrag", "OnPointerUp"];
 
+    /// <summary>
+    /// Where the keys take hold of a piece, as a share of its bounds: above its
+    /// centre, so a piece turned about its centre is held off it, as a hand
+    /// that turns it holds it, and the first turn has a direction to start from.
+    /// </summary>
+    private static readonly Vector2 Grip = new(0.5f, 0.7f);
+
     private readonly Dictionary<Type, bool> _listens = [];
 
     public List<Focusable> All()
@@ -135,7 +142,7 @@ internal sealed class FocusCandidates(World world)
     private Focusable? DescribePiece(Collider collider, bool reach)
     {
         var obj = collider.SceneObject;
-        if (!collider.IsActiveAndEnabled || !Listens(obj))
+        if (!collider.IsActiveAndEnabled || !(Listens(obj) || IsReadBySomeone(collider)))
         {
             return null;
         }
@@ -144,7 +151,7 @@ internal sealed class FocusCandidates(World world)
         var a = world.Camera.WorldToScreen2(new Vector3(bounds.Min, 0f));
         var b = world.Camera.WorldToScreen2(new Vector3(bounds.Max, 0f));
         var area = new Bounds2D(Vector2.Min(a, b), Vector2.Max(a, b));
-        if (PressPoint.Find(world, obj) is { } press)
+        if (PressPoint.Find(world, obj, Grip) is { } press)
         {
             return new Focusable(collider, area, press);
         }
@@ -165,6 +172,19 @@ internal sealed class FocusCandidates(World world)
         foreach (var child in content.Children)
         {
             if (HoldsButtons(child))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsReadBySomeone(Collider collider)
+    {
+        foreach (var reader in world.FindAll<IPressReader>())
+        {
+            if (reader.ReadsPressesOn(collider))
             {
                 return true;
             }
