@@ -4,7 +4,6 @@ using InPlace.Engine.Input;
 using InPlace.Engine.Input.Focus;
 using InPlace.Engine.Input.Keys;
 using InPlace.Engine.UI;
-using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Keyboard;
 
@@ -259,8 +258,5 @@ internal sealed class KeyPlayer(GameRun run)
     }
 
     /// <summary>The end panel of whichever set is playing, when it is open.</summary>
-    public bool PanelOpen() =>
-        run.World.FindAll<Endlevel>().Any(p => p.showPanel is { ActiveInHierarchy: true })
-        || run.World.FindAll<EndlevelReward>().Any(p => p.showPanel is { ActiveInHierarchy: true })
-        || run.World.FindAll<EndlevelBundle>().Any(p => p.showPanel is { ActiveInHierarchy: true });
+    public bool PanelOpen() => Autoplayer.OpenPanel(run.World) is not null;
 }

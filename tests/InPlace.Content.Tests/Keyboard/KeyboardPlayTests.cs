@@ -49,10 +49,13 @@ public class KeyboardPlayTests
     }
 
     [Fact]
-    public void A_new_player_accepts_the_age_panel_picks_the_first_level_solves_it_and_presses_Next_with_keys_alone()
+    public void A_new_player_answers_the_consent_form_accepts_the_age_panel_picks_the_first_level_solves_it_and_presses_Next_with_keys_alone()
     {
-        using var run = new GameRun();
+        using var run = new GameRun(inConsentRegion: true);
         var keys = new KeyPlayer(run);
+        Assert.True(run.Host.StepUntil(() => run.Services.Consent.ShownForm is not null, 60 * 5), "the consent form never came");
+        keys.Click("Consent");
+        Assert.Null(run.Services.Consent.ShownForm);
         keys.WaitFor(() => SceneLoading.Instance!.ButtonAccept!.ActiveInHierarchy, "the accept button");
 
         keys.Click("ButtonAccept");
@@ -69,7 +72,7 @@ public class KeyboardPlayTests
         keys.Click("Next");
 
         Assert.Equal(1, LevelMenuManager.currentLevel);
-        Assert.True(MenuStepsRoot(run, 1).ActiveInHierarchy);
+        Assert.True(Menus.MenuSteps.Root(run, 1).ActiveInHierarchy);
         Assert.Contains(0, run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
         Assert.Equal(0, run.Host.Log.Entries.Count(e => e.Level == LogLevel.Error));
     }
@@ -152,6 +155,4 @@ public class KeyboardPlayTests
             Directory.Delete(data, recursive: true);
         }
     }
-
-    private static Engine.Core.SceneObject MenuStepsRoot(GameRun run, int level) => Menus.MenuSteps.Root(run, level);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
+using InPlace.Engine.Input;
 using InPlace.Engine.Input.Focus;
 using InPlace.Engine.Input.Keys;
 using InPlace.Engine.Physics;
@@ -99,6 +100,12 @@ public class KeyboardPointerTests
             Piece(w, "low", new Vector2(0, -1));
             var decoy = w.CreateObject("no listener");
             decoy.AddComponent<BoxCollider>().Size = Vector2.One;
+
+            // A tile nothing on it listens to, but whose board reads the presses on it.
+            var board = w.CreateObject("board").AddComponent<TileBoard>();
+            var tile = w.CreateObject("tile", board.Transform);
+            tile.Transform.Position = new Vector3(2, 2.1f, 0);
+            board.Tile = tile.AddComponent<BoxCollider>();
             var locked = Piece(w, "locked", new Vector2(-2, -1));
             locked.GetComponent<BoxCollider>()!.Enabled = false;
             Piece(w, "under the card", new Vector2(2, -2));
@@ -122,8 +129,8 @@ public class KeyboardPointerTests
         host.Key(Key.Tab, shift: true);
         var back = Focused(host);
 
-        Assert.Equal(["left", "right", "low", "OK", "pointer", "left"], forward);
-        Assert.Equal("pointer", back);
+        Assert.Equal(["left", "tile", "right", "low", "OK", "pointer"], forward);
+        Assert.Equal("OK", back);
     }
 
     [Fact]
@@ -412,6 +419,13 @@ public class KeyboardPointerTests
 
         var start = new Vector2(540 - KeyboardPointer.Step, 960);
         Assert.Equal([(start, true), (start + new Vector2(2 * KeyboardPointer.FineStep, 0), false)], presses);
+    }
+
+    private sealed class TileBoard : Behaviour, IPressReader
+    {
+        public Collider? Tile { get; set; }
+
+        public bool ReadsPressesOn(Collider collider) => collider == Tile;
     }
 
     /// <summary>Reads the pointer globally, as a swipe-anywhere piece does: no collider.</summary>
