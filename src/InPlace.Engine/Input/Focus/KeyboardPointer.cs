@@ -12,12 +12,10 @@ namespace InPlace.Engine.Input.Focus;
 /// moves over what can be pressed (Tab, Shift+Tab, the arrows), Enter or
 /// Space presses it (a button is tapped, a piece picked up), the arrows carry
 /// what is held (Shift for finer steps), Q and E turn it about its centre, T
-/// taps, Enter or Space lets go, and Escape taps the topmost way back. A
-/// popup's default button (Accept, Next) takes the focus when it comes, if
-/// nothing else holds it. The last stop of Tab is a free pointer for pieces that are not pressed
-/// themselves (swipe anywhere). All of it is pointer samples: whatever is
-/// pressed cannot tell keys from a mouse. The mouse takes over again as soon
-/// as it moves.
+/// taps, Enter or Space lets go, and Escape taps the topmost way back. The
+/// last stop of Tab is a free pointer for what is swiped anywhere: the arrows
+/// move it. All of it is pointer samples: whatever is pressed cannot tell
+/// keys from a mouse. The mouse takes over again as soon as it moves.
 /// </summary>
 public sealed class KeyboardPointer
 {
@@ -34,15 +32,10 @@ public sealed class KeyboardPointer
     /// <summary>Screen pixels from the centre of a held piece at which turning keys circle the pointer.</summary>
     public const float TurnRadius = 120f;
 
-    /// <summary>Rows of this many screen pixels are read left to right by Tab.</summary>
-    private const float RowHeight = 64f;
-
     private readonly World _world;
-    private readonly FocusCandidates _candidates;
+    private readonly FocusRing _ring;
     private readonly FocusOverlay _overlay = new();
     private readonly Queue<KeyPress> _queue = new();
-    private Component? _focus;
-    private Vector2? _lastFocusAt;
     private Vector2 _position = new(Screen.Width / 2f, Screen.Height / 2f);
     private Vector2 _pivot;
     private bool _down;
@@ -52,10 +45,7 @@ public sealed class KeyboardPointer
     internal KeyboardPointer(World world)
     {
         _world = world;
-        _candidates = new FocusCandidates(world);
-
-        // A new screen starts with nothing focused, as a new page does.
-        world.Scenes.SceneLoaded += _ => (_focus, _lastFocusAt, CursorFocused) = (null, null, false);
+        _ring = new FocusRing(world);
     }
 
     /// <summary>True once a key has been used, until the mouse moves: the pointer is the keys' and the ring shows.</summary>
@@ -68,13 +58,13 @@ public sealed class KeyboardPointer
     public bool IsHolding => _down && !_releaseNext;
 
     /// <summary>The free pointer has the focus: the arrows move it.</summary>
-    public bool CursorFocused { get; private set; }
+    public bool CursorFocused => _ring.CursorFocused;
 
     /// <summary>What the ring is on: a piece's collider, a button or a scroll view; null for none (or the free pointer).</summary>
-    public Component? Focus => _focus;
+    public Component? Focus => _ring.Target;
 
     /// <summary>Where the ring is drawn, in screen pixels; null when there is none.</summary>
-    public Bounds2D? FocusArea => _focus is null ? null : _candidates.Describe(_focus, reach: !_down)?.Area;
+    public Bounds2D? FocusArea => _ring.Current(reach: !_down)?.Area;
 
     /// <summary>Where the keys put the pointer, in screen pixels.</summary>
     public Vector2 Position => _position;
@@ -89,8 +79,8 @@ public sealed class KeyboardPointer
         {
             var first = IsHolding ? "←↑→↓ carry • Shift finer • Q/E turn • Enter let go"
                 : CursorFocused ? "←↑→↓ move the pointer • Enter press • T tap • Tab next"
-                : _focus is Button ? "Enter press • Tab or ←↑→↓ next • Esc back"
-                : _focus is not null ? "Enter pick up • T tap • Tab or ←↑→↓ next • Esc back"
+                : Focus is Button ? "Enter press • Tab or ←↑→↓ next • Esc back"
+                : Focus is not null ? "Enter pick up • T tap • Tab or ←↑→↓ next • Esc back"
                 : "Tab or ←↑→↓ choose • Enter press • Esc back";
             return string.Join(" • ", [first, .. MoreHelp, "F1 hide"]);
         }
@@ -128,11 +118,11 @@ public sealed class KeyboardPointer
         }
         else
         {
-            if (InControl || keys.All.Count > 0)
+            if ((InControl || keys.All.Count > 0) && !_down)
             {
                 // What was opened or closed since the last frame was drawn counts for the keys too.
                 _world.Ui.Prepare();
-                KeepFocus();
+                Follow(_ring.Keep());
             }
 
             Drain();
@@ -211,7 +201,7 @@ public sealed class KeyboardPointer
             case Key.Tab:
                 if (!_down)
                 {
-                    MoveFocus(press.Shift ? -1 : 1);
+                    Follow(_ring.Step(press.Shift ? -1 : 1));
                 }
 
                 return true;
@@ -255,24 +245,12 @@ public sealed class KeyboardPointer
         _ => -Vector2.UnitY,
     };
 
-    /// <summary>Lets go of a focus that can no longer be reached (placed, covered, gone), and takes a default button that has come.</summary>
-    private void KeepFocus()
+    /// <summary>The pointer goes where the focus went, ready to press it.</summary>
+    private void Follow(Focusable? focused)
     {
-        if (_down || CursorFocused)
+        if (focused is { } f)
         {
-            return;
-        }
-
-        if (_focus is not null && _candidates.Describe(_focus) is null)
-        {
-            // Tab goes on from a piece put in its place; after a popup's button it starts again at the top.
-            _lastFocusAt = _focus is Collider ? _lastFocusAt : null;
-            _focus = null;
-        }
-
-        if (_focus is null && Topmost(b => b.IsDefault) is { } offered)
-        {
-            SetFocus(offered);
+            _position = f.PressAt;
         }
     }
 
@@ -284,7 +262,7 @@ public sealed class KeyboardPointer
         }
         else
         {
-            FocusToward(direction);
+            Follow(_ring.Toward(direction));
         }
     }
 
@@ -321,9 +299,9 @@ public sealed class KeyboardPointer
             return;
         }
 
-        if (_focus is null || _candidates.Describe(_focus) is not { } focused)
+        if (_ring.Current() is not { } focused)
         {
-            MoveFocus(1);
+            Follow(_ring.Step(1));
             return;
         }
 
@@ -344,127 +322,9 @@ public sealed class KeyboardPointer
             return;
         }
 
-        if (Topmost(b => b.IsCancel) is { } back)
+        if (_ring.Topmost(b => b.IsCancel) is { } back)
         {
             (_position, _down, _releaseNext) = (back.PressAt, true, true);
         }
-    }
-
-    /// <summary>The reachable button of this kind on the highest canvas (the latest of equals), if any.</summary>
-    private Focusable? Topmost(Func<Button, bool> kind)
-    {
-        Focusable? best = null;
-        var bestOrder = int.MinValue;
-        foreach (var button in _world.FindAll<Button>())
-        {
-            if (kind(button) && _candidates.Describe(button) is { } f && CanvasOrder(button) is var order && order >= bestOrder)
-            {
-                (best, bestOrder) = (f, order);
-            }
-        }
-
-        return best;
-    }
-
-    private static int CanvasOrder(Component c)
-    {
-        var order = 0;
-        for (var t = c.Transform; t is not null; t = t.Parent)
-        {
-            if (t.SceneObject.GetComponent<Canvas>() is { } canvas)
-            {
-                order = canvas.SortingOrder;
-            }
-        }
-
-        return order;
-    }
-
-    private void MoveFocus(int step)
-    {
-        var list = _candidates.All();
-        list.Sort((a, b) => ReadingOrder(a.Area.Center, b.Area.Center));
-        var stops = list.Count + 1;
-        var at = CursorFocused ? list.Count : list.FindIndex(f => f.Target == _focus);
-        int next;
-        if (at >= 0)
-        {
-            next = (at + step + stops) % stops;
-        }
-        else if (_lastFocusAt is { } was)
-        {
-            // The focus went (a piece placed, a popup closed): go on from where it was.
-            next = step > 0 ? list.FindIndex(f => ReadingOrder(f.Area.Center, was) > 0) : list.FindLastIndex(f => ReadingOrder(f.Area.Center, was) < 0);
-            next = next >= 0 ? next : step > 0 ? 0 : list.Count;
-        }
-        else
-        {
-            next = step > 0 ? 0 : list.Count;
-        }
-
-        if (next == list.Count)
-        {
-            _focus = null;
-            CursorFocused = true;
-        }
-        else
-        {
-            SetFocus(list[next]);
-        }
-    }
-
-    private void FocusToward(Vector2 direction)
-    {
-        if (_focus is null || _candidates.Describe(_focus) is not { } from)
-        {
-            MoveFocus(1);
-            return;
-        }
-
-        Focusable? best = null;
-        var bestScore = float.MaxValue;
-        foreach (var f in _candidates.All())
-        {
-            var d = f.Area.Center - from.Area.Center;
-            var along = Vector2.Dot(d, direction);
-            if (f.Target == _focus || along < 1f)
-            {
-                continue;
-            }
-
-            var across = MathF.Abs((d.X * direction.Y) - (d.Y * direction.X));
-            var score = along + (2f * across);
-            if (score < bestScore)
-            {
-                (best, bestScore) = (f, score);
-            }
-        }
-
-        if (best is { } found)
-        {
-            SetFocus(found);
-        }
-    }
-
-    private void SetFocus(Focusable f)
-    {
-        CursorFocused = false;
-        _focus = f.Target;
-        if (f.Target is Button { Transform: RectTransform rect } && FocusCandidates.ScrollAbove(rect) is { } scroll)
-        {
-            scroll.ScrollIntoView(rect);
-            f = _candidates.Describe(f.Target) ?? f;
-        }
-
-        _lastFocusAt = f.Area.Center;
-        _position = f.PressAt;
-    }
-
-    /// <summary>Top to bottom by rows, left to right within a row.</summary>
-    private static int ReadingOrder(Vector2 a, Vector2 b)
-    {
-        var rowA = MathF.Floor((Screen.Height - a.Y) / RowHeight);
-        var rowB = MathF.Floor((Screen.Height - b.Y) / RowHeight);
-        return rowA != rowB ? rowA.CompareTo(rowB) : a.X.CompareTo(b.X);
     }
 }
