@@ -354,6 +354,14 @@ public class KeyboardPointerTests
 
         host.Key(Key.F1);
         Assert.DoesNotContain(host.Host.DrawList.Items.ToArray(), i => i.Kind == DrawKind.Text);
+
+        // Back on the mouse and then to the keys with F1, the help comes back.
+        host.Key(Key.Enter);
+        host.PointerMoveToScreen(new Vector2(10, 10));
+        host.Step();
+        Assert.False(host.World.KeyboardPointer.InControl);
+        host.Key(Key.F1);
+        Assert.Contains(host.Host.DrawList.Items.ToArray(), i => i.Kind == DrawKind.Text);
     }
 
     [Fact]

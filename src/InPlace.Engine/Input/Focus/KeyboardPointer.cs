@@ -196,7 +196,8 @@ public sealed class KeyboardPointer
         switch (press.Key)
         {
             case Key.F1:
-                HelpShown = !HelpShown;
+                // The first F1 of a player new to the keys shows the help, whatever the last one did.
+                HelpShown = !InControl || !HelpShown;
                 return true;
             case Key.Tab:
                 if (!_down)
