@@ -16,10 +16,11 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(options);
         var world = host.World;
         var services = GameServices.Install(host, options);
-        var startup = new StartupSceneBuilder(options, BuildSettings.Load(), new SoundCatalogue());
+        var settings = BuildSettings.Load();
+        var startup = new StartupSceneBuilder(options, settings, new SoundCatalogue());
         world.Scenes.Add(SceneNames.Startup, startup.Build);
         world.Scenes.Add(SceneNames.Main, MainSceneBuilder.Build);
-        world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites).Build);
+        world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites, settings).Build);
         world.Scenes.Add(SceneNames.Bundle, BundleSceneBuilder.Build);
         world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites).Build);
         world.Scenes.LoadNow(SceneNames.Startup);

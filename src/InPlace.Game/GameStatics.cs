@@ -1,6 +1,7 @@
 using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
+using InPlace.Game.Puzzles.Peel;
 using InPlace.Game.Shell;
 
 namespace InPlace.Game;
@@ -19,5 +20,6 @@ public static class GameStatics
         AnalyticsReporter.instance = null;
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
+        DragAndDropWithPeel.visibleObjectCount = 0;
     }
 }

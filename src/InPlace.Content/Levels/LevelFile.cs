@@ -13,6 +13,9 @@ public sealed record ObjectEntry(
     JsonElement? Scale,
     bool Active,
     JsonElement? Sprite,
+    JsonElement? Cover,
+    JsonElement? Mark,
+    JsonElement? Strip,
     JsonElement? Collider,
     IReadOnlyList<ObjectEntry> Children,
     IReadOnlyList<ComponentEntry> Components);
