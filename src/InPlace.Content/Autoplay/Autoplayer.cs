@@ -5,6 +5,7 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Input;
 using InPlace.Game;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 using InPlace.Services.Ads.Presentation;
 
 namespace InPlace.Content.Autoplay;
@@ -22,7 +23,7 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>Game seconds a level may take.</summary>
     public const double LevelTimeLimit = 120;
 
-    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver()];
+    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver(), new ScratchSolver()];
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;
@@ -197,6 +198,16 @@ public sealed class Autoplayer : IPointerSource
         while (_ads.Current is not null)
         {
             foreach (var s in CloseAd())
+            {
+                yield return s;
+            }
+        }
+
+        // The rate prompt may have opened over the panel; a player who does not want to rate says not now.
+        if (World.FindFirst<RatePanel>()?.showPanel is { ActiveInHierarchy: true } prompt && Sight.Button(World, "Later") is { } later
+            && Sight.IsUnder(later.Transform, prompt.Transform))
+        {
+            foreach (var s in Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)later.Transform)).Concat(Gestures.Rest(_rest, 3)))
             {
                 yield return s;
             }

@@ -7,6 +7,7 @@ using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Scratch;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -37,5 +38,7 @@ internal static class ArtCatalogue
         .. PizzaArt.Recipes,
         .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
+        .. ScratchArt.Recipes,
+        .. TicketArt.Recipes,
     ];
 }

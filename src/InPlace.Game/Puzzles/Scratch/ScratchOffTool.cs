@@ -15,7 +15,7 @@ namespace InPlace.Game.Puzzles.Scratch;
 /// completion picture and the level ends, once.
 /// </summary>
 /// <typeparam name="TArea">The record its level describes its areas with.</typeparam>
-public abstract class ScratchOffTool<TArea> : MarkingTool, ISolvedPose
+public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISolvedPose
     where TArea : class, IScratchArea
 {
     /// <summary>A mark lies on the path when it is closer than this to one of its area's checkpoints.</summary>
@@ -38,6 +38,8 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, ISolvedPose
 
     private readonly Vector3 initialScale = Vector3.One;
     private bool hasEndLevelStarted;
+
+    public IReadOnlyList<IScratchArea> Areas => containersData;
 
     /// <summary>Every area as the player sees it solved: scratched clean, its completion picture up.</summary>
     public void PoseSolved()
