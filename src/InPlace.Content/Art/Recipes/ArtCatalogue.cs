@@ -6,6 +6,7 @@ using InPlace.Content.Art.Recipes.Food;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
+using InPlace.Content.Art.Recipes.Peel;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Scratch;
 
@@ -40,5 +41,6 @@ internal static class ArtCatalogue
         .. RoomArt.Recipes,
         .. ScratchArt.Recipes,
         .. TicketArt.Recipes,
+        .. LaptopArt.Recipes,
     ];
 }
