@@ -42,5 +42,6 @@ internal static class ArtCatalogue
         .. ScratchArt.Recipes,
         .. TicketArt.Recipes,
         .. LaptopArt.Recipes,
+        .. MuddyWindowArt.Recipes,
     ];
 }
