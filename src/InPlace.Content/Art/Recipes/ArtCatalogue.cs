@@ -41,6 +41,7 @@ internal static class ArtCatalogue
         .. RoomArt.Recipes,
         .. ScratchArt.Recipes,
         .. TicketArt.Recipes,
+        .. ScratchCardArt.Recipes,
         .. LaptopArt.Recipes,
         .. MuddyWindowArt.Recipes,
     ];

@@ -8,8 +8,11 @@ namespace InPlace.Game.Puzzles.Scratch;
 /// <summary>
 /// A tool the player holds and rubs over areas, leaving marks behind it: the
 /// tool's centre follows the finger, and wherever the tool covers an area a
-/// mark is stamped there and kept by the area. What the marks look like (a
-/// hole in a cover, a line of graphite) is their template's business.
+/// mark is stamped there and kept by the area. Marks are laid a spacing
+/// apart along the way the tool went since the last frame, so a quick stroke
+/// leaves an unbroken trail and a tool held still marks its spot once. What
+/// the marks look like (a hole in a cover, a line of graphite) is their
+/// template's business.
 /// </summary>
 [RequiresCollider]
 public abstract class MarkingTool : Behaviour
@@ -17,10 +20,7 @@ public abstract class MarkingTool : Behaviour
     [Required]
     public SceneObject? maskTemplate;
 
-    /// <summary>
-    /// How close a new mark may come to the marks an area already holds, in
-    /// world units: a tool held still marks its spot once, not once a frame.
-    /// </summary>
+    /// <summary>World units between marks, and how close a new mark may come to the marks an area already holds.</summary>
     public float markSpacing = 0.1f;
 
     /// <summary>Seconds a tool let go out of reach takes to fly back to where it was picked up.</summary>
@@ -29,6 +29,10 @@ public abstract class MarkingTool : Behaviour
     private bool isDragging;
     private Vector3 pickedUpAt;
 
+    /// <summary>Where the tool was held last frame; null until the first frame of a hold, so the jump under the finger leaves no trail.</summary>
+    private Vector3? heldAt;
+    private Vector3 strokeFrom;
+
     /// <summary>2D Euclidean distance of two points' x and y.</summary>
     protected static float DistanceBetweenPoints(Vector3 point1, Vector3 point2) => Vector2.Distance(new Vector2(point1.X, point1.Y), new Vector2(point2.X, point2.Y));
 
@@ -36,6 +40,7 @@ public abstract class MarkingTool : Behaviour
     {
         isDragging = true;
         pickedUpAt = Transform.Position;
+        heldAt = null;
         Pressed();
     }
 
@@ -49,6 +54,8 @@ public abstract class MarkingTool : Behaviour
         // The tool's centre goes right under the finger: there is no grab offset.
         var pointer = Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
         Transform.Position = new Vector3(pointer.X, pointer.Y, 0f);
+        strokeFrom = heldAt ?? Transform.Position;
+        heldAt = Transform.Position;
         CreateScratchIfInContainer();
     }
 
@@ -81,33 +88,41 @@ public abstract class MarkingTool : Behaviour
     protected abstract void CreateScratchIfInContainer();
 
     /// <summary>
-    /// Stamps a mark at the tool's centre onto <paramref name="area"/> and
-    /// notes it in <paramref name="marks"/>, when the tool's bounds touch the
-    /// area's and the area has no mark there yet. An area without a collider
-    /// takes no marks.
+    /// Stamps marks onto <paramref name="area"/> along the tool's way since
+    /// the last frame, noting them in <paramref name="marks"/>: at each step
+    /// where the tool's bounds touch the area's and the area has no mark near
+    /// yet. An area without a collider takes no marks.
     /// </summary>
     protected void MarkIfOver(Transform? area, List<SceneObject> marks)
     {
-        if (area?.SceneObject.GetComponent<Collider>() is not { } areaCollider || GetComponent<Collider>() is not { } own
-            || !areaCollider.Bounds.Intersects(own.Bounds))
+        if (area?.SceneObject.GetComponent<Collider>() is not { } areaCollider || GetComponent<Collider>() is not { } own)
         {
             return;
         }
 
-        var at = new Vector3(Transform.Position.X, Transform.Position.Y, 0f);
-        foreach (var mark in marks)
+        var to = Transform.Position;
+        var way = DistanceBetweenPoints(strokeFrom, to);
+        var steps = markSpacing > 0f ? Math.Max(1, (int)MathF.Ceiling(way / markSpacing)) : 1;
+        var bounds = own.Bounds;
+        var areaBounds = areaCollider.Bounds;
+        for (var i = 1; i <= steps; i++)
         {
-            if (DistanceBetweenPoints(mark.Transform.Position, at) < markSpacing)
+            var at = Vector3.Lerp(strokeFrom, to, i / (float)steps) with { Z = 0f };
+            var shift = new Vector2(at.X - to.X, at.Y - to.Y);
+            if (areaBounds.Intersects(new Bounds2D(bounds.Min + shift, bounds.Max + shift)) && !marks.Exists(m => DistanceBetweenPoints(m.Transform.Position, at) < markSpacing))
             {
-                return;
+                marks.Add(Stamp(area, at));
             }
         }
+    }
 
+    private SceneObject Stamp(Transform area, Vector3 at)
+    {
         var created = Instantiate(maskTemplate!);
         created.Transform.Position = at;
         created.Transform.Rotation = Quaternion.Identity;
         created.Transform.SetParent(area, worldPositionStays: true);
         created.SetActive(true);
-        marks.Add(created);
+        return created;
     }
 }
