@@ -7,6 +7,7 @@ using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Peel;
+using InPlace.Content.Art.Recipes.Reels;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Scratch;
 
@@ -44,5 +45,7 @@ internal static class ArtCatalogue
         .. ScratchCardArt.Recipes,
         .. LaptopArt.Recipes,
         .. MuddyWindowArt.Recipes,
+        .. EmojiArt.Recipes,
+        .. FruitMachineArt.Recipes,
     ];
 }
