@@ -34,6 +34,20 @@ public static class Program
             return CommandLineResult.BadUsage;
         }
 
+        // Found out now, not after the whole run has been played for nothing.
+        if (options.Screenshot is { } screenshot)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(screenshot))!);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"error: cannot write the screenshot '{screenshot}': {e.Message}");
+                return CommandLineResult.BadUsage;
+            }
+        }
+
         using var stop = new StopSignal();
         var world = new World();
         ConsoleLogWriter.Attach(world.Log, Console.Error);

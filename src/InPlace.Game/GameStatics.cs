@@ -2,6 +2,7 @@ using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Puzzles.Peel;
+using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
 
 namespace InPlace.Game;
@@ -21,5 +22,7 @@ public static class GameStatics
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
         DragAndDropWithPeel.visibleObjectCount = 0;
+        RectangleGame.ClearListeners();
+        DragAndDropToStackBundle.ClearListeners();
     }
 }

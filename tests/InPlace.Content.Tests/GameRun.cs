@@ -4,6 +4,7 @@ using InPlace.Content.Art;
 using InPlace.Content.Composition;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
+using InPlace.Engine.Storage;
 using InPlace.Engine.UI;
 using InPlace.Game;
 
@@ -16,10 +17,12 @@ namespace InPlace.Content.Tests;
 /// </summary>
 internal sealed class GameRun : IDisposable
 {
-    public GameRun(GameOptions? options = null, ISpriteLibrary? sprites = null, Action<GameServices>? configure = null)
+    /// <param name="saved">What the store holds from earlier runs, written before the game starts.</param>
+    public GameRun(GameOptions? options = null, ISpriteLibrary? sprites = null, Action<GameServices>? configure = null, Action<SettingsStore>? saved = null)
     {
         GameStatics.Reset();
         Host = new HeadlessHost();
+        saved?.Invoke(Host.World.Prefs);
         var o = options ?? new GameOptions { DataDirectory = Host.DataDirectory };
         Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory }, sprites ?? new SpriteLibrary());
         configure?.Invoke(Services);

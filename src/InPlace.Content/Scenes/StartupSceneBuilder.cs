@@ -37,6 +37,8 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         var loading = StartupPanels.Build(world, LoadingOrder);
         if (options.StartLevel is { } level)
         {
+            // As the menu would have it: without the saved count, moving on from here would write a lower one over it.
+            LevelMenuManager.UnlockedLevels = world.Prefs.GetInt(StoreKeys.UnlockedLevels, 0);
             LevelMenuManager.currentLevel = level;
             SkipLoading(world, loading, SceneNames.Game);
         }

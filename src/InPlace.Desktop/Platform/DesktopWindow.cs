@@ -21,18 +21,21 @@ public sealed class DesktopWindow : IDisposable
     public static DesktopWindow? Open(WindowSize size, bool fullscreen, Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
-        if (!DisplayProbe.CanOpenWindow())
+        using (var display = DisplayProbe.Connect())
         {
-            log.Error(NoWindow);
-            return null;
-        }
+            if (display is null)
+            {
+                log.Error(NoWindow);
+                return null;
+            }
 
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(size.Width, size.Height, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            log.Error(NoWindow);
-            return null;
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(size.Width, size.Height, Title);
+            if (!Raylib.IsWindowReady())
+            {
+                log.Error(NoWindow);
+                return null;
+            }
         }
 
         Raylib.SetWindowMinSize(WindowSize.Min, WindowSize.Min);

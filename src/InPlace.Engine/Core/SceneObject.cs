@@ -9,6 +9,8 @@ namespace InPlace.Engine.Core;
 /// </summary>
 public sealed class SceneObject
 {
+    public const string Untagged = "Untagged";
+
     private readonly List<Behaviour> _behaviours = [];
     private bool _activeSelf = true;
     private Scene? _scene;
@@ -26,6 +28,9 @@ public sealed class SceneObject
     public World World { get; }
 
     public string Name { get; set; }
+
+    /// <summary>A designer's label shared by objects of one kind; "Untagged" unless set.</summary>
+    public string Tag { get; set; } = Untagged;
 
     public Transform Transform { get; }
 

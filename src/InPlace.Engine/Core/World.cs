@@ -230,6 +230,7 @@ public sealed class World
         }
 
         transform.CopyPlacementFrom(original.Transform);
+        copy.Tag = original.Tag;
         map.Add(original, copy);
         map.Add(original.Transform, transform);
         foreach (var b in original.Behaviours)

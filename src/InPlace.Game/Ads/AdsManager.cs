@@ -242,6 +242,9 @@ public sealed class AdsManager : Behaviour
         LoadRewardedAd();
     }
 
+    /// <summary>A rewarded ad is on screen: its request's callback waits for it to close.</summary>
+    public bool IsShowingRewardedAd => OnReward is not null;
+
     public void ShowRewardedAd()
     {
         if (rewardedAd is { } ad && ad.CanShowAd())

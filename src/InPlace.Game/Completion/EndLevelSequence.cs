@@ -18,7 +18,7 @@ public static class EndLevelSequence
     /// <summary>Seconds between the panel and the interstitial.</summary>
     public const float AdvertDelay = 1.0f;
 
-    /// <summary>Wait, open the panel and record, wait again, show the interstitial. Without a panel it ends at once.</summary>
+    /// <summary>Wait, open the panel and record, wait again, show the interstitial unless a rewarded ad is on screen. Without a panel it ends at once.</summary>
     public static IEnumerator WithAdvert(IEndPanel? panel)
     {
         yield return Wait.Seconds(PanelDelay);
@@ -30,7 +30,12 @@ public static class EndLevelSequence
         panel.ShowEndLevel();
         panel.OnLevelComplete();
         yield return Wait.Seconds(AdvertDelay);
-        AdsManager.Instance!.ShowInterstitialAd();
+
+        // A player who is watching a rewarded ad (a skip, a hint) has just seen one; no second one on top of it.
+        if (!AdsManager.Instance!.IsShowingRewardedAd)
+        {
+            AdsManager.Instance.ShowInterstitialAd();
+        }
     }
 
     /// <summary>Wait, then open the panel and record.</summary>

@@ -1,6 +1,6 @@
 using System.Collections;
 using InPlace.Engine.Core;
-using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles;
 using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion;
@@ -11,7 +11,7 @@ namespace InPlace.Game.Completion;
 /// and starts the ending; it keeps no guard, so locking is what stops repeats.
 /// </summary>
 public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
-    where TPiece : DragSnapPiece
+    where TPiece : class, ITargetedPiece
     where TPanel : class, IEndPanel
 {
     [Required]
@@ -28,20 +28,14 @@ public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
 
     public void CheckAllObjectsInTarget()
     {
-        foreach (var piece in dragObjects)
+        if (!PieceList.AllInTarget(dragObjects))
         {
-            if (!piece.IsInTargetPosition())
-            {
-                return;
-            }
+            return;
         }
 
         if (LocksPieces)
         {
-            foreach (var piece in dragObjects)
-            {
-                (piece as LockableDragSnapPiece)?.SetColliderEnabled(false);
-            }
+            PieceList.Lock(dragObjects);
         }
 
         StartRoutine(ShowEndLevelDelayed());

@@ -1,6 +1,6 @@
 using System.Collections;
 using InPlace.Engine.Core;
-using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles;
 using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion;
@@ -10,10 +10,11 @@ namespace InPlace.Game.Completion;
 /// ending, with the interstitial, on the first frame both are all in place.
 /// It keeps looking afterwards; its guard only stops a second ending.
 /// </summary>
-public abstract class PollingChecker : Behaviour
+public abstract class PollingChecker<TPanel> : Behaviour
+    where TPanel : class, IEndPanel
 {
     [Required]
-    public Endlevel? endLevelScript;
+    public TPanel? endLevelScript;
     private bool hasEndLevelStarted;
 
     /// <summary>Every piece of both classes is in place; no side effects.</summary>
@@ -27,11 +28,16 @@ public abstract class PollingChecker : Behaviour
 
     /// <summary>Every active piece of class T is in place; true when the level has none.</summary>
     protected bool AllPlaced<T>()
-        where T : DragSnapPiece
+        where T : class, ITargetedPiece => AllPlaced<T>(p => p.IsInTargetPosition());
+
+    /// <summary>Every active piece of class T passes <paramref name="placed"/>; true when the level has none.</summary>
+    protected bool AllPlaced<T>(Func<T, bool> placed)
+        where T : class
     {
+        ArgumentNullException.ThrowIfNull(placed);
         foreach (var piece in FindObjectsOfType<T>())
         {
-            if (!piece.IsInTargetPosition())
+            if (!placed(piece))
             {
                 return false;
             }

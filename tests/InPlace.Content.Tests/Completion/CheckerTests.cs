@@ -14,13 +14,7 @@ namespace InPlace.Content.Tests.Completion;
 [Collection(GameStaticsCollection.Name)]
 public class CheckerTests
 {
-    private static (GameRun Run, Transform Level, Endlevel Panel) Level(int index = 65)
-    {
-        var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = index });
-        run.StepSeconds(2f);
-        var level = run.World.FindFirst<LevelManager>()!.levels[index].Transform;
-        return (run, level, run.World.FindFirst<Endlevel>()!);
-    }
+    private static (GameRun Run, Transform Level, Endlevel Panel) Level(int index = 65) => EmptyLevel.Open(index);
 
     private static T Piece<T>(Transform level, string name, Vector2 at, Vector2 target)
         where T : DragSnapPiece, new()
@@ -43,9 +37,9 @@ public class CheckerTests
         run.Host.Drag(new Vector2(p.X, p.Y), new Vector2(piece.targetPosition!.Position.X, piece.targetPosition.Position.Y), frames: 6);
     }
 
-    private static bool PanelOpen(Endlevel panel) => panel.showPanel!.ActiveSelf;
+    private static bool PanelOpen(Endlevel panel) => EmptyLevel.PanelOpen(panel);
 
-    private static bool AdvertUp(GameRun run) => run.Services.Overlay.Current?.Format == AdFormat.Interstitial;
+    private static bool AdvertUp(GameRun run) => EmptyLevel.AdvertUp(run);
 
     [Fact]
     public void A_notified_checker_opens_the_panel_1_3_s_after_the_last_snap_and_its_ad_member_shows_the_ad_1_s_later()
@@ -155,5 +149,24 @@ public class CheckerTests
         Assert.Equal(1, LevelMenuManager.currentLevel);
         Assert.False(AdvertUp(run));
         Assert.Equal(0, run.Host.Log.Count("Showing interstitial ad."));
+    }
+
+    [Fact]
+    public void An_ending_leaves_its_interstitial_out_while_a_rewarded_ad_is_on_screen()
+    {
+        var (run, level, panel) = Level();
+        using var _ = run;
+        var nose = Piece<Lv26>(level, "Nose", new Vector2(-2, 0), new Vector2(1, 0));
+        var checker = run.World.CreateObject("Checker", level).AddComponent<CheckLv26>();
+        (checker.endLevelScript, checker.dragObjects) = (panel, [nose]);
+
+        Place(run, nose);
+        run.Tap("Skip");
+        Assert.Equal(AdFormat.Rewarded, run.Services.Overlay.Current?.Format);
+        run.StepSeconds(3f);
+
+        Assert.True(PanelOpen(panel));
+        Assert.Equal(AdFormat.Rewarded, run.Services.Overlay.Current?.Format);
+        Assert.False(run.Host.Log.Contains("Showing interstitial ad."));
     }
 }

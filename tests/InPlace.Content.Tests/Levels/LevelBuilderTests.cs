@@ -89,6 +89,10 @@ public class LevelBuilderTests
         "x.json: object 'A', field 'sprite': there is no sprite recipe named 'plate'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "positon": [0, 0]}]}""",
         "x.json: object 'A': unknown key 'positon'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "Q"], "correctPositions": ["P"]}}]}]}""",
+        "x.json: object 'M', component ObjectPlacementManager, field 'correctPositions': lists 1 but 'objects' lists 2; they pair up one to one")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "P"], "correctPositions": ["P", "Q"]}}]}]}""",
+        "x.json: object 'M', component ObjectPlacementManager, field 'objects': names 'P' more than once")]
     [InlineData("""{"title": "t", "objects": []}""", "x.json: the file needs a 'instruction'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [ """, "x.json: is not valid JSON")]
     public void A_bad_file_fails_with_one_message_naming_the_file_the_object_and_the_field_and_leaves_nothing(string json, string message)

@@ -8,9 +8,9 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Game;
-using InPlace.Game.Completion;
-using InPlace.Game.Completion.DragAndSnap;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles.Stacking;
+using InPlace.Game.Puzzles.ZoneDrop;
 using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Levels;
@@ -33,7 +33,7 @@ public class ShippedLevelTests
     public static TheoryData<string> Files() => ShippedLevel.All();
 
     /// <summary>Builds the file under a fresh level root, offering the panels its scene offers.</summary>
-    private static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
+    internal static (HeadlessHost Host, SceneObject Root) Build(ShippedLevel level)
     {
         SceneObject root = null!;
         var host = new HeadlessHost();
@@ -63,11 +63,11 @@ public class ShippedLevelTests
         return (host, root);
     }
 
-    private static List<T> Under<T>(SceneObject root)
+    internal static List<T> Under<T>(SceneObject root)
         where T : Component =>
         [.. root.World.FindAll<T>().Where(c => IsUnder(c.Transform, root.Transform))];
 
-    private static bool IsUnder(Transform t, Transform ancestor)
+    internal static bool IsUnder(Transform t, Transform ancestor)
     {
         for (var p = t; p is not null; p = p.Parent)
         {
@@ -82,9 +82,9 @@ public class ShippedLevelTests
 
     private static bool IsPuzzle(Behaviour c) => c.GetType().Namespace?.StartsWith("InPlace.Game.Puzzles", StringComparison.Ordinal) == true;
 
-    private static string At(Vector2 p) => FormattableString.Invariant($"({p.X:0.00}, {p.Y:0.00})");
+    internal static string At(Vector2 p) => FormattableString.Invariant($"({p.X:0.00}, {p.Y:0.00})");
 
-    private static bool OnScreen(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
+    internal static bool OnScreen(Vector2 p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
 
     [Theory]
     [MemberData(nameof(Files))]
@@ -146,35 +146,145 @@ public class ShippedLevelTests
 
     [Theory]
     [MemberData(nameof(Files))]
+    public void Zone_stack_and_slider_pieces_start_off_their_places_and_reach_them_without_leaving_the_playfield(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+
+        void Pressable(Component piece, string where)
+        {
+            Assert.True(piece.GetComponent<Collider>() is not null, $"{where} cannot be pressed: it has no collider");
+            var bounds = piece.GetComponent<Collider>()!.Bounds;
+            Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{where} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+        }
+
+        void Aims(Transform? target, string where)
+        {
+            Assert.True(target is not null && IsUnder(target, root.Transform), $"{where} aims at nothing in its level");
+            var at = new Vector2(target!.Position.X, target.Position.Y);
+            Assert.True(OnScreen(at), $"{where} aims at {At(at)}, under the bars or off the screen");
+        }
+
+        void KnownSounds(string? drag, string? drop, string where) =>
+            Assert.True(Sounds.Contains(drag ?? "") && Sounds.Contains(drop ?? ""), $"{where} sounds '{drag}' and '{drop}', not both in the catalogue");
+
+        foreach (var piece in Under<ZoneDropPiece>(root))
+        {
+            var where = $"{file}: {piece.Name}";
+            Assert.False(piece.IsInTargetPosition(), $"{where} starts in its zone");
+            Assert.True(piece.targetZone is not null && IsUnder(piece.targetZone.Transform, root.Transform), $"{where} drops into nothing in its level");
+            var zone = piece.targetZone!.Bounds;
+            Assert.True(OnScreen(zone.Min) && OnScreen(zone.Max), $"{where} drops into {At(zone.Min)} to {At(zone.Max)}, under the bars or off the screen");
+            KnownSounds(piece.dragSound, piece.dropSound, where);
+            Pressable(piece, where);
+        }
+
+        foreach (var piece in Under<OrderedPlacementPiece>(root))
+        {
+            var where = $"{file}: {piece.Name}";
+            Assert.False(piece.IsInTargetPosition(), $"{where} starts within its snap distance");
+            Aims(piece.targetPosition, where);
+            KnownSounds(piece.dragSound, piece.dropSound, where);
+            Pressable(piece, where);
+        }
+
+        foreach (var slider in Under<DragXLv6>(root))
+        {
+            var where = $"{file}: {slider.Name}";
+            Assert.False(slider.IsInTargetPosition(), $"{where} starts at its stop");
+            Aims(slider.targetPosition, where);
+            Assert.InRange(slider.targetPosition!.Position.X, slider.minX, slider.maxX);
+            var start = slider.Transform.Position;
+            foreach (var x in (float[])[slider.minX, slider.maxX])
+            {
+                slider.Transform.Position = start with { X = x };
+                Pressable(slider, $"{where} at x {x}");
+            }
+        }
+
+        foreach (var handle in Under<DragLimitedObject>(root))
+        {
+            var where = $"{file}: {handle.Name}";
+            Aims(handle.targetPosition, where);
+            var load = handle.dragObject!.Transform.Position;
+            var target = handle.targetPosition!.Position;
+            Assert.True(Vector3.Distance(load, target) >= 0.1f, $"{where} starts with its load on the target");
+            Assert.True(Vector3.Distance(load with { X = Math.Clamp(target.X, handle.minX, handle.maxX) }, target) < 0.1f, $"{where} cannot bring its load within 0.1 of the target");
+            Pressable(handle, where);
+        }
+
+        foreach (var handle in Under<DragLimitedObjectLv44>(root))
+        {
+            var where = $"{file}: {handle.Name}";
+            Aims(handle.targetPosition, where);
+            var target = handle.targetPosition!.Position;
+            Assert.True(Vector3.Distance(handle.dragObject!.Transform.Position, target) >= 0.2f, $"{where} starts with its load on the target");
+            var best = new Vector3(Math.Clamp(target.X, handle.minX, handle.maxX), Math.Clamp(target.Y, handle.minY, handle.maxY), handle.Transform.Position.Z);
+            Assert.True(Vector3.Distance(best, target) < 0.2f, $"{where} cannot bring its load within 0.2 of the target");
+            Pressable(handle, where);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_row_on_a_placement_map_starts_shuffled_with_each_place_where_one_of_its_pieces_stands(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+
+        foreach (var map in Under<ObjectPlacementManager>(root))
+        {
+            // Swaps only trade the spots the pieces stand on, so those spots must be exactly the places.
+            var starts = map.objects.Select(o => o.Transform.Position).ToList();
+            foreach (var place in map.correctPositions)
+            {
+                Assert.True(starts.Count(p => (p - place.Position).LengthSquared() < 1e-10f) == 1, $"{file}: no piece of the row stands exactly on {place.Name}");
+            }
+
+            Assert.False(map.objects.All(map.IsObjectInCorrectPosition), $"{file}: the row starts in order");
+        }
+
+        var row = Under<ObjectDragAndDrop>(root);
+        foreach (var piece in row)
+        {
+            Assert.True(row.All(piece.objectList.Contains), $"{file}: {piece.Name} does not list every piece of its row");
+            var bounds = piece.GetComponent<Collider>()!.Bounds;
+            Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{file}: {piece.Name} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
     public void A_checker_told_of_its_pieces_lists_every_one_of_them_and_nothing_else(string file)
     {
         var (host, root) = Build(new ShippedLevel(file));
         using var _ = host;
 
-        var lists = new List<(string Field, Type Piece, IList Listed)>();
-        foreach (var checker in Under<Behaviour>(root))
+        // Every list of pieces a checker or rule is given: List<T> or T[] of a puzzle class.
+        foreach (var checker in Under<Behaviour>(root).Where(c => !IsPuzzle(c)))
         {
-            var type = checker.GetType();
-            if (checker is CheckAllObjectLv73 staged)
+            foreach (var field in checker.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
             {
-                lists.Add(($"{type.Name}.dragObject", typeof(DragPiece), staged.dragObject));
-                lists.Add(($"{type.Name}.dragObject1", typeof(DragToppingToPiece), staged.dragObject1));
-            }
-
-            for (var t = type; t is not null; t = t.BaseType)
-            {
-                if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(NotifiedChecker<,>))
+                if (PieceListOf(field.FieldType) is not { } pieceType || field.GetValue(checker) is not IEnumerable listed)
                 {
-                    lists.Add(($"{type.Name}.dragObjects", t.GetGenericArguments()[0], (IList)t.GetField("dragObjects")!.GetValue(checker)!));
+                    continue;
                 }
+
+                var present = Under<Behaviour>(root).Where(pieceType.IsInstanceOfType).Select(p => p.Name).Order(StringComparer.Ordinal);
+                var named = listed.Cast<Component>().Select(p => p.Name).Order(StringComparer.Ordinal);
+                Assert.True(present.SequenceEqual(named), $"{file}: {checker.GetType().Name}.{field.Name} lists [{string.Join(", ", named)}] but the level has [{string.Join(", ", present)}]");
             }
         }
+    }
 
-        foreach (var (field, pieceType, listed) in lists)
-        {
-            var present = Under<DragSnapPiece>(root).Where(pieceType.IsInstanceOfType).Select(p => p.Name).Order(StringComparer.Ordinal);
-            var named = listed.Cast<DragSnapPiece>().Select(p => p.Name).Order(StringComparer.Ordinal);
-            Assert.True(present.SequenceEqual(named), $"{file}: {field} lists [{string.Join(", ", named)}] but the level has [{string.Join(", ", present)}]");
-        }
+    /// <summary>The piece class of a list or array of puzzle pieces, or null for any other type.</summary>
+    private static Type? PieceListOf(Type type)
+    {
+        var element = type.IsArray ? type.GetElementType()
+            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0]
+            : null;
+        return element is not null && typeof(Behaviour).IsAssignableFrom(element) && element.Namespace?.StartsWith("InPlace.Game.Puzzles", StringComparison.Ordinal) == true
+            ? element
+            : null;
     }
 }

@@ -78,6 +78,22 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_level_opened_from_the_command_line_starts_from_the_saved_progress_and_never_lowers_it()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 29 }, saved: prefs => prefs.SetInt(StoreKeys.UnlockedLevels, 41));
+        run.Step(3);
+        var panel = run.World.FindFirst<Endlevel>()!;
+
+        panel.ShowEndLevel();
+        panel.OnLevelComplete();
+        run.Step();
+        run.Tap("Next");
+
+        Assert.Equal((30, 41), (LevelMenuManager.currentLevel, LevelMenuManager.UnlockedLevels));
+        Assert.Equal(41, run.World.Prefs.GetInt(StoreKeys.UnlockedLevels));
+    }
+
+    [Fact]
     public void The_caption_follows_the_level_on_screen_and_leaves_with_it()
     {
         using var run = AtLevel(1, unlocked: 2);

@@ -30,17 +30,22 @@ internal static class DesktopProcess
     }
 
     /// <summary>Runs the game where a window can open, under a virtual X server when there is no display.</summary>
-    public static Outcome RunWithDisplay(params string[] args)
+    public static Outcome RunWithDisplay(params string[] args) => RunWithDisplay(1, args)[0];
+
+    /// <summary>Runs the game <paramref name="times"/> times, one after another, on one display.</summary>
+    public static List<Outcome> RunWithDisplay(int times, params string[] args)
     {
-        var start = Start(Dotnet, [App, .. args]);
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        var own = Environment.GetEnvironmentVariable("DISPLAY");
+        using var display = string.IsNullOrEmpty(own) ? VirtualDisplay.Start(FindOnPath("Xvfb")!) : null;
+        var outcomes = new List<Outcome>();
+        for (var i = 0; i < times; i++)
         {
-            return Run(start);
+            var start = Start(Dotnet, [App, .. args]);
+            start.Environment["DISPLAY"] = display?.Display ?? own;
+            outcomes.Add(Run(start));
         }
 
-        using var display = VirtualDisplay.Start(FindOnPath("Xvfb")!);
-        start.Environment["DISPLAY"] = display.Display;
-        return Run(start);
+        return outcomes;
     }
 
     private static ProcessStartInfo Start(string file, IEnumerable<string> args)

@@ -15,6 +15,7 @@ public sealed class DesktopProcessTests : IDisposable
         { "a screenshot needs a window", "--headless --frames 5 --screenshot {temp}/shot.png", 2, "--headless" },
         { "an unknown option is refused", "--no-such-option", 2, "--no-such-option" },
         { "a window without a display fails and points to --headless", "--frames 5 --data-dir {data}", 1, "--headless" },
+        { "a screenshot into a folder that cannot be made is refused at the start", "--frames 5 --screenshot /dev/null/shot.png --data-dir {data}", 2, "cannot write the screenshot" },
     };
 
     [Theory]
@@ -59,6 +60,18 @@ public sealed class DesktopProcessTests : IDisposable
             Assert.Equal(left, right);
             Assert.DoesNotContain(left.Single(), Colours(png, bar, bar + 1));
         }
+    }
+
+    [SkippableFact]
+    public void Launch_after_launch_on_one_display_the_window_opens_every_time()
+    {
+        var noDisplay = DesktopProcess.WhyNoDisplay();
+        Skip.If(noDisplay is not null, $"The window test needs a display: {noDisplay}.");
+
+        // An X server resets itself when its last client leaves; a launch that met the reset used to crash.
+        var outcomes = DesktopProcess.RunWithDisplay(12, "--frames", "2", "--data-dir", Path.Combine(_temp, "data"));
+
+        Assert.All(outcomes, o => Assert.True(o.ExitCode == 0, o.ToString()));
     }
 
     private static HashSet<uint> Colours(PngImage png, int fromX, int toX)

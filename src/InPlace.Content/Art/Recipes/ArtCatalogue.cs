@@ -10,6 +10,7 @@ using InPlace.Content.Art.Recipes.Peel;
 using InPlace.Content.Art.Recipes.Reels;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Scratch;
+using InPlace.Content.Art.Recipes.Sorting;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -47,5 +48,7 @@ internal static class ArtCatalogue
         .. MuddyWindowArt.Recipes,
         .. EmojiArt.Recipes,
         .. FruitMachineArt.Recipes,
+        .. BookArt.Recipes,
+        .. BottleArt.Recipes,
     ];
 }

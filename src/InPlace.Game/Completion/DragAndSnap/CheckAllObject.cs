@@ -1,9 +1,10 @@
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>Ends its level once every DragAndDropLv41 and every DragPenToCup is in place.</summary>
-public sealed class CheckAllObject : PollingChecker
+public sealed class CheckAllObject : PollingChecker<Endlevel>
 {
     public bool CheckAllCupPlacedCorrectly() => AllPlaced<DragAndDropLv41>();
 

@@ -3,6 +3,7 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
+/// <summary>Ends the level once every candle is on the cake.</summary>
 public sealed class CheckAllObjectLv36 : NotifiedChecker<DragAndDropLv36, Endlevel>
 {
     protected override bool WithAdvert => true;

@@ -1,9 +1,10 @@
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>Ends its level once every DragAndDropLvLv38 and every DragCapToPenPointLv38 is in place.</summary>
-public sealed class CheckAllObjectLv38 : PollingChecker
+public sealed class CheckAllObjectLv38 : PollingChecker<Endlevel>
 {
     public bool CheckAllPenPlacedCorrectly() => AllPlaced<DragAndDropLvLv38>();
 

@@ -1,9 +1,10 @@
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>Ends its level once every DragAndDropNoParentLv44 and every DragAndDropLv44 is in place.</summary>
-public sealed class CheckAllObjectLv44 : PollingChecker
+public sealed class CheckAllObjectLv44 : PollingChecker<Endlevel>
 {
     public bool CheckAllObjectNotParentPlaceCorrectly() => AllPlaced<DragAndDropNoParentLv44>();
 

@@ -1,9 +1,10 @@
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
 /// <summary>Ends its level once every DragObjectHasParentLv50 and every DragObjectNotParent is in place.</summary>
-public sealed class CheckAllObjectLv50 : PollingChecker
+public sealed class CheckAllObjectLv50 : PollingChecker<Endlevel>
 {
     public bool CheckAllCupPlacedCorrectly() => AllPlaced<DragObjectHasParentLv50>();
 

@@ -3,6 +3,7 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
+/// <summary>Ends a festival level once every piece is on its place.</summary>
 public sealed class CheckDradAndDropBundle : NotifiedChecker<DragAndDropBundle, EndlevelBundle>
 {
     protected override bool WithAdvert => true;

@@ -3,6 +3,7 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
+/// <summary>Ends the level once every brush stands in the glass.</summary>
 public sealed class CheckLevelDragPenToGlass : NotifiedChecker<DragPenToGlass, Endlevel>
 {
     protected override bool WithAdvert => true;

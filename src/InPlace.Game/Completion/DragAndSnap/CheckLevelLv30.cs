@@ -3,6 +3,7 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
+/// <summary>Ends the level once every key hangs on its hook.</summary>
 public sealed class CheckLevelLv30 : NotifiedChecker<Lv30, Endlevel>
 {
     protected override bool WithAdvert => false;

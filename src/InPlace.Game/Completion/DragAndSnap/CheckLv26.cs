@@ -3,6 +3,7 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
+/// <summary>Ends the level once the snowman has all his things.</summary>
 public sealed class CheckLv26 : NotifiedChecker<Lv26, Endlevel>
 {
     protected override bool WithAdvert => true;

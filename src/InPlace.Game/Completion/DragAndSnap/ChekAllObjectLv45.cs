@@ -3,6 +3,7 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
+/// <summary>Ends the level once every gem sits in its crown socket.</summary>
 public sealed class ChekAllObjectLv45 : NotifiedChecker<Lv45, Endlevel>
 {
     protected override bool WithAdvert => true;

@@ -3,6 +3,7 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Game.Completion.DragAndSnap;
 
+/// <summary>Ends the level once every plate is in the dish rack.</summary>
 public sealed class LevelChecker : NotifiedChecker<DragObjectLv19, Endlevel>
 {
     protected override bool WithAdvert => false;

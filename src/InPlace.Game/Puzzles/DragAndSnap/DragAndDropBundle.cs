@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A festival piece the player puts on its place (the bunny's clothes, the gnome's things, the float's decorations).</summary>
 public sealed class DragAndDropBundle : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

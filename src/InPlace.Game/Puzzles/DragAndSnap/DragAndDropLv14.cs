@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A shoe (or sock) the player puts on its place beside its twin.</summary>
 public sealed class DragAndDropLv14 : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

@@ -1,5 +1,6 @@
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A cup the player sets on the tray; pencils go into it afterwards.</summary>
 public sealed class DragAndDropLv41 : DragSnapPiece
 {
     protected override int? HeldOrder => 2;

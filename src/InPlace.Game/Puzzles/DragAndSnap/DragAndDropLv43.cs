@@ -1,5 +1,6 @@
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A crate the player loads onto the boat; it then moves with the boat.</summary>
 public sealed class DragAndDropLv43 : ParentingDragSnapPiece
 {
     protected override int? HeldOrder => 99;

@@ -1,5 +1,6 @@
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A piece of cutlery the player lays beside the plate; it locks there and moves with the plate.</summary>
 public sealed class DragAndDropLv44 : ParentingDragSnapPiece
 {
     protected override int? HeldOrder => 99;

@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A fish the player puts back in the bowl.</summary>
 public sealed class DragAndDropLv45 : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

@@ -1,5 +1,6 @@
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A pen the player drops into the pen holder; caps go onto it afterwards.</summary>
 public sealed class DragAndDropLvLv38 : DragSnapPiece
 {
     protected override int? HeldOrder => 2;

@@ -1,5 +1,6 @@
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A decoration the player sets on a stacked cake layer; it locks and moves with the layer.</summary>
 public sealed class DragCakeToLayer : ParentingDragSnapPiece
 {
     /// <summary>A cake layer is not raised while held.</summary>

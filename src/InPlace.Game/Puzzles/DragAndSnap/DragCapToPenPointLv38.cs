@@ -1,5 +1,6 @@
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A cap the player puts on the tip of its pen; it locks there and moves with the pen.</summary>
 public sealed class DragCapToPenPointLv38 : ParentingDragSnapPiece
 {
     protected override int? HeldOrder => 99;

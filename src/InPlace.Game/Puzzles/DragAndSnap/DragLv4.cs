@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A fruit (or vegetable) the player puts in the bowl or its crate.</summary>
 public sealed class DragLv4 : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

@@ -1,5 +1,6 @@
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A pot the player puts on its place on the shelf.</summary>
 public sealed class DragObjectNotParent : DragSnapPiece
 {
     protected override int? HeldOrder => 99;

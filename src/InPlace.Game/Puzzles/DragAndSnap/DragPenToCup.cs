@@ -1,5 +1,6 @@
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A pencil the player stands in the cup of its colour; it moves with the cup.</summary>
 public sealed class DragPenToCup : ParentingDragSnapPiece
 {
     protected override int? HeldOrder => 99;

@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A paintbrush the player stands in the glass of water.</summary>
 public sealed class DragPenToGlass : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

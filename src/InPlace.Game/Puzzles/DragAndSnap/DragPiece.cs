@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A slice (or burger layer) the player serves onto its place before the toppings.</summary>
 public sealed class DragPiece : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using InPlace.Engine.Core;
-using InPlace.Engine.Mathematics;
-using InPlace.Engine.Rendering;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Audio;
 
@@ -14,29 +10,15 @@ namespace InPlace.Game.Puzzles.DragAndSnap;
 /// how high it is held, how long it glides, the order it keeps once placed and
 /// what a miss does; this class is the behaviour they share.
 /// </summary>
-[RequiresCollider]
-public abstract class DragSnapPiece : Behaviour, ISolvedPose
+public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
 {
-    private bool isDragging;
-
-    /// <summary>Seconds a piece let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
-
-    private Vector3 startPosition;
-    private int originalSortingOrder;
-    private Vector3 offset;
-    private Quaternion startRotation;
-
     [Required]
-    public Transform? targetPosition;
+    public Engine.Core.Transform? targetPosition;
     public float snapDistance = 0.5f;
     public float scaleAmount = 1.1f;
     public float scaleDuration = 0.1f;
     public string? dragSound;
     public string? dropSound;
-
-    /// <summary>The sorting order written at a press; null when the press leaves the order alone.</summary>
-    protected abstract int? HeldOrder { get; }
 
     /// <summary>Seconds of the glide onto the target.</summary>
     protected abstract float GlideSeconds { get; }
@@ -50,70 +32,19 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
     /// <summary>Whether a hit disables the piece's collider for good.</summary>
     protected virtual bool LocksOnHit => false;
 
-    /// <summary>The scale the piece shrinks back to when let go.</summary>
-    protected virtual Vector3 ReleaseScale => Vector3.One;
+    protected sealed override float? HeldScale => scaleAmount;
+
+    protected sealed override float ScaleSeconds => scaleDuration;
+
+    protected sealed override string? PickUpSound => dragSound;
+
+    protected sealed override string? LetGoSound => dropSound;
 
     /// <summary>True when the piece lies strictly within <see cref="snapDistance"/> of its target, in x and y.</summary>
-    public bool IsInTargetPosition()
-    {
-        if (targetPosition is null)
-        {
-            return false;
-        }
-
-        var p = Transform.Position;
-        var t = targetPosition.Position;
-        var dx = p.X - t.X;
-        var dy = p.Y - t.Y;
-        return MathF.Sqrt((dx * dx) + (dy * dy)) < snapDistance;
-    }
+    public bool IsInTargetPosition() => TargetCircle.Contains(Transform, targetPosition, snapDistance);
 
     /// <summary>On its target, upright, as the glide and the straightening leave it.</summary>
-    public void PoseSolved()
-    {
-        if (targetPosition is not null)
-        {
-            Transform.Position = targetPosition.Position;
-            Transform.Rotation = Rotations.FromEuler(Transform.EulerAngles with { Z = 0f });
-        }
-    }
-
-    protected override void OnPointerDown()
-    {
-        isDragging = true;
-        offset = Transform.Position - PointerWorldPoint();
-        startPosition = Transform.Position;
-        originalSortingOrder = GetSortingOrder();
-        SetSortingOrderToTop();
-        startRotation = Transform.Rotation;
-        Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1f), scaleDuration);
-        GameSound.Play(dragSound);
-    }
-
-    protected override void OnPointerDrag()
-    {
-        if (!isDragging)
-        {
-            return;
-        }
-
-        var pointer = PointerWorldPoint();
-        Transform.Position = new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
-        RotateToZero();
-    }
-
-    protected override void OnPointerUp()
-    {
-        if (!isDragging)
-        {
-            return;
-        }
-
-        isDragging = false;
-        Transform.ScaleTo(ReleaseScale, scaleDuration);
-        GameSound.Play(dropSound);
-        SnapToTargetPosition();
-    }
+    public void PoseSolved() => UprightPose.OnTarget(Transform, targetPosition);
 
     /// <summary>Runs on a hit, after the glide has begun and "CorrectPlace" has played.</summary>
     protected virtual void NotifyChecker()
@@ -125,40 +56,18 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
     {
     }
 
-    protected int GetSortingOrder() => GetComponent<WorldRenderer>()?.SortingOrder ?? 0;
-
-    protected void SetSortingOrder(int sortingOrder)
+    protected sealed override void SnapToTargetPosition()
     {
-        if (GetComponent<WorldRenderer>() is { } renderer)
-        {
-            renderer.SortingOrder = sortingOrder;
-        }
-    }
-
-    private void SetSortingOrderToTop()
-    {
-        if (HeldOrder is { } order)
-        {
-            SetSortingOrder(order);
-        }
-    }
-
-    private void SnapToTargetPosition()
-    {
-        if (!IsInTargetPosition())
+        // A target that has been carried out of reach (a spot on a piece left under the top bar) takes nothing.
+        if (!IsInTargetPosition() || !Playfield.IsWithinReach(World, targetPosition!.Position))
         {
             if (RestoresOnMiss)
             {
-                SetSortingOrder(originalSortingOrder);
-                Transform.Rotation = startRotation;
+                RestoreOrderAndRotation();
             }
 
             // A miss stays where it fell, unless no press could reach it there.
-            if (!Playfield.IsWithinReach(World, Transform.Position))
-            {
-                Transform.MoveTo(startPosition, ReturnSeconds);
-            }
-
+            ReturnIfOutOfReach();
             return;
         }
 
@@ -171,23 +80,13 @@ public abstract class DragSnapPiece : Behaviour, ISolvedPose
             glide.OnComplete(() => Transform.Position = target.Position);
         }
 
-        SetSortingOrder(PlacedOrder ?? originalSortingOrder);
-        if (LocksOnHit && GetComponent<Engine.Physics.Collider>() is { } collider)
+        SetSortingOrder(PlacedOrder ?? OriginalSortingOrder);
+        if (LocksOnHit)
         {
-            collider.Enabled = false;
+            ColliderSwitch.SetColliderEnabled(this, false);
         }
 
         GameSound.Play("CorrectPlace");
         NotifyChecker();
     }
-
-    /// <summary>Turns the piece a step towards upright (z = 0), keeping its x and y angles.</summary>
-    private void RotateToZero()
-    {
-        var e = Transform.EulerAngles;
-        var upright = Rotations.FromEuler(e with { Z = 0f });
-        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, upright, GameMath.Clamp01(Time.DeltaTime * 10f));
-    }
-
-    private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
 }

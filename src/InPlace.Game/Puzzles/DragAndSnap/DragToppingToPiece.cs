@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A topping the player lays on a slice already on its plate.</summary>
 public sealed class DragToppingToPiece : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

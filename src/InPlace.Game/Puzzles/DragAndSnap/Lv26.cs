@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>One of the snowman's things (nose, hat, scarf) the player puts on him.</summary>
 public sealed class Lv26 : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A key the player hangs on the hook of its colour.</summary>
 public sealed class Lv30 : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

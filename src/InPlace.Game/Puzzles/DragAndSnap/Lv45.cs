@@ -2,6 +2,7 @@ using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 
+/// <summary>A gem the player sets in the crown socket of its colour; it locks there.</summary>
 public sealed class Lv45 : LockableDragSnapPiece
 {
     protected override int? HeldOrder => 999;

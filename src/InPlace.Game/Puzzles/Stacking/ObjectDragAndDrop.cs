@@ -1,0 +1,87 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Physics;
+using InPlace.Engine.Tweens;
+
+namespace InPlace.Game.Puzzles.Stacking;
+
+/// <summary>
+/// A piece of a row the player slides sideways: let go over another piece of
+/// the row, the two trade places at once; let go over nothing, it slides back.
+/// </summary>
+[RequiresCollider]
+public sealed class ObjectDragAndDrop : Behaviour
+{
+    /// <summary>Seconds a piece dropped on empty ground takes to slide back.</summary>
+    private const float ReturnSeconds = 0.2f;
+
+    private bool isDragging;
+    private Vector3 startPosition;
+    private Vector3 offset;
+
+    [Required]
+    public List<ObjectDragAndDrop> objectList = [];
+
+    protected override void OnPointerDown()
+    {
+        isDragging = true;
+        offset = Transform.Position - PointerWorldPoint();
+        startPosition = Transform.Position;
+    }
+
+    protected override void OnPointerDrag()
+    {
+        if (!isDragging)
+        {
+            return;
+        }
+
+        var p = Transform.Position;
+        Transform.Position = new Vector3(PointerWorldPoint().X + offset.X, p.Y, p.Z);
+    }
+
+    protected override void OnPointerUp()
+    {
+        if (!isDragging)
+        {
+            return;
+        }
+
+        isDragging = false;
+        if (Overlapped() is { } other)
+        {
+            var otherPosition = other.Transform.Position;
+            other.Transform.Position = startPosition;
+            Transform.Position = otherPosition;
+        }
+        else
+        {
+            Transform.MoveTo(startPosition, ReturnSeconds);
+        }
+    }
+
+    /// <summary>The first other piece of the row whose box meets this one's, touching included.</summary>
+    private ObjectDragAndDrop? Overlapped()
+    {
+        if (GetComponent<Collider>() is not { } own)
+        {
+            return null;
+        }
+
+        foreach (var piece in objectList)
+        {
+            if (piece != this && piece.GetComponent<Collider>() is { } collider && BoxesMeet(own, collider))
+            {
+                return piece;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A 2D collider's box is flat, at its object's depth: boxes meet only at the same depth.</summary>
+    private static bool BoxesMeet(Collider a, Collider b) =>
+        a.Bounds.Intersects(b.Bounds) && a.Transform.Position.Z == b.Transform.Position.Z;
+
+    private Vector3 PointerWorldPoint() => PointerWorld.Point(World);
+}

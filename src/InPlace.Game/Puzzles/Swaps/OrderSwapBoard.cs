@@ -1,0 +1,157 @@
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.Physics;
+using InPlace.Engine.Tweens;
+using InPlace.Game.Audio;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Puzzles.Swaps;
+
+/// <summary>
+/// A piece of a row the player sorts by dropping one piece on another: the two
+/// exchange places, and once every piece stands on a mark of an accepted
+/// arrangement the board ends its level. The arrangements are tested piece by
+/// piece, so a board mixing the marks of two arrangements is solved too.
+/// </summary>
+public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
+    where TPanel : class, IEndPanel
+{
+    private readonly List<Collider> _under = [];
+
+    private Vector3 startPosition;
+    private bool isDragging;
+    private Vector3 initialScale = Vector3.One;
+    private int originalSortingOrder;
+
+    /// <summary>The sorting order while held.</summary>
+    protected abstract int TopOrder { get; }
+
+    /// <summary>Seconds of the exchange and of the slide back.</summary>
+    protected abstract float ExchangeSeconds { get; }
+
+    /// <summary>Whether the piece grows while held.</summary>
+    protected virtual bool ScalesWhileHeld => true;
+
+    protected virtual string? PressSound => null;
+
+    protected virtual string? ReleaseSound => "Lv7";
+
+    /// <summary>Whether the piece follows the finger in x and y and exchanges whole positions; otherwise in x alone.</summary>
+    public override bool MovesFreely => false;
+
+    /// <summary>Whether every move's end tests the board, not only the dropped piece's move onto its partner.</summary>
+    protected virtual bool TestsAfterEveryMove => false;
+
+    /// <summary>The accepted arrangements: per arrangement, the mark of each piece by index.</summary>
+    protected virtual IEnumerable<List<Transform>> Arrangements => [comparisonObjects, comparisonObjects1];
+
+    protected override void OnPointerDown()
+    {
+        isDragging = true;
+        originalSortingOrder = GetSortingOrder();
+        startPosition = Transform.Position;
+        SetSortingOrder(TopOrder);
+        if (ScalesWhileHeld)
+        {
+            Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1.1f), scaleDuration);
+        }
+
+        GameSound.Play(PressSound);
+    }
+
+    protected override void OnPointerDrag()
+    {
+        if (!isDragging)
+        {
+            return;
+        }
+
+        var pointer = Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
+        var p = Transform.Position;
+        Transform.Position = MovesFreely ? new Vector3(pointer.X, pointer.Y, p.Z) : p with { X = pointer.X };
+    }
+
+    protected override void OnPointerUp()
+    {
+        if (!isDragging)
+        {
+            return;
+        }
+
+        isDragging = false;
+        Release();
+    }
+
+    /// <summary>What letting go does once the piece is no longer held, step by step.</summary>
+    protected virtual void Release()
+    {
+        ScaleBack();
+        SwapPositions();
+        RestoreSortingOrder();
+        GameSound.Play(ReleaseSound);
+    }
+
+    protected void ScaleBack() => Transform.ScaleTo(initialScale, scaleDuration);
+
+    protected void RestoreSortingOrder() => SetSortingOrder(originalSortingOrder);
+
+    /// <summary>Exchanges places with whatever else is under the drop point, or slides back to where the press began.</summary>
+    protected void SwapPositions()
+    {
+        var here = Transform.Position;
+        _under.Clear();
+        Physics.OverlapPointAll(new Vector2(here.X, here.Y), _under);
+        var partner = _under.Find(c => c.SceneObject != SceneObject);
+        if (partner is null)
+        {
+            Tested(Move(Transform, startPosition), TestsAfterEveryMove);
+            return;
+        }
+
+        Tested(Move(Transform, partner.Transform.Position), true);
+        Tested(Move(partner.Transform, startPosition), TestsAfterEveryMove);
+    }
+
+    /// <summary>The solved test: when it passes, the ending starts.</summary>
+    protected void CheckCorrectPosition()
+    {
+        if (Solved())
+        {
+            StartEndLevel();
+        }
+    }
+
+    /// <summary>The test as the board runs it on itself.</summary>
+    protected virtual bool Solved() => Accepts(Positions());
+
+    /// <summary>Every piece stands on its mark in at least one arrangement.</summary>
+    public override bool Accepts(IReadOnlyList<Vector3> positions) => AllOnMarks(positions, Arrangements);
+
+    /// <summary>Whether every piece stands on its own mark in one of <paramref name="arrangements"/>, each piece in any of them.</summary>
+    protected bool AllOnMarks(IReadOnlyList<Vector3> positions, IEnumerable<List<Transform>> arrangements)
+    {
+        for (var i = 0; i < movableObjects.Count; i++)
+        {
+            if (!arrangements.Any(marks => Matches(positions[i], marks[i].Position)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a piece at <paramref name="piece"/> stands on the mark at <paramref name="mark"/>: within 0.5 in x by default.</summary>
+    protected virtual bool Matches(Vector3 piece, Vector3 mark) => MathF.Abs(piece.X - mark.X) < 0.5f;
+
+    private Tween Move(Transform t, Vector3 to) =>
+        MovesFreely ? t.MoveTo(to, ExchangeSeconds) : t.MoveXTo(to.X, ExchangeSeconds);
+
+    private void Tested(Tween move, bool tests)
+    {
+        if (tests)
+        {
+            move.OnComplete(CheckCorrectPosition);
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using InPlace.Content.Autoplay;
+using InPlace.Engine.Core;
+using InPlace.Engine.Input;
+using InPlace.Engine.Logging;
+using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
+
+namespace InPlace.Content.Tests.Levels;
+
+/// <summary>
+/// Each shipped level under a long run of careless hands (presses, drags and
+/// releases anywhere, the edges, the top bar and the banner among them): nothing
+/// throws, and the level can still be solved afterwards.
+/// </summary>
+[Collection(GameStaticsCollection.Name)]
+public class RandomInputTests
+{
+    private const int Gestures = 1000;
+
+    public static TheoryData<string> Files() => ShippedLevel.All();
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void After_random_presses_drags_and_releases_nothing_has_thrown_and_the_level_still_solves(string file)
+    {
+        var level = new ShippedLevel(file);
+        var options = level.IsBundle
+            ? new GameOptions { DataDirectory = "", StartBundleLevel = level.Index }
+            : new GameOptions { DataDirectory = "", StartLevel = level.Index };
+        using var run = new GameRun(options);
+        run.StepSeconds(2f);
+        // A seed of the file's own, the same on every run (string hash codes are not).
+        var hand = new CarelessHand(file.Aggregate(17, (h, c) => unchecked((h * 31) + c)), Gestures);
+        run.Host.PointerSource = hand;
+
+        run.Host.StepUntil(() => hand.Done, Gestures * 40);
+        var player = new Autoplayer(run.Services.Overlay);
+        run.Host.PointerSource = player;
+        run.Host.StepUntil(() => player.Solved.Count > 0 || player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 3);
+
+        var faults = run.Host.Log.Entries.Where(e => e.Level == LogLevel.Error && e.Message.Contains(" failed", StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, $"{file}: {string.Join(Environment.NewLine, faults)}");
+        Assert.True(player.Solved.Contains(level.PlayName), $"{file} was not solved after the random input: {player.Outcome} '{player.Message}'");
+    }
+
+    /// <summary>
+    /// Taps and drags from random points (half of them on something pressable of
+    /// the level) to random points, on screen and past its edges. It leaves the
+    /// level's own buttons alone: home, reset and skip would leave the level.
+    /// </summary>
+    private sealed class CarelessHand(int seed, int gestures) : IPointerSource
+    {
+        private readonly Random _random = new(seed);
+        private readonly Queue<PointerSample> _script = new();
+        private int _left = gestures;
+        private Vector2 _at = new(Screen.Width / 2f, Screen.Height / 2f);
+
+        public bool Done => _left == 0 && _script.Count == 0;
+
+        public PointerSample Next(World world)
+        {
+            if (_script.Count == 0 && _left > 0)
+            {
+                _left--;
+                Plan(world);
+            }
+
+            if (_script.TryDequeue(out var sample))
+            {
+                _at = sample.ScreenPosition;
+                return sample;
+            }
+
+            return new PointerSample(_at, IsDown: false);
+        }
+
+        private void Plan(World world)
+        {
+            var from = _random.Next(2) == 0 && OnSomething(world) is { } piece ? piece : Anywhere();
+            if (IsButton(world, from))
+            {
+                return;
+            }
+
+            var to = Anywhere();
+            var frames = _random.Next(0, 20);
+            _script.Enqueue(new PointerSample(from, IsDown: true));
+            for (var i = 1; i <= frames; i++)
+            {
+                _script.Enqueue(new PointerSample(Vector2.Lerp(from, to, i / (float)frames), IsDown: true));
+            }
+
+            _script.Enqueue(new PointerSample(frames == 0 ? from : to, IsDown: false));
+            for (var i = _random.Next(0, 6); i > 0; i--)
+            {
+                _script.Enqueue(new PointerSample(frames == 0 ? from : to, IsDown: false));
+            }
+        }
+
+        /// <summary>A point on the screen or up to a tenth past its edges.</summary>
+        private Vector2 Anywhere() => new(
+            ((float)_random.NextDouble() * 1.2f * Screen.Width) - (0.1f * Screen.Width),
+            ((float)_random.NextDouble() * 1.2f * Screen.Height) - (0.1f * Screen.Height));
+
+        private Vector2? OnSomething(World world)
+        {
+            var colliders = world.FindAll<Collider>().ToArray();
+            if (colliders.Length == 0)
+            {
+                return null;
+            }
+
+            var bounds = colliders[_random.Next(colliders.Length)].Bounds;
+            return world.Camera.WorldToScreen2(new Vector3((bounds.Min + bounds.Max) / 2f, 0f));
+        }
+
+        private static bool IsButton(World world, Vector2 screen)
+        {
+            for (var t = world.UiUnderPointer(screen)?.Transform; t is not null; t = t.Parent)
+            {
+                if (t.SceneObject.GetComponent<Button>() is not null)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using System.Reflection;
+using InPlace.Content.Autoplay;
+using InPlace.Engine.Core;
+using InPlace.Engine.Physics;
+using InPlace.Game.Puzzles.Swaps;
+
+namespace InPlace.Content.Tests.Levels;
+
+/// <summary>The shipped levels' swap boards and neighbour-swap pieces, held to what their rules need.</summary>
+public class ShippedSwapLevelTests
+{
+    public static TheoryData<string> Files() => ShippedLevel.All();
+
+    /// <summary>The lists a board piece carries: its pieces, then each arrangement's marks.</summary>
+    private static List<List<Transform>> Lists(Behaviour board) =>
+        [.. board.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(f => f.FieldType == typeof(List<Transform>))
+            .OrderBy(f => f.Name == "movableObjects" ? 0 : 1)
+            .ThenBy(f => f.Name, StringComparer.Ordinal)
+            .Select(f => (List<Transform>)f.GetValue(board)!)];
+
+    private static void AssertPressable(string file, Component piece)
+    {
+        var bounds = piece.GetComponent<Collider>()!.Bounds;
+        Assert.True(ShippedLevelTests.OnScreen(bounds.Min) && ShippedLevelTests.OnScreen(bounds.Max),
+            $"{file}: {piece.Name} reaches from {ShippedLevelTests.At(bounds.Min)} to {ShippedLevelTests.At(bounds.Max)}, under the bars or off the screen");
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_board_is_the_same_on_every_piece_and_never_starts_in_an_order_it_accepts(string file)
+    {
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
+        using var _ = host;
+
+        foreach (var group in ShippedLevelTests.Under<Behaviour>(root).Where(b => b is ISwapBoard).GroupBy(b => b.GetType()))
+        {
+            var first = group.First();
+            var board = (ISwapBoard)first;
+            var where = $"{file}: {group.Key.Name}";
+            Assert.Equal(group.Select(p => p.Name).Order(StringComparer.Ordinal), board.Pieces.Select(p => p.SceneObject.Name).Order(StringComparer.Ordinal));
+            foreach (var piece in group)
+            {
+                Assert.True(Lists(piece).Zip(Lists(first)).All(l => l.First.SequenceEqual(l.Second)), $"{where}: {piece.Name} carries other lists than {first.Name}");
+                AssertPressable(file, piece);
+            }
+
+            foreach (var marks in Lists(first).Skip(1))
+            {
+                Assert.True(marks.Count >= board.Pieces.Count, $"{where} has an arrangement of {marks.Count} marks for {board.Pieces.Count} pieces");
+                Assert.All(marks, m => Assert.True(ShippedLevelTests.IsUnder(m, root.Transform), $"{where} marks {m.SceneObject.Name}, outside its level"));
+            }
+
+            var start = board.Pieces.Select(p => p.Position).ToArray();
+            Assert.False(board.Accepts(start), $"{where} starts in an order it accepts");
+            if (board is not Lv32)
+            {
+                Assert.True(SwapOrder.Solve(board) is { Count: > 0 }, $"{where}: no order of the places its pieces stand on is accepted");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Swap_pieces_aim_inside_their_level_and_do_not_all_start_on_their_goals(string file)
+    {
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
+        using var _ = host;
+
+        foreach (var group in ShippedLevelTests.Under<NeighbourSwapPiece>(root).GroupBy(p => p.GetType()))
+        {
+            var where = $"{file}: {group.Key.Name}";
+            foreach (var piece in group)
+            {
+                AssertPressable(file, piece);
+                var goal = piece switch
+                {
+                    PointGoalSwapPiece p => p.targetPosition,
+                    SwapLight l => l.targetPosition,
+                    SwapShock s => s.targetZone?.Transform,
+                    _ => null,
+                };
+                Assert.True(goal is null || ShippedLevelTests.IsUnder(goal, root.Transform), $"{where}: {piece.Name} aims outside its level");
+                if (goal is not null)
+                {
+                    var p = goal.Position;
+                    Assert.True(ShippedLevelTests.OnScreen(new Vector2(p.X, p.Y)), $"{where}: {piece.Name} aims at {ShippedLevelTests.At(new Vector2(p.X, p.Y))}, off the playfield");
+                }
+            }
+
+            Assert.False(group.All(p => p switch
+            {
+                GoalSwapPiece g => g.IsInTargetPosition(),
+                SwapLight l => l.IsInCorrectPosition(),
+                _ => false,
+            }), $"{where}: every piece starts on its goal");
+        }
+    }
+}
