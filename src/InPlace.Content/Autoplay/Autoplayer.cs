@@ -23,7 +23,7 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>Game seconds a level may take.</summary>
     public const double LevelTimeLimit = 120;
 
-    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver(), new OrderSwapSolver(), new SlotBoardSolver(), new NeighbourSwapSolver(), new ScratchSolver(), new PeelSolver(), new ScrollSolver()];
+    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver(), new OrderSwapSolver(), new SlotBoardSolver(), new NeighbourSwapSolver(), new ScratchSolver(), new PeelSolver(), new ScrollSolver(), new PlacementSwapSolver()];
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;

@@ -46,6 +46,7 @@ internal static class ArtCatalogue
         .. ScratchCardArt.Recipes,
         .. LaptopArt.Recipes,
         .. MuddyWindowArt.Recipes,
+        .. GloveArt.Recipes,
         .. EmojiArt.Recipes,
         .. FruitMachineArt.Recipes,
         .. BookArt.Recipes,

@@ -6,7 +6,11 @@ using InPlace.Game.Puzzles.Peel;
 
 namespace InPlace.Content.Autoplay.Solvers;
 
-/// <summary>Sticker levels: take hold of each sticker still on and pull it well away, down towards the bottom of the screen.</summary>
+/// <summary>
+/// Peel pieces: open each curtain still drawn with a touch, then take hold of
+/// each sticker still on and pull it well away, down towards the bottom of
+/// the screen.
+/// </summary>
 internal sealed class PeelSolver : ILevelSolver
 {
     /// <summary>World units a sticker is pulled: far more than it takes to come off.</summary>
@@ -14,6 +18,14 @@ internal sealed class PeelSolver : ILevelSolver
 
     public IEnumerable<PointerSample>? NextGesture(World world)
     {
+        foreach (var curtain in world.FindAll<PeelCurtain>())
+        {
+            if (curtain.GetComponent<SpriteRenderer>() is { } look && look.Sprite == curtain.intactSprite && Sight.PressPoint(world, curtain.SceneObject) is { } touch)
+            {
+                return Gestures.Tap(touch).Concat(Gestures.Rest(touch, 10));
+            }
+        }
+
         foreach (var sticker in world.FindAll<DragAndDropWithPeel>())
         {
             if (sticker.GetComponent<SpriteRenderer>() is not { Enabled: true } || Sight.PressPoint(world, sticker.SceneObject) is not { } press)
