@@ -102,7 +102,8 @@ public abstract class MarkingTool : Behaviour
 
         var to = Transform.Position;
         var way = DistanceBetweenPoints(strokeFrom, to);
-        var steps = markSpacing > 0f ? Math.Max(1, (int)MathF.Ceiling(way / markSpacing)) : 1;
+        // Steps no shorter than the spacing, or every other one would fall too near the last.
+        var steps = markSpacing > 0f ? Math.Max(1, (int)(way / markSpacing)) : 1;
         var bounds = own.Bounds;
         var areaBounds = areaCollider.Bounds;
         for (var i = 1; i <= steps; i++)
