@@ -17,6 +17,8 @@ internal sealed class ShippedLevelRun : IDisposable
     {
         Run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = level });
         beforeStart?.Invoke(Run);
+        Assert.True(Run.Host.StepUntil(() => Run.Scene == SceneNames.Game, 60 * 10), "the level scene did not load");
+        SceneLoadedAt = World.Time.Time;
         Assert.True(Run.Host.StepUntil(() => Root is { ActiveInHierarchy: true } root && root.GetComponent<LevelContent>()?.Level is not null, 60 * 10), $"level {level} did not open");
         Index = level;
     }
@@ -24,6 +26,9 @@ internal sealed class ShippedLevelRun : IDisposable
     public GameRun Run { get; }
 
     public int Index { get; }
+
+    /// <summary>Game time when "GameScene" came up, and with it everything that counts from its start.</summary>
+    public double SceneLoadedAt { get; }
 
     public World World => Run.World;
 
@@ -40,8 +45,9 @@ internal sealed class ShippedLevelRun : IDisposable
     /// <summary>How many times an end panel has opened: it plays its fanfare each time.</summary>
     public int Fanfares => Run.Host.Audio.Played.Count(p => p.Clip == "LevelComplete");
 
-    /// <summary>An object of the level by its path from the level root.</summary>
-    public SceneObject Object(string path) => Root!.Transform.Find(path)?.SceneObject ?? throw new InvalidOperationException($"level {Index} has no '{path}'");
+    /// <summary>An object of the level by its path in the level file (strips live on the level's UI layer, a step further down).</summary>
+    public SceneObject Object(string path) =>
+        (Root!.Transform.Find(path) ?? Root.Transform.Find($"Level UI/{path}"))?.SceneObject ?? throw new InvalidOperationException($"level {Index} has no '{path}'");
 
     public T Component<T>(string path)
         where T : class => Object(path).GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}");
