@@ -82,7 +82,7 @@ public sealed class DragAndDropWithPeel : Behaviour, ISolvedPose
     protected override void OnPointerDown()
     {
         isDragging = true;
-        offset = Transform.Position - PointerWorldPoint();
+        offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         if (spriteRenderer is not null)
         {
@@ -100,7 +100,7 @@ public sealed class DragAndDropWithPeel : Behaviour, ISolvedPose
             return;
         }
 
-        var pointer = PointerWorldPoint();
+        var pointer = PointerWorld.Point(World);
         Transform.Position = new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
     }
 
@@ -126,5 +126,4 @@ public sealed class DragAndDropWithPeel : Behaviour, ISolvedPose
 
     private IEnumerator ShowEndLevelDelayed() => EndLevelSequence.WithoutAdvert(endLevelScript);
 
-    private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
 }

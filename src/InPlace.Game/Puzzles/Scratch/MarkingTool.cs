@@ -52,7 +52,7 @@ public abstract class MarkingTool : Behaviour
         }
 
         // The tool's centre goes right under the finger: there is no grab offset.
-        var pointer = Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
+        var pointer = PointerWorld.Point(World);
         Transform.Position = new Vector3(pointer.X, pointer.Y, 0f);
         strokeFrom = heldAt ?? Transform.Position;
         heldAt = Transform.Position;
