@@ -125,5 +125,4 @@ public sealed class DragAndDropWithPeel : Behaviour, ISolvedPose
     }
 
     private IEnumerator ShowEndLevelDelayed() => EndLevelSequence.WithoutAdvert(endLevelScript);
-
 }
