@@ -27,7 +27,8 @@ public class ShippedLevelTests
     private const float Bottom = -3.9f;
     private const float Top = 3.1f;
 
-    private static readonly SpriteLibrary Art = new();
+    // Several test classes build levels at once, and a library's sprite cache is for one thread.
+    private static readonly ThreadLocal<SpriteLibrary> Art = new(() => new SpriteLibrary());
     private static readonly HashSet<string> Sounds = [.. new SoundCatalogue().Designs.Select(d => d.CodeName)];
 
     public static TheoryData<string> Files() => ShippedLevel.All();
@@ -39,7 +40,7 @@ public class ShippedLevelTests
         var host = new HeadlessHost();
         host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
         host.World.Scenes.LoadNow("Level");
-        var context = new LevelContext(Art);
+        var context = new LevelContext(Art.Value!);
         if (level.IsBundle)
         {
             context.With(nameof(EndlevelBundle), host.World.CreateObject("Bundle panel").AddComponent<EndlevelBundle>());

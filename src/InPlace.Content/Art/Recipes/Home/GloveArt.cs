@@ -28,7 +28,7 @@ internal static class GloveArt
     {
         var d = new Drawing(160, 220);
         d.Solid(color, new Box(30, 40, 96, 100, 30), new Box(32, 120, 20, 80, 10), new Box(54, 124, 20, 90, 10), new Box(76, 124, 20, 88, 10), new Box(98, 120, 20, 76, 10));
-        d.Solid(color, new Poly(Geometry.Taper(new(118, 90), new(146, 150), 28, 20)));
+        d.Solid(color, new Poly(Geometry.Taper(new(114, 90), new(140, 148), 26, 18)));
         d.Solid(Shade.Lighter(color, 0.35f), new Box(24, 6, 108, 44, 14));
         foreach (var x in (ReadOnlySpan<float>)[44f, 64f, 84f, 104f])
         {
@@ -59,7 +59,7 @@ internal static class GloveArt
         else
         {
             d.Rect(10, 30, CurtainWidth - 20, CurtainHeight - 40 - Hem, veil);
-            for (var x = 60f; x < CurtainWidth; x += 120f)
+            for (var x = 60f; x < CurtainWidth - 60f; x += 120f)
             {
                 d.Line(new(x, 40), new(x, CurtainHeight - Hem - 10), 6, Shade.Translucent(Color.White, 0.5f));
                 for (var y = 110f; y < CurtainHeight - Hem - 40; y += 140f)
@@ -74,6 +74,6 @@ internal static class GloveArt
         }
 
         d.Rect(0, 10, CurtainWidth, 26, Palette.Oak, cornerRadius: 13);
-        return d.Circle(14, 23, 20, Palette.Gold).Circle(CurtainWidth - 14, 23, 20, Palette.Gold);
+        return d.Circle(20, 23, 18, Palette.Gold).Circle(CurtainWidth - 20, 23, 18, Palette.Gold);
     }
 }

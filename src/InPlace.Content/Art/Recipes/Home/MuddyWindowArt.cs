@@ -34,15 +34,18 @@ internal static class MuddyWindowArt
     private static Drawing Frame()
     {
         var wood = Palette.Porcelain;
-        var d = new Drawing(Width, Height + 40);
         var outline = Shade.Darker(wood, 0.3f);
-        d.Add(new RectShape(0, 0, Width, Bar, wood, 8, outline, 4));
-        d.Add(new RectShape(0, Height - Bar, Width, Bar, wood, 8, outline, 4));
-        d.Add(new RectShape(0, 0, Bar, Height, wood, 8, outline, 4));
-        d.Add(new RectShape(Width - Bar, 0, Bar, Height, wood, 8, outline, 4));
-        d.Add(new RectShape((Width - Bar) / 2f, 0, Bar, Height, wood, 4, outline, 4));
-        d.Add(new RectShape(0, (Height - Bar) / 2f, Width, Bar, wood, 4, outline, 4));
-        return d.Add(new RectShape(-0f, Height - 10, Width, 50, Shade.Darker(wood, 0.06f), 10, outline, 4));
+        var d = new Drawing(Width, Height + 40);
+
+        // Outlines run half their width outside a shape's edge, so the bars keep that far in.
+        const float In = 2f;
+        d.Add(new RectShape(In, In, Width - (2 * In), Bar, wood, 8, outline, 4));
+        d.Add(new RectShape(In, Height - Bar - In, Width - (2 * In), Bar, wood, 8, outline, 4));
+        d.Add(new RectShape(In, In, Bar, Height - (2 * In), wood, 8, outline, 4));
+        d.Add(new RectShape(Width - Bar - In, In, Bar, Height - (2 * In), wood, 8, outline, 4));
+        d.Add(new RectShape((Width - Bar) / 2f, In, Bar, Height - (2 * In), wood, 4, outline, 4));
+        d.Add(new RectShape(In, (Height - Bar) / 2f, Width - (2 * In), Bar, wood, 4, outline, 4));
+        return d.Add(new RectShape(In, Height - 10, Width - (2 * In), 50 - In, Shade.Darker(wood, 0.06f), 10, outline, 4));
     }
 
     /// <summary>The garden behind the glass, as big as the window: sky, sun, a tree and a hedge.</summary>
@@ -52,7 +55,7 @@ internal static class MuddyWindowArt
         d.Circle(700, 180, 110, Shade.Translucent(Palette.Butter, 0.35f)).Circle(700, 180, 70, Palette.Butter);
         d.Flat(Palette.Snow, new Oval(250, 160, 110, 40), Oval.Circle(210, 132, 50), Oval.Circle(290, 124, 56));
         d.Add(new RectShape(0, 620, Width, 260, Palette.Leaf, FillBottom: Shade.Darker(Palette.Leaf, 0.15f)));
-        d.Flat(Shade.Lighter(Palette.Pine, 0.1f), new Oval(160, 640, 220, 70), new Oval(760, 650, 240, 80));
+        d.Flat(Shade.Lighter(Palette.Pine, 0.1f), new Oval(200, 640, 200, 70), new Oval(740, 650, 180, 80));
         d.Solid(Palette.Oak, new Box(280, 380, 50, 300, 14));
         d.Solid(Palette.Pine, Oval.Circle(305, 330, 130), Oval.Circle(225, 400, 90), Oval.Circle(390, 400, 90));
         d.Gleam(270, 290, 60, 40);
@@ -71,8 +74,8 @@ internal static class MuddyWindowArt
         var random = new Random(28);
         for (var i = 0; i < 70; i++)
         {
-            var (x, y) = (random.Next(0, PaneWidth), random.Next(0, PaneHeight));
             var r = 8f + (random.NextSingle() * 26f);
+            var (x, y) = (random.Next((int)(r * 1.4f), PaneWidth - (int)(r * 1.4f)), random.Next((int)r, PaneHeight - (int)r));
             var tone = random.Next(3) switch
             {
                 0 => Shade.Darker(Mud, 0.2f),
@@ -117,7 +120,7 @@ internal static class MuddyWindowArt
 
         if (wet)
         {
-            foreach (var (x, y, r) in (ReadOnlySpan<(float, float, float)>)[(40, 28, 22), (78, 16, 18), (118, 24, 24), (160, 18, 20), (96, 38, 14), (176, 40, 12)])
+            foreach (var (x, y, r) in (ReadOnlySpan<(float, float, float)>)[(40, 30, 22), (78, 26, 18), (118, 30, 22), (158, 28, 20), (96, 42, 14), (176, 44, 12)])
             {
                 d.Solid(Palette.Snow, Shade.Darker(Palette.Sky, 0.1f), Oval.Circle(x, y, r));
             }

@@ -48,7 +48,7 @@ internal static class ScratchArt
     private static Drawing WinnerStamp()
     {
         var d = new Drawing(320, 320);
-        d.Solid(Palette.Cherry, Poly.Of(110, 200, 150, 220, 120, 312, 90, 280), Poly.Of(210, 200, 170, 220, 200, 312, 230, 280));
+        d.Solid(Palette.Cherry, Poly.Of(110, 200, 150, 220, 120, 306, 90, 276), Poly.Of(210, 200, 170, 220, 200, 306, 230, 276));
         d.Solid(Palette.Gold, [.. Geometry.Star(160, 150, 140, 118, 16)]);
         d.Flat(Palette.Cherry, Oval.Circle(160, 150, 100));
         d.Flat(Shade.Lighter(Palette.Cherry, 0.2f), Oval.Circle(160, 150, 86));

@@ -23,7 +23,9 @@ internal static class ScratchCardArt
 
         // Held by its tip, so the line it draws runs where the tip goes.
         SpriteRecipe.Fixed("doodle_pencil", DoodlePencil) with { Pivot = new Vector2(16f / 240f, 16f / 240f) },
-        SpriteRecipe.Fixed("graphite_dot", () => new Drawing(24, 24).Circle(12, 12, 11, Palette.Charcoal)),
+        
+        // A dot 0.12 units across, with room around it.
+        SpriteRecipe.Fixed("graphite_dot", () => new Drawing(40, 40).Circle(20, 20, 12, Palette.Charcoal)),
     ];
 
     /// <summary>A violet card 5 x 3.2 units; its two wells (2.1 units square) sit 1.15 units either side of its middle, 0.15 below it.</summary>
