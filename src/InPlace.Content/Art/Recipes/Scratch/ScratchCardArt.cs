@@ -23,7 +23,7 @@ internal static class ScratchCardArt
 
         // Held by its tip, so the line it draws runs where the tip goes.
         SpriteRecipe.Fixed("doodle_pencil", DoodlePencil) with { Pivot = new Vector2(16f / 240f, 16f / 240f) },
-        
+
         // A dot 0.12 units across, with room around it.
         SpriteRecipe.Fixed("graphite_dot", () => new Drawing(40, 40).Circle(20, 20, 12, Palette.Charcoal)),
     ];
