@@ -23,6 +23,12 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
     private bool isDragging;
     private Vector3 offset;
 
+    /// <summary>Where the piece's latest exchange or slide takes it, until it gets there.</summary>
+    private Vector3? headingTo;
+
+    /// <summary>Counts the piece's moves, so that an older move ending does not speak for the latest.</summary>
+    private int moves;
+
     /// <summary>Whether the piece keeps its height while dragged, following the finger along x only.</summary>
     protected abstract bool DragsAlongX { get; }
 
@@ -42,7 +48,8 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
             offset = Transform.Position - PointerWorldPoint();
         }
 
-        startPosition = Transform.Position;
+        // A piece caught while it still moves belongs where it is going, not between two places.
+        startPosition = RestingPosition;
         Pressed();
     }
 
@@ -94,21 +101,24 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
         var partner = Partner();
         if (partner is null)
         {
-            Move(Transform, startPosition);
+            Move(this, startPosition);
             return;
         }
 
-        var move = Move(Transform, partner.Transform.Position);
+        var move = Move(this, partner.RestingPosition);
         if (SettlesAfterMove)
         {
             move.OnComplete(Settled);
         }
 
-        Move(partner.Transform, startPosition);
+        Move(partner, startPosition);
     }
 
+    /// <summary>Where the piece stands, or will once its move ends.</summary>
+    private Vector3 RestingPosition => headingTo ?? Transform.Position;
+
     /// <summary>The first piece under the drop point of exactly this class, other than this one.</summary>
-    private Behaviour? Partner()
+    private NeighbourSwapPiece? Partner()
     {
         foreach (var collider in _under)
         {
@@ -116,7 +126,7 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
             {
                 if (b != this && b.GetType() == GetType())
                 {
-                    return b;
+                    return (NeighbourSwapPiece)b;
                 }
             }
         }
@@ -124,8 +134,21 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
         return null;
     }
 
-    private Tween Move(Transform t, Vector3 to) =>
-        ExchangesX ? t.MoveXTo(to.X, ExchangeSeconds) : t.MoveTo(to, ExchangeSeconds);
+    private Tween Move(NeighbourSwapPiece piece, Vector3 to)
+    {
+        var t = piece.Transform;
+        var end = ExchangesX ? t.Position with { X = to.X } : to;
+        piece.headingTo = end;
+        var latest = ++piece.moves;
+        var move = ExchangesX ? t.MoveXTo(to.X, ExchangeSeconds) : t.MoveTo(to, ExchangeSeconds);
+        return move.OnComplete(() =>
+        {
+            if (piece.moves == latest)
+            {
+                piece.headingTo = null;
+            }
+        });
+    }
 
     private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
 }
