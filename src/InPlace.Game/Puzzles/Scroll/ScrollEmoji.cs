@@ -10,7 +10,7 @@ namespace InPlace.Game.Puzzles.Scroll;
 /// picture at the start, glides to a picture when asked, and draws the
 /// pictures passing its middle larger, so the one in the middle looks chosen.
 /// </summary>
-public sealed class ScrollEmoji : Behaviour
+public sealed class ScrollEmoji : Behaviour, ISolvedPose
 {
     /// <summary>Seconds the glide's smoothing takes to close most of the way.</summary>
     private const float SmoothTime = 0.5f;
@@ -34,6 +34,11 @@ public sealed class ScrollEmoji : Behaviour
     private bool isScrolling;
     private float targetNormalizedPosition;
     private float currentVelocity;
+
+    /// <summary>Which picture is right is its checker's knowledge, and the checker poses the reels.</summary>
+    public void PoseSolved()
+    {
+    }
 
     /// <summary>Starts a glide to element <paramref name="index"/>; indices outside the reel are ignored.</summary>
     public void ScrollToElement(int index)
