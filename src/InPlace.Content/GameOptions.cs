@@ -3,7 +3,7 @@ namespace InPlace.Content;
 /// <summary>What the command line (or a test) chose for one run of the game.</summary>
 public sealed record GameOptions
 {
-    /// <summary>Where analytics.jsonl and attribution.jsonl go; prefs.json is the host's.</summary>
+    /// <summary>Where analytics.jsonl, attribution.jsonl and consent.json go; prefs.json is the host's.</summary>
     public required string DataDirectory { get; init; }
 
     /// <summary>The share of ad requests the offline ad network fills, 0 to 1.</summary>
@@ -17,4 +17,10 @@ public sealed record GameOptions
 
     /// <summary>Open "EasterScene" on this bundle level right after the services start.</summary>
     public int? StartBundleLevel { get; init; }
+
+    /// <summary>Whether the consent service answers as a region where consent must be asked for.</summary>
+    public bool InConsentRegion { get; init; } = true;
+
+    /// <summary>Forget the player's consent answer before starting, so the form is asked again: a debug setting.</summary>
+    public bool ResetConsent { get; init; }
 }

@@ -19,7 +19,7 @@ public static class GameSetup
         var settings = BuildSettings.Load();
         var startup = new StartupSceneBuilder(options, settings, new SoundCatalogue());
         world.Scenes.Add(SceneNames.Startup, startup.Build);
-        world.Scenes.Add(SceneNames.Main, MainSceneBuilder.Build);
+        world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings).Build);
         world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites, settings).Build);
         world.Scenes.Add(SceneNames.Bundle, BundleSceneBuilder.Build);
         world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites).Build);

@@ -85,6 +85,8 @@ public static class Program
             AdFillRate = options.AdFill,
             StartLevel = options.Level,
             StartBundleLevel = options.BundleLevel,
+            InConsentRegion = options.InConsentRegion,
+            ResetConsent = options.ResetConsent,
         }, new SpriteLibrary());
 
     private static int RunHeadless(DesktopOptions options, GameHost host, CancellationToken stop)

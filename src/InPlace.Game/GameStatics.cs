@@ -4,6 +4,7 @@ using InPlace.Game.Audio;
 using InPlace.Game.Puzzles.Peel;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Game;
 
@@ -22,6 +23,10 @@ public static class GameStatics
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
         DragAndDropWithPeel.visibleObjectCount = 0;
+        HintManager.Instance = null;
+        AdsSdkController.Instance = null;
+        AdsSdkController.ResetStatics();
+        NativeAdsManager.ResetStatics();
         RectangleGame.ClearListeners();
         DragAndDropToStackBundle.ClearListeners();
     }

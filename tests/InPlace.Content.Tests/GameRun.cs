@@ -18,13 +18,16 @@ namespace InPlace.Content.Tests;
 internal sealed class GameRun : IDisposable
 {
     /// <param name="saved">What the store holds from earlier runs, written before the game starts.</param>
-    public GameRun(GameOptions? options = null, ISpriteLibrary? sprites = null, Action<GameServices>? configure = null, Action<SettingsStore>? saved = null)
+    /// <param name="inConsentRegion">Off unless a test is about consent: the consent form would lie over everything else a test presses.</param>
+    /// <param name="dataDirectory">A data directory to share with other runs, as later starts of the game; the host's own when null.</param>
+    public GameRun(GameOptions? options = null, ISpriteLibrary? sprites = null, Action<GameServices>? configure = null, Action<SettingsStore>? saved = null,
+        bool inConsentRegion = false, string? dataDirectory = null)
     {
         GameStatics.Reset();
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(dataDirectory: dataDirectory);
         saved?.Invoke(Host.World.Prefs);
         var o = options ?? new GameOptions { DataDirectory = Host.DataDirectory };
-        Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory }, sprites ?? new SpriteLibrary());
+        Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory, InConsentRegion = inConsentRegion }, sprites ?? new SpriteLibrary());
         configure?.Invoke(Services);
     }
 

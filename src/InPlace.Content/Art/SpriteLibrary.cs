@@ -13,6 +13,9 @@ public sealed class SpriteLibrary : ISpriteLibrary
     private readonly Dictionary<string, SpriteRecipe> _recipes = new(StringComparer.Ordinal);
     private readonly Dictionary<(string Recipe, Color? Color), Sprite> _sprites = [];
 
+    // Level checks build levels side by side from one library; the game itself asks from its main thread only.
+    private readonly Lock _lock = new();
+
     public SpriteLibrary()
         : this(ArtCatalogue.All)
     {
@@ -48,15 +51,18 @@ public sealed class SpriteLibrary : ISpriteLibrary
 
         // Recipes without a colour ignore the one asked for, so they keep a single sprite.
         var key = (r.Name, r.ColorFor(color));
-        if (!_sprites.TryGetValue(key, out var sprite))
+        lock (_lock)
         {
-            var drawing = r.Draw(color);
-            var texture = new Texture(TextureName(key.Name, key.Item2), drawing.Width, drawing.Height, drawing);
-            sprite = new Sprite(texture, r.PixelsPerUnit, r.Pivot);
-            _sprites.Add(key, sprite);
-        }
+            if (!_sprites.TryGetValue(key, out var sprite))
+            {
+                var drawing = r.Draw(color);
+                var texture = new Texture(TextureName(key.Name, key.Item2), drawing.Width, drawing.Height, drawing);
+                sprite = new Sprite(texture, r.PixelsPerUnit, r.Pivot);
+                _sprites.Add(key, sprite);
+            }
 
-        return sprite;
+            return sprite;
+        }
     }
 
     private static string TextureName(string recipe, Color? color) =>

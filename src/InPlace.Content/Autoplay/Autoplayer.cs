@@ -7,12 +7,13 @@ using InPlace.Game;
 using InPlace.Game.Shell;
 using InPlace.Game.UI;
 using InPlace.Services.Ads.Presentation;
+using InPlace.Services.Consent;
 
 namespace InPlace.Content.Autoplay;
 
 /// <summary>
 /// Plays the game through the pointer alone, like a patient player: it
-/// closes ads once their close button is there, leaves the no-internet popup
+/// answers the consent form, closes ads once their close button is there, leaves the no-internet popup
 /// alone, gets through the start-up screen and the menu, solves each level
 /// with the solver that knows its kind, presses Next and goes on. It ends
 /// when nothing is left to play, or fails naming a level it cannot play or
@@ -23,7 +24,10 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>Game seconds a level may take.</summary>
     public const double LevelTimeLimit = 120;
 
-    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver(), new OrderSwapSolver(), new SlotBoardSolver(), new NeighbourSwapSolver(), new ScratchSolver(), new PeelSolver(), new ScrollSolver(), new PlacementSwapSolver()];
+    /// <summary>What the autoplayer answers the consent form, as most players do.</summary>
+    private const string ConsentChoice = "Consent";
+
+    private static readonly ILevelSolver[] Solvers = [new DragSnapSolver(), new OrderSwapSolver(), new SlotBoardSolver(), new NeighbourSwapSolver(), new SelfFinishingSolver(), new ScratchSolver(), new PeelSolver(), new ScrollSolver(), new PlacementSwapSolver()];
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;
@@ -70,14 +74,13 @@ public sealed class Autoplayer : IPointerSource
     {
         while (Outcome == AutoplayOutcome.Playing)
         {
-            var steps = _ads.Current is not null ? CloseAd()
-                : World.Scenes.ActiveScene.Name switch
-                {
-                    SceneNames.Game or SceneNames.Easter => PlayLevel(),
-                    SceneNames.Main => _picker.Pick(World, _rest),
-                    SceneNames.Bundle => TapFirst("Back"),
-                    _ => TapFirst("ButtonAccept"),
-                };
+            var steps = Interruption() ?? World.Scenes.ActiveScene.Name switch
+            {
+                SceneNames.Game or SceneNames.Easter => PlayLevel(),
+                SceneNames.Main => _picker.Pick(World, _rest),
+                SceneNames.Bundle => TapFirst("Back"),
+                _ => TapFirst("ButtonAccept"),
+            };
             foreach (var s in steps)
             {
                 yield return s;
@@ -89,6 +92,15 @@ public sealed class Autoplayer : IPointerSource
             }
         }
     }
+
+    /// <summary>
+    /// What stands between the player and the game: the consent form, which
+    /// lies over everything until answered, or a full-screen ad; null when neither.
+    /// </summary>
+    private IEnumerable<PointerSample>? Interruption() =>
+        World.Services.TryGet<ConsentService>(out var consent) && consent.ShownForm is not null ? TapFirst(ConsentChoice)
+        : _ads.Current is not null ? CloseAd()
+        : null;
 
     /// <summary>Waits for the ad's close button (a rewarded ad's countdown too), then presses it.</summary>
     private IEnumerable<PointerSample> CloseAd()
@@ -126,7 +138,7 @@ public sealed class Autoplayer : IPointerSource
         // A chapter intro plays before its level; the level is built when the intro gives way.
         while (World.Scenes.ActiveScene == scene && root.GetComponent<LoadingChapter>() is { loadingChapter.ActiveInHierarchy: true })
         {
-            foreach (var s in _ads.Current is not null ? CloseAd() : Gestures.Rest(_rest, 10))
+            foreach (var s in Interruption() ?? Gestures.Rest(_rest, 10))
             {
                 yield return s;
             }
@@ -146,9 +158,9 @@ public sealed class Autoplayer : IPointerSource
         var started = World.Time.Time;
         while (World.Scenes.ActiveScene == scene && CurrentRoot() == root)
         {
-            if (_ads.Current is not null)
+            if (Interruption() is { } interruption)
             {
-                foreach (var s in CloseAd())
+                foreach (var s in interruption)
                 {
                     yield return s;
                 }
@@ -195,9 +207,9 @@ public sealed class Autoplayer : IPointerSource
             yield return s;
         }
 
-        while (_ads.Current is not null)
+        while (Interruption() is { } interruption)
         {
-            foreach (var s in CloseAd())
+            foreach (var s in interruption)
             {
                 yield return s;
             }

@@ -3,6 +3,7 @@ using InPlace.Services.Ads;
 using InPlace.Services.Ads.Presentation;
 using InPlace.Services.Analytics;
 using InPlace.Services.Attribution;
+using InPlace.Services.Consent;
 using InPlace.Services.Mediation;
 
 namespace InPlace.Content.Composition;
@@ -10,16 +11,20 @@ namespace InPlace.Content.Composition;
 /// <summary>The outside services of one run: created once, handed to the world, ticked by the host.</summary>
 public sealed class GameServices
 {
-    private GameServices(AdNetwork ads, AdOverlay overlay)
+    private GameServices(AdNetwork ads, AdOverlay overlay, ConsentService consent)
     {
         Ads = ads;
         Overlay = overlay;
+        Consent = consent;
     }
 
     public AdNetwork Ads { get; }
 
     /// <summary>Where full-screen ads and the banner are drawn; its close button is what a player presses.</summary>
     public AdOverlay Overlay { get; }
+
+    /// <summary>The consent service; its form, when shown, lies over everything.</summary>
+    public ConsentService Consent { get; }
 
     public static GameServices Install(GameHost host, GameOptions options)
     {
@@ -35,10 +40,18 @@ public sealed class GameServices
         world.Services.Add(new AnalyticsService(options.DataDirectory, world.Log));
         world.Services.Add(new AttributionService(options.DataDirectory, world.Log));
         world.Services.Add(new MediationNetwork());
+        var consent = new ConsentService(world, options.DataDirectory, options.InConsentRegion ? ConsentRegion.ConsentRequired : ConsentRegion.ConsentNotRequired);
+        if (options.ResetConsent)
+        {
+            consent.Reset();
+        }
+
+        world.Services.Add(consent);
 
         // Ad answers first, then the overlay sees what they changed, in the same frame.
         host.AddSystem(ads);
         host.AddSystem(overlay);
-        return new GameServices(ads, overlay);
+        host.AddSystem(consent);
+        return new GameServices(ads, overlay, consent);
     }
 }

@@ -13,4 +13,7 @@ public enum Icon
     Play,
     Close,
     Picture,
+    Settings,
+    Sound,
+    Mute,
 }

@@ -43,5 +43,6 @@ internal static class BundleSceneBuilder
         menu.levelObjects = records;
 
         UiKit.Label(canvas, "Note", "each level opens once with a short video", 40, Palette.Ink.WithAlpha(0.6f), UiKit.Center, new Vector2(1000, 60), new Vector2(0, -560));
+        NativeAdCard.Build(canvas, NativeAdKeys.BundleMenu, new Vector2(0, -700));
     }
 }

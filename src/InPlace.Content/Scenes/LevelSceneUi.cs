@@ -5,6 +5,7 @@ using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.UI;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Content.Scenes;
 
@@ -17,6 +18,12 @@ internal static class LevelSceneUi
     /// <summary>Canvas pixels the top bar keeps clear at the top of the screen.</summary>
     public const float TopBarHeight = 210f;
 
+    /// <summary>Canvas pixels of the instruction's pill, just under the top bar.</summary>
+    public const int InstructionHeight = 104;
+
+    /// <summary>Canvas pixels from the top of the screen that the bar and the instruction take: the level's scenery stays below them.</summary>
+    public const float CaptionBottom = TopBarHeight + InstructionHeight;
+
     public static Control TopBar(World world, bool bundle)
     {
         var canvas = UiKit.Canvas(world, "Level UI", order: 100);
@@ -26,16 +33,44 @@ internal static class LevelSceneUi
         // The bar takes presses across its width, so a piece is never left where only the bar could be pressed.
         UiKit.Image(bar, "Bar", UiKit.Center, new Vector2(1080, TopBarHeight), Vector2.Zero, sprite: null, Palette.White.WithAlpha(0f));
         UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome);
-        UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-260, 0), Palette.Salmon, control.ResetLevel);
-        UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Violet, control.SkipLevelReward);
+        UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-400, 0), Palette.Salmon, control.ResetLevel);
+        var skip = UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Violet, control.SkipLevelReward);
+        var skipVisibility = canvas.AddComponent<SkipButtonVisibility>();
+        (skipVisibility.control, skipVisibility.skipButton) = (control, skip.SceneObject);
+
+        // The hint is paid for with an ad, as a skip is, so the two sit together.
+        var popup = canvas.AddComponent<HintPopup>();
+        UiKit.IconButton(bar, "Hint", Icon.Hint, new Vector2(1, 0.5f), 140, new Vector2(-250, 0), Palette.Sunflower, popup.ShowHintPanel);
+        popup.HintPanel = HintPanel(world, popup);
 
         var caption = canvas.AddComponent<LevelCaption>();
-        caption.Title = UiKit.Label(bar, "Title", string.Empty, 68, Palette.Ink, UiKit.Center, new Vector2(520, 100), new Vector2(-70, 0), bold: true);
-        var pill = UiKit.Image(canvas, "Instruction", UiKit.Top, new Vector2(1000, 104), new Vector2(0, -TopBarHeight - 52), InterfaceArt.Rounded(1000, 104, Palette.White.WithAlpha(0.86f), 52));
+        caption.Title = UiKit.Label(bar, "Title", string.Empty, 68, Palette.Ink, UiKit.Center, new Vector2(420, 100), new Vector2(-150, 0), bold: true);
+
+        // Opaque, so the instruction reads the same over any level's art.
+        var pill = UiKit.Image(canvas, "Instruction", UiKit.Top, new Vector2(1000, InstructionHeight), new Vector2(0, -CaptionBottom + (InstructionHeight / 2f)), InterfaceArt.Rounded(1000, InstructionHeight, Palette.White, InstructionHeight / 2f));
         pill.RaycastTarget = false;
         caption.Instruction = UiKit.Label(pill.SceneObject, "Text", string.Empty, 44, Palette.Ink, UiKit.Center, new Vector2(960, 96));
         pill.SceneObject.SetActive(false);
         return control;
+    }
+
+    /// <summary>
+    /// The hint panel, closed: a dimmed screen (no piece can be moved while it
+    /// is open), a card with the level's solved picture and a close button.
+    /// </summary>
+    private static SceneObject HintPanel(World world, HintPopup popup)
+    {
+        var canvas = UiKit.Canvas(world, "Hint Panel", order: 150);
+        var (root, card) = UiKit.Dialog(canvas, "HintPanel", new Vector2(760, 1280), "Hint");
+        var picture = UiKit.Image(card, "Hint Picture", UiKit.Center, new Vector2(HintPicture.Width, HintPicture.Height) * 1.3f, new Vector2(0, -50), sprite: null);
+        picture.RaycastTarget = false;
+        picture.SceneObject.AddComponent<HintImage>();
+
+        // After the image's marker, so the hint finds the image awake when the panel opens.
+        picture.SceneObject.AddComponent<LevelHint>();
+        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, popup.ExitClick);
+        root.SetActive(false);
+        return root;
     }
 
     /// <summary>The parts of an end panel, for the panel component to be wired to.</summary>

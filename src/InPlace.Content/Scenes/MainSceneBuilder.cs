@@ -1,8 +1,10 @@
 using System.Numerics;
 using InPlace.Content.Art;
+using InPlace.Content.Composition;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Content.Scenes;
 
@@ -10,9 +12,9 @@ namespace InPlace.Content.Scenes;
 /// "MainScene": the game's emblem and name, the level carousel with the star
 /// count, the way to the spring festival, and the background choice.
 /// </summary>
-internal static class MainSceneBuilder
+internal sealed class MainSceneBuilder(BuildSettings settings)
 {
-    public static void Build(World world)
+    public void Build(World world)
     {
         SceneParts.Camera(world, Palette.Paper);
         var canvas = UiKit.Canvas(world, "Menu", order: 0);
@@ -20,6 +22,8 @@ internal static class MainSceneBuilder
         BackgroundChoice.Backgrounds(world, menu);
 
         UiKit.IconButton(canvas, "Backgrounds", Icon.Picture, UiKit.TopLeft, 140, new Vector2(100, -110), Palette.Azure, menu.ShowChangeBGPopup);
+        var setting = canvas.AddComponent<Setting>();
+        UiKit.IconButton(canvas, "Settings", Icon.Settings, UiKit.TopLeft, 140, new Vector2(260, -110), Palette.Violet, setting.ShowPopupSetting);
         menu.totalStarsText = UiKit.StarCounter(canvas, UiKit.TopRight, new Vector2(-180, -110));
 
         UiKit.Image(canvas, "Emblem", UiKit.Center, new Vector2(250), new Vector2(0, 640), InterfaceArt.Emblem(250)).RaycastTarget = false;
@@ -29,10 +33,12 @@ internal static class MainSceneBuilder
         LevelCarousel.Build(canvas, new Vector2(0, -20), menu);
         UiKit.Label(canvas, "Swipe", "swipe for more levels", 40, Palette.Ink.WithAlpha(0.6f), UiKit.Center, new Vector2(1000, 60), new Vector2(0, -365));
 
-        var bundle = UiKit.TextButton(canvas, "Bundle", "Spring Festival", UiKit.Center, new Vector2(680, 180), new Vector2(0, -560), Palette.Violet, menu.LoadBundle);
+        var bundle = UiKit.TextButton(canvas, "Bundle", "Spring Festival", UiKit.Center, new Vector2(680, 180), new Vector2(0, -525), Palette.Violet, menu.LoadBundle);
         UiKit.Image(bundle.SceneObject, "Egg Left", UiKit.Center, new Vector2(130), new Vector2(-360, 24), InterfaceArt.Egg(130, Palette.Salmon)).RaycastTarget = false;
         UiKit.Image(bundle.SceneObject, "Egg Right", UiKit.Center, new Vector2(130), new Vector2(360, 24), InterfaceArt.Egg(130, Palette.Azure)).RaycastTarget = false;
 
+        NativeAdCard.Build(canvas, NativeAdKeys.MainMenu, new Vector2(0, -705));
         BackgroundChoice.Popup(canvas, menu);
+        SettingsPopup.Build(canvas, setting, settings.StorePageUrl);
     }
 }

@@ -9,6 +9,7 @@ using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Content.Scenes;
 
@@ -31,7 +32,17 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         audio.AddComponent<AudioManager>().sounds = sounds.CreateSounds();
         world.CreateObject("Analytics").AddComponent<AnalyticsReporter>();
         world.CreateObject("Attribution").AddComponent<AttributionManager>().appToken = settings.AttributionAppToken;
-        world.CreateObject("Ads").AddComponent<AdsManager>();
+        NativeAds(world.CreateObject("Ads"));
+        world.CreateObject("Hints").AddComponent<HintManager>();
+
+        // The SDK's start-up and the consent flow run side by side; neither waits for the other.
+        var startUp = world.CreateObject("Ads Start-up");
+        startUp.AddComponent<AdsSdkController>();
+        var consent = startUp.AddComponent<ConsentController>();
+        startUp.AddComponent<InitMobileAdsAtStart>();
+
+        // The stored sound switch holds from the first frame of a run, before any menu's settings panel starts.
+        world.CreateObject("Sound Switch").AddComponent<Setting>();
 
         StartScreen(world);
         var loading = StartupPanels.Build(world, LoadingOrder);
@@ -40,25 +51,51 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
             // As the menu would have it: without the saved count, moving on from here would write a lower one over it.
             LevelMenuManager.UnlockedLevels = world.Prefs.GetInt(StoreKeys.UnlockedLevels, 0);
             LevelMenuManager.currentLevel = level;
-            SkipLoading(world, loading, SceneNames.Game);
+            SkipLoading(world, loading, consent, SceneNames.Game);
         }
         else if (options.StartBundleLevel is { } bundle)
         {
             LevelBundleManager.currentLvBundle = bundle;
-            SkipLoading(world, loading, SceneNames.Easter);
+            SkipLoading(world, loading, consent, SceneNames.Easter);
         }
     }
 
     /// <summary>
-    /// Leaves the bar, the app-open ad and the age panel out of a run that
-    /// starts at a level. The loading object still wakes, so the popup has its
-    /// owner; the bar is hidden because the object outlives this scene.
+    /// Leaves the bar, the app-open ad, the age panel and the consent form out
+    /// of a run that starts at a level: it is there to look at the level. The
+    /// loading object still wakes, so the popup has its owner; the bar is
+    /// hidden because the object outlives this scene.
     /// </summary>
-    private static void SkipLoading(World world, SceneLoading loading, string scene)
+    private static void SkipLoading(World world, SceneLoading loading, ConsentController consent, string scene)
     {
         loading.Enabled = false;
+        consent.Enabled = false;
         loading.loadingBar!.SetActive(false);
         world.CreateObject("Straight to the level").AddComponent<OpenSceneAtStart>().scene = scene;
+    }
+
+    /// <summary>
+    /// The ad manager and, below it so they outlive every scene with it, the
+    /// native ads' loaders: one for the main menu's card, one for the festival menu's.
+    /// </summary>
+    private static void NativeAds(SceneObject ads)
+    {
+        var world = ads.World;
+        var natives = world.CreateObject("Native Ads", ads.Transform);
+        var manager = natives.AddComponent<NativeAdsManager>();
+        manager.totalLoaders =
+        [
+            Loader(natives, NativeAdKeys.MainMenu, "pub-4817230596184420/6620419385", "pub-4817230596184420/1153078826"),
+            Loader(natives, NativeAdKeys.BundleMenu, "pub-4817230596184420/4079256613", "pub-4817230596184420/9507811970"),
+        ];
+        ads.AddComponent<AdsManager>();
+    }
+
+    private static NativeAdHandler Loader(SceneObject natives, string key, string androidUnit, string iosUnit)
+    {
+        var loader = natives.World.CreateObject($"Native {key}", natives.Transform).AddComponent<NativeAdHandler>();
+        (loader.adsID, loader.android_adUnitId, loader.ios_adUnitId) = (key, androidUnit, iosUnit);
+        return loader;
     }
 
     /// <summary>What the player looks at while the bar fills; it goes with the scene.</summary>

@@ -85,6 +85,16 @@ public sealed class DesktopCommandLine
         Description = "Forget the saved progress before starting",
     };
 
+    private readonly Option<bool> _noConsentRegion = new("--no-consent-region")
+    {
+        Description = "Play as if in a region where consent is not asked for: no consent form",
+    };
+
+    private readonly Option<bool> _resetConsent = new("--reset-consent")
+    {
+        Description = "Forget the consent answer before starting, so the consent form is asked again (for testing)",
+    };
+
     private readonly Func<string> _defaultDataDir;
     private readonly RootCommand _root;
 
@@ -94,7 +104,7 @@ public sealed class DesktopCommandLine
         _root = new RootCommand("InPlace: put everything in its place.")
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
-            _level, _bundleLevel, _adFill, _autoplay, _resetProgress,
+            _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent,
         };
         _root.Validators.Add(RefuseScreenshotWithoutWindow);
         _root.Validators.Add(RefuseTwoStartLevels);
@@ -139,6 +149,8 @@ public sealed class DesktopCommandLine
         AdFill = result.GetValue(_adFill) ?? 1.0,
         Autoplay = result.GetValue(_autoplay),
         ResetProgress = result.GetValue(_resetProgress),
+        InConsentRegion = !result.GetValue(_noConsentRegion),
+        ResetConsent = result.GetValue(_resetConsent),
     };
 
     private void RefuseTwoStartLevels(CommandResult command)

@@ -36,4 +36,10 @@ public sealed record DesktopOptions
 
     /// <summary>Forget the saved progress before starting.</summary>
     public bool ResetProgress { get; init; }
+
+    /// <summary>The consent service answers as a region where consent must be asked for; false for one where it need not.</summary>
+    public bool InConsentRegion { get; init; } = true;
+
+    /// <summary>Forget the consent answer before starting.</summary>
+    public bool ResetConsent { get; init; }
 }

@@ -27,7 +27,9 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         _fonts = new FontSet(log);
         _text = new TextPainter(_fonts);
-        _textures = new TextureCache(new DrawingBaker(new ShapePainter(_text)));
+        var painter = new ShapePainter(_text);
+        _textures = new TextureCache(new DrawingBaker(painter));
+        painter.UseTextures(_textures.Resolve);
         _covers = new WornCovers(_textures);
         _white = Rlgl.GetTextureIdDefault();
     }

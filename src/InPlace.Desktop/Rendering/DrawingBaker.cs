@@ -26,6 +26,7 @@ public sealed class DrawingBaker
     public Texture2D Bake(Drawing drawing)
     {
         ArgumentNullException.ThrowIfNull(drawing);
+        _painter.Prepare(drawing);
         var target = Raylib.LoadRenderTexture(drawing.Width * Supersample, drawing.Height * Supersample);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);

@@ -1,21 +1,45 @@
 using System.Numerics;
 using InPlace.Desktop.Text;
 using InPlace.Engine.Rendering;
+using Raylib_cs;
 
 namespace InPlace.Desktop.Rendering;
 
 /// <summary>
 /// Paints a drawing's shapes, in order, at a scale, into the current render
 /// target. Outlines run inside a shape's edge, so a shape never grows past the
-/// box it was given; lines have round caps so strokes join cleanly.
+/// box it was given; lines have round caps so strokes join cleanly. Textured
+/// quads draw the GPU copies of other textures, which the renderer's cache
+/// hands over (see <see cref="UseTextures"/>).
 /// </summary>
 public sealed class ShapePainter
 {
     private readonly TextPainter _text;
+    private Func<Texture, uint>? _textures;
 
     public ShapePainter(TextPainter text)
     {
         _text = text ?? throw new ArgumentNullException(nameof(text));
+    }
+
+    /// <summary>Where the GPU copy of a texture drawn inside a drawing comes from (0: nothing to show).</summary>
+    public void UseTextures(Func<Texture, uint> textures) => _textures = textures ?? throw new ArgumentNullException(nameof(textures));
+
+    /// <summary>
+    /// Makes the GPU copies of the textures <paramref name="drawing"/> draws.
+    /// Making one may bake another drawing, which switches render targets, so
+    /// this must run before the drawing's own target is made current.
+    /// </summary>
+    public void Prepare(Drawing drawing)
+    {
+        ArgumentNullException.ThrowIfNull(drawing);
+        foreach (var shape in drawing.Shapes)
+        {
+            if (shape is TexturedQuadShape { Texture: { } texture })
+            {
+                _textures?.Invoke(texture);
+            }
+        }
     }
 
     public void Draw(Drawing drawing, float scale)
@@ -40,6 +64,9 @@ public sealed class ShapePainter
                 case ArcShape arc:
                     PaintArc(arc, scale);
                     break;
+                case TexturedQuadShape quad:
+                    PaintQuad(quad, scale);
+                    break;
                 case TextShape text:
                     _text.Draw(text.Text, text.Size * scale, text.Bold, text.Align, text.X * scale, text.X * scale, text.Y * scale, text.Color);
                     break;
@@ -47,6 +74,34 @@ public sealed class ShapePainter
                     throw new NotSupportedException($"No painter for {shape.GetType().Name}");
             }
         }
+    }
+
+    private void PaintQuad(TexturedQuadShape quad, float scale)
+    {
+        var id = quad.Texture is null ? Rlgl.GetTextureIdDefault() : _textures?.Invoke(quad.Texture) ?? 0u;
+        if (id == 0)
+        {
+            return;
+        }
+
+        var c = ColorConversion.Premultiplied(quad.Tint);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+
+        // Raylib's quads go round the corners: top left, bottom left, bottom right, top right.
+        Vertex(quad.TopLeft * scale, quad.UvTopLeft);
+        Vertex(quad.BottomLeft * scale, quad.UvBottomLeft);
+        Vertex(quad.BottomRight * scale, quad.UvBottomRight);
+        Vertex(quad.TopRight * scale, quad.UvTopRight);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector2 position, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(position.X, position.Y);
     }
 
     private static void PaintRect(RectShape rect, float scale)

@@ -6,7 +6,8 @@ namespace InPlace.Desktop.Rendering;
 /// <summary>
 /// The GPU copy of each engine texture: drawings are baked and pixels uploaded
 /// the first time a texture is drawn, pixels again when their version changes.
-/// Textures not drawn for a while are unloaded and made again if they come back.
+/// Textures not drawn for a while are unloaded and made again if they come back;
+/// a released texture is unloaded at once and shows nothing.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -38,6 +39,16 @@ public sealed class TextureCache : IDisposable
     public uint Resolve(Texture texture)
     {
         ArgumentNullException.ThrowIfNull(texture);
+        if (texture.IsReleased)
+        {
+            if (_entries.Remove(texture, out var released))
+            {
+                Raylib.UnloadTexture(released.Gpu);
+            }
+
+            return 0;
+        }
+
         if (_entries.TryGetValue(texture, out var entry))
         {
             if (texture.HasPixels && entry.Version != texture.Version)

@@ -1,9 +1,8 @@
-using InPlace.Desktop.Rendering;
 using Raylib_cs;
 
 namespace InPlace.Desktop.Text;
 
-/// <summary>Makes a premultiplied, mipmapped copy of a font atlas that lives only on the GPU (raylib's built-in font).</summary>
+/// <summary>Makes a premultiplied copy of a font atlas that lives only on the GPU (raylib's built-in font).</summary>
 public static class FontAtlas
 {
     public static Texture2D PremultipliedCopy(Texture2D atlas)
@@ -16,7 +15,7 @@ public static class FontAtlas
             // Glyphs are white, so premultiplied they are grey = alpha: two bytes a pixel keep that.
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
             var texture = Raylib.LoadTextureFromImage(image);
-            TextureSampling.Apply(ref texture);
+            FontSampling.Apply(ref texture);
             return texture;
         }
         finally

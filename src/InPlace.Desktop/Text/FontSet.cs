@@ -5,30 +5,42 @@ namespace InPlace.Desktop.Text;
 
 /// <summary>
 /// The regular and bold fonts, found through fontconfig, or raylib's built-in
-/// font when there is none. Loaded large and mipmapped so text stays crisp
-/// from small labels to the title, and only once some text is drawn, so a
-/// scene without text starts without paying for them.
+/// font when there is none. Each is rasterised at the <see cref="FontLadder"/>
+/// size nearest above the text drawn, the first time text of that size is
+/// drawn, so a scene pays only for the sizes it shows.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
-    public const int LoadSize = 128;
-
     private readonly Log _log;
-    private Font _regular;
-    private Font _bold;
-    private bool _loaded;
-    private bool _ownsRegular;
-    private bool _ownsBold;
+    private readonly Dictionary<(bool Bold, int Size), Font> _fonts = [];
+    private string? _regularPath;
+    private string? _boldPath;
+    private Font _builtIn;
+    private bool _located;
+    private bool _usesBuiltIn;
 
     public FontSet(Log log)
     {
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
-    public Font For(bool bold)
+    /// <summary>The font to draw text of <paramref name="pixels"/> with.</summary>
+    public Font For(bool bold, float pixels)
     {
-        EnsureLoaded();
-        return bold ? _bold : _regular;
+        Locate();
+        if (_usesBuiltIn)
+        {
+            return _builtIn;
+        }
+
+        var size = FontLadder.SizeFor(pixels);
+        if (!_fonts.TryGetValue((bold, size), out var font))
+        {
+            font = Load(bold ? _boldPath! : _regularPath!, size) ?? (bold ? For(false, pixels) : Fallback());
+            _fonts[(bold, size)] = font;
+        }
+
+        return font;
     }
 
     /// <summary>
@@ -37,75 +49,65 @@ public sealed class FontSet : IDisposable
     /// </summary>
     public float Spacing(float size)
     {
-        EnsureLoaded();
-        return _ownsRegular ? 0f : size / _regular.BaseSize;
+        Locate();
+        return _usesBuiltIn ? size / _builtIn.BaseSize : 0f;
     }
 
     public void Dispose()
     {
-        if (!_loaded)
+        foreach (var font in _fonts.Values.Distinct())
         {
-            return;
+            if (font.Texture.Id != _builtIn.Texture.Id)
+            {
+                Raylib.UnloadFont(font);
+            }
         }
 
-        _loaded = false;
-        if (_ownsBold)
-        {
-            Raylib.UnloadFont(_bold);
-        }
-
-        if (_ownsRegular)
-        {
-            Raylib.UnloadFont(_regular);
-        }
-        else
+        _fonts.Clear();
+        if (_builtIn.Texture.Id != 0)
         {
             // The built-in font belongs to raylib; only the premultiplied atlas copy is ours.
-            Raylib.UnloadTexture(_regular.Texture);
+            Raylib.UnloadTexture(_builtIn.Texture);
+            _builtIn = default;
         }
     }
 
-    private void EnsureLoaded()
+    private void Locate()
     {
-        if (_loaded)
+        if (_located)
         {
             return;
         }
 
-        _loaded = true;
-        if (Load("sans") is not { } regular)
+        _located = true;
+        _regularPath = FontLocator.Find("sans");
+        _boldPath = FontLocator.Find("sans:bold") ?? _regularPath;
+        if (_regularPath is null)
         {
             _log.Warning("No TrueType font found through fontconfig (fc-match sans): text uses raylib's built-in font.");
-            _regular = Raylib.GetFontDefault();
-            _regular.Texture = FontAtlas.PremultipliedCopy(_regular.Texture);
-
-            // A 10-pixel bitmap font blown up smooth is a blur; blown up blocky it reads.
-            Rlgl.TextureParameters(_regular.Texture.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
-            _bold = _regular;
-            return;
-        }
-
-        _regular = regular;
-        _ownsRegular = true;
-        if (Load("sans:bold") is { } bold)
-        {
-            _bold = bold;
-            _ownsBold = true;
-        }
-        else
-        {
-            _bold = regular;
+            Fallback();
         }
     }
 
-    private Font? Load(string pattern)
+    /// <summary>Switches every size to raylib's built-in font.</summary>
+    private Font Fallback()
     {
-        if (FontLocator.Find(pattern) is not { } path)
+        if (!_usesBuiltIn)
         {
-            return null;
+            _usesBuiltIn = true;
+            _builtIn = Raylib.GetFontDefault();
+            _builtIn.Texture = FontAtlas.PremultipliedCopy(_builtIn.Texture);
+
+            // A 10-pixel bitmap font blown up smooth is a blur; blown up blocky it reads.
+            Rlgl.TextureParameters(_builtIn.Texture.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
         }
 
-        var font = TrueTypeFont.Load(path, LoadSize, GlyphSet.Codepoints);
+        return _builtIn;
+    }
+
+    private Font? Load(string path, int size)
+    {
+        var font = TrueTypeFont.Load(path, size, GlyphSet.Codepoints);
         if (font is null)
         {
             _log.Warning($"Could not load the font '{path}'.");

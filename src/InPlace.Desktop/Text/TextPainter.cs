@@ -22,7 +22,7 @@ public sealed class TextPainter
             return;
         }
 
-        var font = _fonts.For(bold);
+        var font = _fonts.For(bold, size);
         var spacing = _fonts.Spacing(size);
         var measured = Raylib.MeasureTextEx(font, text, size, spacing);
         var position = TextLayout.Place(left, right, middleY, measured, align);

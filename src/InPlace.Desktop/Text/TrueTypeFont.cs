@@ -1,18 +1,20 @@
-using InPlace.Desktop.Rendering;
 using Raylib_cs;
 
 namespace InPlace.Desktop.Text;
 
 /// <summary>
-/// Loads a TrueType or OpenType file as a raylib font whose glyph atlas is
-/// premultiplied and mipmapped. The atlas is built on the CPU here rather than
-/// by LoadFontEx, so it can be premultiplied before its one upload instead of
-/// being read back from the GPU.
+/// Loads a TrueType or OpenType file as a raylib font at one pixel size, its
+/// glyphs packed by <see cref="GlyphPacker"/> into a premultiplied atlas built
+/// on the CPU and uploaded once.
 /// </summary>
 public static unsafe class TrueTypeFont
 {
-    /// <summary>Space round each glyph in the atlas, so smaller mipmap levels do not bleed into neighbours.</summary>
-    public const int Padding = 4;
+    /// <summary>
+    /// Clear pixels round each glyph. Raylib draws a glyph's quad out to this
+    /// padding, and bilinear filtering reads up to a texel and a half past the
+    /// quad's edge, so three keep every neighbour out of sight.
+    /// </summary>
+    public const int Padding = 3;
 
     /// <summary>The font, or null when the file cannot be read or is not a font raylib understands.</summary>
     public static Font? Load(string path, int size, int[] codepoints)
@@ -40,35 +42,63 @@ public static unsafe class TrueTypeFont
             return null;
         }
 
-        Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
-        PremultiplyWhite(atlas);
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        TextureSampling.Apply(ref texture);
+        var count = codepoints.Length;
+        var sizes = new (int Width, int Height)[count];
+        for (var i = 0; i < count; i++)
+        {
+            ref var image = ref glyphs[i].Image;
+            if (image.Data is not null && image.Format != PixelFormat.UncompressedGrayscale)
+            {
+                Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayscale);
+            }
+
+            sizes[i] = image.Data is null ? (0, 0) : (image.Width, image.Height);
+        }
+
+        var layout = GlyphPacker.Pack(sizes, Padding);
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * count));
+        var pixels = new byte[layout.Width * layout.Height * 2];
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y) = layout.Positions[i];
+            var (w, h) = sizes[i];
+            recs[i] = new Rectangle(x, y, w, h);
+            var coverage = new ReadOnlySpan<byte>(glyphs[i].Image.Data, w * h);
+            for (var row = 0; row < h; row++)
+            {
+                for (var column = 0; column < w; column++)
+                {
+                    // White glyphs, premultiplied: the grey is the alpha.
+                    var c = coverage[(row * w) + column];
+                    var at = (((y + row) * layout.Width) + x + column) * 2;
+                    pixels[at] = c;
+                    pixels[at + 1] = c;
+                }
+            }
+        }
+
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            texture = Raylib.LoadTextureFromImage(new Image
+            {
+                Data = data,
+                Width = layout.Width,
+                Height = layout.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayAlpha,
+            });
+        }
+
+        FontSampling.Apply(ref texture);
         return new Font
         {
             BaseSize = size,
-            GlyphCount = codepoints.Length,
+            GlyphCount = count,
             GlyphPadding = Padding,
             Texture = texture,
             Recs = recs,
             Glyphs = glyphs,
         };
-    }
-
-    /// <summary>The atlas is white glyphs in grey-alpha pairs: premultiplied, the grey is the alpha.</summary>
-    private static void PremultiplyWhite(Image atlas)
-    {
-        if (atlas.Format != PixelFormat.UncompressedGrayAlpha)
-        {
-            throw new InvalidOperationException($"Expected a grey-alpha glyph atlas, got {atlas.Format}");
-        }
-
-        var pixels = new Span<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
-        for (var i = 0; i < pixels.Length; i += 2)
-        {
-            pixels[i] = pixels[i + 1];
-        }
     }
 }

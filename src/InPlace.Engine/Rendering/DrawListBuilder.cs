@@ -32,27 +32,4 @@ internal sealed class DrawListBuilder
         _world.Ui.Prepare();
         _world.Ui.Emit(list);
     }
-
-    private sealed class RenderOrder : IComparer<WorldRenderer>
-    {
-        public static readonly RenderOrder Instance = new();
-
-        public int Compare(WorldRenderer? a, WorldRenderer? b)
-        {
-            if (a!.SortingOrder != b!.SortingOrder)
-            {
-                return a.SortingOrder.CompareTo(b.SortingOrder);
-            }
-
-            // Farther (larger z, the camera looks along +z) draws first.
-            var za = a.Transform.Position.Z;
-            var zb = b.Transform.Position.Z;
-            if (za != zb)
-            {
-                return zb.CompareTo(za);
-            }
-
-            return a.SceneObject.Serial.CompareTo(b.SceneObject.Serial);
-        }
-    }
 }

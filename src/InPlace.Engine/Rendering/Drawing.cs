@@ -31,6 +31,29 @@ public sealed record ArcShape(float CenterX, float CenterY, float Radius, float 
 public sealed record TextShape(string Text, float X, float Y, float Size, Color Color, TextAlign Align = TextAlign.Center, bool Bold = false) : DrawingShape;
 
 /// <summary>
+/// A picture laid on a quad, or a plain colour where <see cref="Texture"/> is
+/// null: a sprite drawn into another picture. The corners are named as the
+/// picture stands (they may be turned or flipped); texture coordinates start
+/// at the texture's bottom left, v up, as a draw item's do.
+/// </summary>
+public sealed record TexturedQuadShape(Texture? Texture, Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopLeft, Vector2 TopRight,
+    Vector2 UvBottomLeft, Vector2 UvBottomRight, Vector2 UvTopLeft, Vector2 UvTopRight, Color Tint) : DrawingShape
+{
+    /// <summary>The whole of <paramref name="texture"/> stretched over a rectangle.</summary>
+    public static TexturedQuadShape Stretched(Texture texture, float x, float y, float width, float height) => new(
+        texture,
+        new Vector2(x, y + height),
+        new Vector2(x + width, y + height),
+        new Vector2(x, y),
+        new Vector2(x + width, y),
+        Vector2.Zero,
+        Vector2.UnitX,
+        Vector2.UnitY,
+        Vector2.One,
+        Color.White);
+}
+
+/// <summary>
 /// A picture described by shapes, painted in order. Art in this game is made
 /// of these rather than image files; the backend rasterises them.
 /// </summary>

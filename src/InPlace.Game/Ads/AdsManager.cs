@@ -56,6 +56,8 @@ public sealed class AdsManager : Behaviour
 
         Network.Initialize(_ =>
         {
+            // Native ads first; without a native ads manager the lookup warns and the other formats go on.
+            NativeAdsManager.InstanceIn(World)?.LoadAllAds();
             LoadInterstitialAd();
             LoadRewardedAd();
             LoadAppOpenAd();

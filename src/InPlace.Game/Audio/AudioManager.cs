@@ -20,15 +20,11 @@ public sealed class AudioManager : Behaviour
 
     protected override void Awake()
     {
-        // A catalogue from an earlier world may linger destroyed; only a live one keeps the job.
-        if (Instance is { IsDestroyed: false })
+        if (!LongLived.Claim(ref Instance, this))
         {
-            Destroy(SceneObject);
             return;
         }
 
-        Instance = this;
-        DontDestroyOnLoad(SceneObject);
         foreach (var sound in sounds)
         {
             // One source per entry, so replaying a name restarts it instead of layering copies.

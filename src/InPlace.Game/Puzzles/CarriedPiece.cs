@@ -51,8 +51,26 @@ public abstract class CarriedPiece : Behaviour
     /// <summary>False once the piece ignores presses and drags for good, though its collider stays on.</summary>
     protected virtual bool TakesPresses => true;
 
+    /// <summary>Whether each drag turns the piece a step towards upright.</summary>
+    protected virtual bool StraightensWhileHeld => true;
+
     /// <summary>Decides, at the release, where the piece lands and what that means.</summary>
     protected abstract void SnapToTargetPosition();
+
+    /// <summary>The class's own steps at a press, after the common ones.</summary>
+    protected virtual void OnPickedUp()
+    {
+    }
+
+    /// <summary>Moves the piece to where the finger, keeping its grip and the piece's depth, has taken it.</summary>
+    protected virtual void Follow(Vector3 grip) => Transform.Position = grip;
+
+    /// <summary>Where the finger holds the piece now: the pointer plus the grip taken at the press, at the piece's depth.</summary>
+    protected Vector3 GripPoint()
+    {
+        var pointer = PointerWorld.Point(World);
+        return new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
+    }
 
     protected override void OnPointerDown()
     {
@@ -73,6 +91,7 @@ public abstract class CarriedPiece : Behaviour
         }
 
         GameSound.Play(PickUpSound);
+        OnPickedUp();
     }
 
     protected override void OnPointerDrag()
@@ -82,9 +101,11 @@ public abstract class CarriedPiece : Behaviour
             return;
         }
 
-        var pointer = PointerWorld.Point(World);
-        Transform.Position = new Vector3(pointer.X + offset.X, pointer.Y + offset.Y, Transform.Position.Z);
-        RotateToZero();
+        Follow(GripPoint());
+        if (StraightensWhileHeld)
+        {
+            RotateToZero();
+        }
     }
 
     protected override void OnPointerUp()
@@ -112,9 +133,12 @@ public abstract class CarriedPiece : Behaviour
     }
 
     /// <summary>A piece left where no press could reach it again flies back to where it was picked up.</summary>
-    protected void ReturnIfOutOfReach()
+    protected void ReturnIfOutOfReach() => ReturnIfOutOfReach(Transform.Position);
+
+    /// <summary>The same for a piece still on its way to <paramref name="resting"/>, where it will come to rest.</summary>
+    protected void ReturnIfOutOfReach(Vector3 resting)
     {
-        if (!Playfield.IsWithinReach(World, Transform.Position))
+        if (!Playfield.IsWithinReach(World, resting))
         {
             Transform.MoveTo(startPosition, ReturnSeconds);
         }

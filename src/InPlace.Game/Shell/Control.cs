@@ -9,6 +9,13 @@ public sealed class Control : Behaviour
     /// <summary>Plays the level again by loading the scene anew; the selection statics say which level.</summary>
     public void ResetLevel() => Scenes.Load(Scenes.ActiveScene.BuildIndex);
 
+    /// <summary>
+    /// Whether skipping leads anywhere: only a normal level of "GameScene"
+    /// before the last has a next level. A skip anywhere else would play a
+    /// rewarded ad and give nothing for it.
+    /// </summary>
+    public bool CanSkip() => FindObjectOfType<LevelManager>() is not null && LevelMenuManager.currentLevel < LevelRanges.LastNormal;
+
     public void SkipLevelReward()
     {
         RewardedAdGate.Request(World, LoadNextLevel);

@@ -36,6 +36,22 @@ public sealed class AdNetwork : IFrameSystem
 
     public AdNetworkSettings Settings { get; }
 
+    /// <summary>The request configuration the game set at start-up.</summary>
+    public RequestConfiguration RequestConfiguration { get; set; } = new();
+
+    /// <summary>
+    /// Whether the app is paused in the background while a full-screen ad is
+    /// up. Phones of one platform need it; on this desktop it is only kept.
+    /// </summary>
+    public bool PausesAppWhileFullScreen { get; set; }
+
+    /// <summary>
+    /// Whether the game asked for its ad events on the main thread. This
+    /// network delivers every event in the frame loop in any case, which is
+    /// what the game's handlers rely on.
+    /// </summary>
+    public bool RaisesEventsOnMainThread { get; set; }
+
     /// <summary>True once initialisation has completed.</summary>
     public bool IsInitialized => _status is not null;
 

@@ -105,6 +105,7 @@ public sealed class RecipeTests
     [InlineData("pen_holder", "pen_holder_front")]
     [InlineData("basket", "basket_front")]
     [InlineData("nest", "nest_front")]
+    [InlineData("battery_box", "battery_box_front")]
     [InlineData("carrot_nose", "slot_nose")]
     [InlineData("top_hat", "slot_hat")]
     [InlineData("scarf", "slot_scarf")]
@@ -117,7 +118,7 @@ public sealed class RecipeTests
     [Fact]
     public void A_front_wall_is_drawn_last_on_its_whole_vessel_so_the_two_agree()
     {
-        foreach (var (whole, front) in (ReadOnlySpan<(string, string)>)[("bowl", "bowl_front"), ("mug", "mug_front"), ("glass", "glass_front"), ("pen_holder", "pen_holder_front"), ("basket", "basket_front"), ("nest", "nest_front")])
+        foreach (var (whole, front) in (ReadOnlySpan<(string, string)>)[("bowl", "bowl_front"), ("mug", "mug_front"), ("glass", "glass_front"), ("pen_holder", "pen_holder_front"), ("basket", "basket_front"), ("nest", "nest_front"), ("battery_box", "battery_box_front")])
         {
             var w = Library.Recipe(whole).Draw().Shapes;
             var f = Library.Recipe(front).Draw().Shapes;

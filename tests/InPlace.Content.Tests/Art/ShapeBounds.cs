@@ -13,9 +13,22 @@ internal static class ShapeBounds
         PolygonShape p => Grow(p.Points.Aggregate(Vector2.Min), p.Points.Aggregate(Vector2.Max), p.OutlineWidth / 2f),
         LineShape l => Grow(Vector2.Min(l.From, l.To), Vector2.Max(l.From, l.To), l.Width / 2f),
         ArcShape a => Grow(ArcPoints(a).Aggregate(Vector2.Min), ArcPoints(a).Aggregate(Vector2.Max), a.Width / 2f),
-        TextShape t => Text(t),
+        TextShape t => TextBounds(t),
         _ => throw new NotSupportedException($"No bounds for {shape.GetType().Name}"),
     };
+
+    /// <summary>Text is measured only when drawn, so this allows each character 0.7 of its size in width, generous for DejaVu's digits and capitals.</summary>
+    private static (Vector2, Vector2) TextBounds(TextShape t)
+    {
+        var width = 0.7f * t.Size * t.Text.Length;
+        var left = t.Align switch
+        {
+            TextAlign.Left => t.X,
+            TextAlign.Right => t.X - width,
+            _ => t.X - (width / 2f),
+        };
+        return (new Vector2(left, t.Y - (t.Size / 2f)), new Vector2(left + width, t.Y + (t.Size / 2f)));
+    }
 
     private static IEnumerable<Vector2> ArcPoints(ArcShape a)
     {
@@ -24,19 +37,6 @@ internal static class ShapeBounds
             var rad = deg * MathF.PI / 180f;
             yield return new Vector2(a.CenterX + (a.Radius * MathF.Cos(rad)), a.CenterY + (a.Radius * MathF.Sin(rad)));
         }
-    }
-
-    /// <summary>About where a line of text falls: glyphs average six tenths of the size across, the line is the size tall.</summary>
-    private static (Vector2, Vector2) Text(TextShape t)
-    {
-        var width = 0.6f * t.Size * t.Text.Length;
-        var left = t.Align switch
-        {
-            TextAlign.Left => t.X,
-            TextAlign.Right => t.X - width,
-            _ => t.X - (width / 2f),
-        };
-        return (new Vector2(left, t.Y - (t.Size / 2f)), new Vector2(left + width, t.Y + (t.Size / 2f)));
     }
 
     private static (Vector2, Vector2) Grow(Vector2 min, Vector2 max, float by) => (min - new Vector2(by), max + new Vector2(by));

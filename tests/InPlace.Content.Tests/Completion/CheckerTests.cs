@@ -161,7 +161,9 @@ public class CheckerTests
         (checker.endLevelScript, checker.dragObjects) = (panel, [nose]);
 
         Place(run, nose);
-        run.Tap("Skip");
+
+        // The hint's rewarded ad: this test level sits where no next level follows, so it has no skip.
+        run.Tap("Hint");
         Assert.Equal(AdFormat.Rewarded, run.Services.Overlay.Current?.Format);
         run.StepSeconds(3f);
 

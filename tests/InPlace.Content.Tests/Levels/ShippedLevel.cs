@@ -11,10 +11,13 @@ public sealed record ShippedLevel(string Name)
     /// <summary>Bundle levels play in "EasterScene"; normal and reward levels in "GameScene".</summary>
     public bool IsBundle => Name.StartsWith("bundle/", StringComparison.Ordinal);
 
+    /// <summary>Reward levels play in "GameScene" and end on the reward panel.</summary>
+    public bool IsReward => !IsBundle && LevelRanges.IsReward(Index);
+
     public int Index => int.Parse(System.IO.Path.GetFileNameWithoutExtension(Name), System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>What the autoplayer calls the level.</summary>
-    public string PlayName => IsBundle ? $"bundle level {Index}" : Index >= LevelRanges.FirstReward ? $"reward level {Index}" : $"level {Index}";
+    public string PlayName => IsBundle ? $"bundle level {Index}" : IsReward ? $"reward level {Index}" : $"level {Index}";
 
     /// <summary>Every level file present, for theories.</summary>
     public static TheoryData<string> All()

@@ -45,10 +45,13 @@ public class ShippedLevelPlayTests
         Assert.True(player.Solved.Contains(level.PlayName), $"{file} was not solved: {player.Outcome} '{player.Message}'{Environment.NewLine}{problems}");
         Assert.Equal(level.PlayName, player.Solved[0]);
         Assert.True(panelWasOpen, $"{file}: the autoplayer moved on without the end panel open");
-        Assert.Contains(level.Index, run.World.Prefs.GetIntArray(level.IsBundle ? StoreKeys.BundleCompletes : StoreKeys.NormalCompletes));
+        var record = level.IsBundle ? StoreKeys.BundleCompletes : LevelRanges.IsReward(level.Index) ? StoreKeys.RewardCompletes : StoreKeys.NormalCompletes;
+        Assert.Contains(level.Index, run.World.Prefs.GetIntArray(record));
     }
 
     private static bool PanelOpen(GameRun run, ShippedLevel level) => level.IsBundle
         ? run.World.FindFirst<EndlevelBundle>()?.showPanel is { ActiveInHierarchy: true }
-        : run.World.FindFirst<Endlevel>()?.showPanel is { ActiveInHierarchy: true };
+        : LevelRanges.IsReward(level.Index)
+            ? run.World.FindFirst<EndlevelReward>()?.showPanel is { ActiveInHierarchy: true }
+            : run.World.FindFirst<Endlevel>()?.showPanel is { ActiveInHierarchy: true };
 }

@@ -3,12 +3,16 @@ using System.Numerics;
 using System.Reflection;
 using InPlace.Content.Art;
 using InPlace.Content.Levels;
+using InPlace.Content.Scenes;
 using InPlace.Content.Sounds;
+using InPlace.Content.Tests.Sampling;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
 using InPlace.Game;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles.SelfFinishing;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Puzzles.ZoneDrop;
 using InPlace.Game.Shell;
@@ -27,8 +31,10 @@ public class ShippedLevelTests
     private const float Bottom = -3.9f;
     private const float Top = 3.1f;
 
-    // Several test classes build levels at once, and a library's sprite cache is for one thread.
-    private static readonly ThreadLocal<SpriteLibrary> Art = new(() => new SpriteLibrary());
+    // A fingertip: 44 window pixels at the default 540 x 960 window, where a world unit is 96 pixels.
+    private const float FingerWidth = 0.46f;
+
+    private static readonly SpriteLibrary Art = new();
     private static readonly HashSet<string> Sounds = [.. new SoundCatalogue().Designs.Select(d => d.CodeName)];
 
     public static TheoryData<string> Files() => ShippedLevel.All();
@@ -40,7 +46,7 @@ public class ShippedLevelTests
         var host = new HeadlessHost();
         host.World.Scenes.Add("Level", w => root = w.CreateObject("Level root"));
         host.World.Scenes.LoadNow("Level");
-        var context = new LevelContext(Art.Value!);
+        var context = new LevelContext(Art);
         if (level.IsBundle)
         {
             context.With(nameof(EndlevelBundle), host.World.CreateObject("Bundle panel").AddComponent<EndlevelBundle>());
@@ -108,7 +114,7 @@ public class ShippedLevelTests
         var level = new ShippedLevel(file);
         var (host, root) = Build(level);
         using var _ = host;
-        var panel = level.IsBundle ? typeof(EndlevelBundle) : LevelRanges.IsReward(level.Index) ? typeof(EndlevelReward) : typeof(Endlevel);
+        var panel = level.IsBundle ? typeof(EndlevelBundle) : level.IsReward ? typeof(EndlevelReward) : typeof(Endlevel);
 
         var panels = Under<Behaviour>(root)
             .SelectMany(c => c.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => f.GetValue(c)))
@@ -142,6 +148,48 @@ public class ShippedLevelTests
             Assert.True(collider is not null, $"{where} cannot be pressed: it has no collider");
             var bounds = collider!.Bounds;
             Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{where} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_piece_that_ends_its_level_starts_off_its_targets_with_its_marker_hidden_and_finds_a_free_target(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+        var pieces = Under<SelfFinishingPiece>(root);
+
+        foreach (var piece in pieces)
+        {
+            var where = $"{file}: {piece.Name}";
+            var targets = piece.Targets.ToList();
+            Assert.True(targets.Count > 0, $"{where} has no target");
+            foreach (var target in targets)
+            {
+                var at = new Vector2(target.Position.X, target.Position.Y);
+                Assert.True(IsUnder(target, root.Transform), $"{where} aims at {target.Name}, outside its level");
+                Assert.False(piece.Reaches(target), $"{where} starts where a release lands it on {target.Name}");
+                Assert.True(OnScreen(at), $"{where} aims at {At(at)}, under the bars or off the screen");
+            }
+
+            Assert.True(piece.checkObject is null || !piece.checkObject.ActiveSelf, $"{where} shows its marker before it is placed");
+            string?[] sounds = piece switch
+            {
+                SoundingBoxPiece box => [box.DragObject, box.DropObject],
+                DragCup cup => [cup.DragObject, cup.DropObject],
+                _ => [],
+            };
+            Assert.All(sounds, s => Assert.True(s is null || Sounds.Contains(s), $"{where} names the sound '{s}', which is not in the catalogue"));
+
+            var bounds = piece.GetComponent<Collider>()!.Bounds;
+            Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{where} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
+        }
+
+        // A spot holds one piece, so the pieces of a class need a spot each or the level never ends.
+        foreach (var kind in pieces.GroupBy(p => p.GetType()))
+        {
+            var spots = kind.SelectMany(p => p.Targets).Distinct().Count();
+            Assert.True(spots >= kind.Count(), $"{file}: {kind.Count()} {kind.Key.Name} pieces share {spots} targets");
         }
     }
 
@@ -252,6 +300,119 @@ public class ShippedLevelTests
             var bounds = piece.GetComponent<Collider>()!.Bounds;
             Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{file}: {piece.Name} reaches from {At(bounds.Min)} to {At(bounds.Max)}, under the bars or off the screen");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_piece_the_player_presses_is_at_least_a_fingertip_wide_each_way(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+
+        var pressed = Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)).ToList();
+        Assert.NotEmpty(pressed);
+        var small = new List<string>();
+        foreach (var piece in pressed)
+        {
+            var colliders = new List<Collider>();
+            piece.SceneObject.GetComponents(colliders);
+            foreach (var size in colliders.Select(ShapeSize).Where(s => s.X < FingerWidth || s.Y < FingerWidth))
+            {
+                small.Add($"{piece.Name} {At(size)}");
+            }
+        }
+
+        Assert.True(small.Count == 0, $"{file}: pressed only within less than {FingerWidth} x {FingerWidth} world units: {string.Join(", ", small)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_press_on_the_middle_of_a_piece_at_the_start_picks_up_that_piece(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+        host.Step();
+
+        // Press areas larger than the art must not reach over a neighbour's middle.
+        var taken = new List<string>();
+        foreach (var piece in Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)))
+        {
+            // The middle of what a finger can press: a drawer is pulled by its handle, off its own centre.
+            var collider = piece.GetComponent<Collider>()!;
+            var centre = new Vector2(piece.Transform.Position.X, piece.Transform.Position.Y);
+            var middle = collider.ContainsPoint(centre) ? centre : (collider.Bounds.Min + collider.Bounds.Max) / 2f;
+            var hit = host.World.ObjectUnderPointer(host.World.Camera.WorldToScreen2(new Vector3(middle, 0f)));
+            if (hit != piece.SceneObject)
+            {
+                taken.Add($"{piece.Name} ({(hit is null ? "nothing" : hit.Name)} answers)");
+            }
+        }
+
+        Assert.True(taken.Count == 0, $"{file}: a press on the middle of {string.Join(", ", taken)}");
+    }
+
+    /// <summary>A collider's width and height along its own axes, in world units: how much of a finger it can catch however the piece is turned.</summary>
+    private static Vector2 ShapeSize(Collider collider)
+    {
+        var s = collider.Transform.LossyScale;
+        var scale = new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y));
+        switch (collider)
+        {
+            case BoxCollider box:
+                return box.Size * scale;
+            case CircleCollider circle:
+                return new Vector2(circle.WorldRadius * 2f);
+            case PolygonCollider polygon:
+                var min = polygon.Points.Aggregate(new Vector2(float.MaxValue), Vector2.Min);
+                var max = polygon.Points.Aggregate(new Vector2(float.MinValue), Vector2.Max);
+                return (max - min) * scale;
+            default:
+                throw new InvalidOperationException($"No size for a {collider.GetType().Name}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void The_scenery_stays_below_the_top_bar_and_the_instruction(string file)
+    {
+        var (host, _) = Build(new ShippedLevel(file));
+        using var _ = host;
+        host.Step();
+        var frame = new FrameSampler(host.Host.DrawList);
+
+        // Backdrops (walls, skies, tablecloths) span the screen and may run behind the bar, but only their plain ground shows there.
+        var bottom = Screen.Height - LevelSceneUi.CaptionBottom;
+        var points = new List<Vector2>();
+        for (var y = bottom + 4f; y < Screen.Height; y += 16f)
+        {
+            for (var x = 4f; x < Screen.Width; x += 16f)
+            {
+                points.Add(new Vector2(x, y));
+            }
+        }
+
+        var showing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var item in frame.Items.Where(i => !SpansTheScreen(i)))
+        {
+            if (points.Any(p => FrameSampler.ColourOf(item, p).A > 0.1f))
+            {
+                showing.Add(item.Texture?.Name ?? "a plain quad");
+            }
+        }
+
+        Assert.True(showing.Count == 0, $"{file}: {string.Join(", ", showing)} show under the top bar or the instruction");
+
+        var ground = points.Select(p => frame.Behind(frame.Items.Count, p)).ToList();
+        var median = Compose.Median(ground);
+        var worst = ground.Select((c, i) => (Distance: Compose.Distance(c, median), Point: points[i])).MaxBy(d => d.Distance);
+        Assert.True(worst.Distance < 0.15f, $"{file}: the backdrop shows more than its plain ground under the top bar or the instruction, at screen {At(worst.Point)}");
+    }
+
+    private static bool SpansTheScreen(in DrawItem item)
+    {
+        var left = MathF.Min(MathF.Min(item.BottomLeft.X, item.BottomRight.X), MathF.Min(item.TopLeft.X, item.TopRight.X));
+        var right = MathF.Max(MathF.Max(item.BottomLeft.X, item.BottomRight.X), MathF.Max(item.TopLeft.X, item.TopRight.X));
+        return left <= 0f && right >= Screen.Width;
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using System.Reflection;
 using InPlace.Content.Autoplay;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
+using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.Swaps;
 
 namespace InPlace.Content.Tests.Levels;
@@ -95,6 +96,35 @@ public class ShippedSwapLevelTests
                 SwapLight l => l.IsInCorrectPosition(),
                 _ => false,
             }), $"{where}: every piece starts on its goal");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Posed_as_solved_for_the_hint_every_board_accepts_its_order_and_every_swap_piece_is_home(string file)
+    {
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
+        using var _ = host;
+        host.Step();
+
+        foreach (var pose in ShippedLevelTests.Under<Behaviour>(root).OfType<ISolvedPose>())
+        {
+            pose.PoseSolved();
+        }
+
+        foreach (var board in ShippedLevelTests.Under<Behaviour>(root).OfType<ISwapBoard>())
+        {
+            Assert.True(board.Accepts([.. board.Pieces.Select(p => p.Position)]), $"{file}: {board.GetType().Name} posed solved is not in an order it accepts");
+        }
+
+        foreach (var piece in ShippedLevelTests.Under<GoalSwapPiece>(root))
+        {
+            Assert.True(piece.IsInTargetPosition(), $"{file}: {piece.Name} posed solved is not on its goal");
+        }
+
+        foreach (var light in ShippedLevelTests.Under<SwapLight>(root))
+        {
+            Assert.True(light.IsInCorrectPosition(), $"{file}: {light.Name} posed solved is not over its target");
         }
     }
 }

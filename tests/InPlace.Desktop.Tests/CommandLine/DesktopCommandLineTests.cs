@@ -44,6 +44,18 @@ public class DesktopCommandLineTests
     }
 
     [Fact]
+    public void The_consent_region_and_a_reset_of_the_answer_are_chosen_on_the_command_line()
+    {
+        var plain = Parse().Result.Options!;
+        Assert.True(plain.InConsentRegion);
+        Assert.False(plain.ResetConsent);
+
+        var chosen = Parse("--no-consent-region", "--reset-consent").Result.Options!;
+        Assert.False(chosen.InConsentRegion);
+        Assert.True(chosen.ResetConsent);
+    }
+
+    [Fact]
     public void Relative_paths_are_made_absolute()
     {
         var options = Parse("--data-dir", "saves", "--screenshot", "shots/last.png").Result.Options!;

@@ -1,4 +1,6 @@
+using System.Numerics;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
 using InPlace.Services.Ads;
 using InPlace.Services.Ads.Native;
 using InPlace.Services.Tests.Support;
@@ -74,6 +76,29 @@ public sealed class NativeAdTests : IDisposable
 
         Assert.Equal(new AdValue(3_000, "USD", AdValuePrecision.Estimated), Assert.Single(paid));
         Assert.Same(view, ad.IconView);
+    }
+
+    [Fact]
+    public void A_tap_on_the_registered_view_clicks_the_ad_registered_there_last()
+    {
+        _loader.LoadAd(new AdRequest());
+        _loader.LoadAd(new AdRequest());
+        _rig.StepSeconds(1f);
+        var (first, second) = (_ads[0], _ads[1]);
+        var world = _rig.Host.World;
+        var canvas = world.CreateUiObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var view = world.CreateUiObject("Icon", canvas.Transform);
+        ((RectTransform)view.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(200, 200));
+        view.AddComponent<RawImage>();
+        Assert.True(first.RegisterIconView(view));
+        Assert.True(second.RegisterIconView(view));
+        first.Destroy();
+
+        _rig.Host.TapScreen(new Vector2(540, 960));
+        _rig.Step();
+
+        Assert.Equal(["clicked"], _rig.Events);
     }
 
     [Fact]

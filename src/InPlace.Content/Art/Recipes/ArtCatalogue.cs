@@ -1,16 +1,24 @@
 using InPlace.Content.Art.Recipes.Characters;
 using InPlace.Content.Art.Recipes.Common;
+using InPlace.Content.Art.Recipes.Craft;
 using InPlace.Content.Art.Recipes.Desk;
 using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
+using InPlace.Content.Art.Recipes.Gadgets;
+using InPlace.Content.Art.Recipes.Gallery;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
+using InPlace.Content.Art.Recipes.Music;
 using InPlace.Content.Art.Recipes.Peel;
 using InPlace.Content.Art.Recipes.Reels;
 using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Scratch;
 using InPlace.Content.Art.Recipes.Sorting;
+using InPlace.Content.Art.Recipes.Space;
+using InPlace.Content.Art.Recipes.Toys;
+using InPlace.Content.Art.Recipes.Travel;
+using InPlace.Content.Art.Recipes.Vehicles;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -51,5 +59,27 @@ internal static class ArtCatalogue
         .. FruitMachineArt.Recipes,
         .. BookArt.Recipes,
         .. BottleArt.Recipes,
+        .. ToyCarArt.Recipes,
+        .. NestingDollArt.Recipes,
+        .. PaintArt.Recipes,
+        .. SpaceArt.Recipes,
+        .. BatteryArt.Recipes,
+        .. PortraitArt.Recipes,
+        .. PaintingArt.Recipes,
+        .. DucklingArt.Recipes,
+        .. SpringGardenArt.Recipes,
+        .. SparkleArt.Recipes,
+        .. CassetteArt.Recipes,
+        .. BookcaseArt.Recipes,
+        .. EggArt.Recipes,
+        .. ClosetArt.Recipes,
+        .. SuitcaseArt.Recipes,
+        .. CoffeeArt.Recipes,
+        .. DrawerArt.Recipes,
+        .. PantryArt.Recipes,
+        .. FridgeArt.Recipes,
+        .. QuiltArt.Recipes,
+        .. TruckArt.Recipes,
+        .. JigsawArt.Recipes,
     ];
 }

@@ -9,9 +9,9 @@ namespace InPlace.Content.Autoplay.Solvers;
 /// <summary>
 /// Neighbour-swap pieces with goals (chicks and their nests, pots on a sill,
 /// batteries and their bays, bulbs and their sockets): work out which of the
-/// places the pieces of a class stand on is each one's goal, then drop a piece
-/// that is away from its goal on the piece standing there. Each such swap puts
-/// one piece home for good, so no shorter way exists.
+/// places the pieces still away from home stand on is each one's goal, then
+/// drop such a piece on the piece standing there. Each swap puts at least one
+/// piece home for good, and no swap can put more than two there.
 /// </summary>
 internal sealed class NeighbourSwapSolver : ILevelSolver
 {
@@ -28,15 +28,12 @@ internal sealed class NeighbourSwapSolver : ILevelSolver
                 continue;
             }
 
-            var goals = SwapGoals.Assign(pieces.Select(p => p.Transform.Position).ToArray(), pieces.Select(Goal).ToArray(), AlongX(pieces[0]));
-            for (var i = 0; i < pieces.Count; i++)
+            // Pieces already home stay put; the others share out the places they stand on.
+            var away = pieces.FindAll(p => !IsHome(p));
+            var goals = SwapGoals.Assign([.. away.Select(p => p.Transform.Position)], [.. away.Select(Goal)], AlongX(pieces[0]));
+            for (var i = 0; i < away.Count; i++)
             {
-                if (goals[i] == i)
-                {
-                    continue;
-                }
-
-                if (Drop(world, pieces[i], pieces[goals[i]]) is { } gesture)
+                if (goals[i] != i && Drop(world, away[i], away[goals[i]]) is { } gesture)
                 {
                     return gesture;
                 }

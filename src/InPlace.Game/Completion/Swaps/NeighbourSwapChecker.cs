@@ -26,19 +26,12 @@ public abstract class NeighbourSwapChecker<TPiece, TPanel> : Behaviour
 
     public void CheckAllObjectsInTarget()
     {
-        foreach (var piece in dragObjects)
+        if (!PieceList.AllInTarget(dragObjects))
         {
-            if (!piece.IsInTargetPosition())
-            {
-                return;
-            }
+            return;
         }
 
-        foreach (var piece in dragObjects)
-        {
-            piece.SetColliderEnabled(false);
-        }
-
+        PieceList.Lock(dragObjects);
         if (!hasEndLevelStarted)
         {
             hasEndLevelStarted = true;

@@ -8,7 +8,7 @@ namespace InPlace.Game.Puzzles.Swaps;
 /// exchange move ends) it takes back its order and, when it is on its goal,
 /// tells its level's checker.
 /// </summary>
-public abstract class GoalSwapPiece : LockableSwapPiece
+public abstract class GoalSwapPiece : LockableSwapPiece, ILockablePiece
 {
     private const int HeldOrder = 999;
 

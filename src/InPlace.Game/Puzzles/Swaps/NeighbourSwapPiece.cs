@@ -23,11 +23,8 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
     private bool isDragging;
     private Vector3 offset;
 
-    /// <summary>Where the piece's latest exchange or slide takes it, until it gets there.</summary>
-    private Vector3? headingTo;
-
-    /// <summary>Counts the piece's moves, so that an older move ending does not speak for the latest.</summary>
-    private int moves;
+    private Tween _move;
+    private Vector3 _moveEnd;
 
     /// <summary>Whether the piece keeps its height while dragged, following the finger along x only.</summary>
     protected abstract bool DragsAlongX { get; }
@@ -48,7 +45,6 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
             offset = Transform.Position - PointerWorldPoint();
         }
 
-        // A piece caught while it still moves belongs where it is going, not between two places.
         startPosition = RestingPosition;
         Pressed();
     }
@@ -114,8 +110,12 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
         Move(partner, startPosition);
     }
 
-    /// <summary>Where the piece stands, or will once its move ends.</summary>
-    private Vector3 RestingPosition => headingTo ?? Transform.Position;
+    /// <summary>
+    /// Where the piece comes to rest: the end of the move it is making, or
+    /// where it stands. Pieces caught mid-move trade and return to these, so
+    /// however quick the hands, every piece ends on a place some piece started on.
+    /// </summary>
+    private Vector3 RestingPosition => _move.IsActive ? _moveEnd : Transform.Position;
 
     /// <summary>The first piece under the drop point of exactly this class, other than this one.</summary>
     private NeighbourSwapPiece? Partner()
@@ -137,17 +137,9 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
     private Tween Move(NeighbourSwapPiece piece, Vector3 to)
     {
         var t = piece.Transform;
-        var end = ExchangesX ? t.Position with { X = to.X } : to;
-        piece.headingTo = end;
-        var latest = ++piece.moves;
-        var move = ExchangesX ? t.MoveXTo(to.X, ExchangeSeconds) : t.MoveTo(to, ExchangeSeconds);
-        return move.OnComplete(() =>
-        {
-            if (piece.moves == latest)
-            {
-                piece.headingTo = null;
-            }
-        });
+        piece._moveEnd = ExchangesX ? t.Position with { X = to.X } : to;
+        piece._move = ExchangesX ? t.MoveXTo(to.X, ExchangeSeconds) : t.MoveTo(to, ExchangeSeconds);
+        return piece._move;
     }
 
     private Vector3 PointerWorldPoint() => Camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));

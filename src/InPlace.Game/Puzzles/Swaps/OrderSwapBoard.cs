@@ -23,6 +23,9 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
     private Vector3 initialScale = Vector3.One;
     private int originalSortingOrder;
 
+    private Tween _move;
+    private Vector3 _moveEnd;
+
     /// <summary>The sorting order while held.</summary>
     protected abstract int TopOrder { get; }
 
@@ -49,7 +52,7 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
     {
         isDragging = true;
         originalSortingOrder = GetSortingOrder();
-        startPosition = Transform.Position;
+        startPosition = RestingPosition;
         SetSortingOrder(TopOrder);
         if (ScalesWhileHeld)
         {
@@ -108,9 +111,17 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
             return;
         }
 
-        Tested(Move(Transform, partner.Transform.Position), true);
+        var piece = partner.GetComponent<OrderSwapBoard<TPanel>>();
+        Tested(Move(Transform, piece?.RestingPosition ?? partner.Transform.Position), true);
         Tested(Move(partner.Transform, startPosition), TestsAfterEveryMove);
     }
+
+    /// <summary>
+    /// Where the piece comes to rest: the end of the move it is making, or
+    /// where it stands. Pieces caught mid-move trade and return to these, so
+    /// however quick the hands, the row's pieces always end on its places.
+    /// </summary>
+    private Vector3 RestingPosition => _move.IsActive ? _moveEnd : Transform.Position;
 
     /// <summary>The solved test: when it passes, the ending starts.</summary>
     protected void CheckCorrectPosition()
@@ -144,8 +155,16 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
     /// <summary>Whether a piece at <paramref name="piece"/> stands on the mark at <paramref name="mark"/>: within 0.5 in x by default.</summary>
     protected virtual bool Matches(Vector3 piece, Vector3 mark) => MathF.Abs(piece.X - mark.X) < 0.5f;
 
-    private Tween Move(Transform t, Vector3 to) =>
-        MovesFreely ? t.MoveTo(to, ExchangeSeconds) : t.MoveXTo(to.X, ExchangeSeconds);
+    private Tween Move(Transform t, Vector3 to)
+    {
+        var move = MovesFreely ? t.MoveTo(to, ExchangeSeconds) : t.MoveXTo(to.X, ExchangeSeconds);
+        if (t.SceneObject.GetComponent<OrderSwapBoard<TPanel>>() is { } piece)
+        {
+            (piece._move, piece._moveEnd) = (move, MovesFreely ? to : t.Position with { X = to.X });
+        }
+
+        return move;
+    }
 
     private void Tested(Tween move, bool tests)
     {

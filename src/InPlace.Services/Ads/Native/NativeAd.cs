@@ -67,6 +67,7 @@ public sealed class NativeAd
         }
 
         IconView = view;
+        (view.GetComponent<NativeAdClickArea>() ?? view.AddComponent<NativeAdClickArea>()).Ad = this;
         if (!_impressionRecorded)
         {
             _impressionRecorded = true;

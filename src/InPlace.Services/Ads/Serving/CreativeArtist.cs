@@ -10,8 +10,9 @@ namespace InPlace.Services.Ads.Serving;
 /// </summary>
 internal static class CreativeArtist
 {
-    public const int FullScreenShort = 360;
-    public const int FullScreenLong = 640;
+    // The shape of the area the overlay gives a portrait ad's picture (1000 x 1600 canvas pixels), so circles stay round.
+    public const int FullScreenShort = 500;
+    public const int FullScreenLong = 800;
     public const int IconSize = 128;
     public const int ImageWidth = 400;
     public const int ImageHeight = 300;
@@ -28,11 +29,10 @@ internal static class CreativeArtist
         var canvas = new PixelCanvas(w, h);
         canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
         var shortSide = Math.Min(w, h);
-        canvas.FillCircle(w / 2f, h * 0.4f, shortSide * 0.3f, creative.Accent);
-        canvas.FillCircle(w / 2f, h * 0.4f, shortSide * 0.15f, creative.Primary);
+        canvas.FillRing(w / 2f, h * 0.4f, shortSide * 0.3f, shortSide * 0.15f, creative.Accent);
 
         // The call-to-action button near the bottom.
-        canvas.FillRect(w / 4, h - (h / 6), w / 2, h / 12, creative.Accent);
+        canvas.FillRect(w / 4f, h - (h / 6f), w / 2f, h / 12f, creative.Accent, cornerRadius: h / 48f);
         return canvas.ToTexture(name);
     }
 
@@ -43,7 +43,7 @@ internal static class CreativeArtist
         var canvas = new PixelCanvas(w, h);
         canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
         canvas.FillCircle(h / 2f, h / 2f, h * 0.38f, creative.Accent);
-        canvas.FillRect(w - (w / 4), h / 4, w / 5, h / 2, creative.Accent);
+        canvas.FillRect(w - (w / 4f), h / 4f, w / 5f, h / 2f, creative.Accent, cornerRadius: h / 12f);
         return canvas.ToTexture(name);
     }
 
@@ -60,7 +60,7 @@ internal static class CreativeArtist
         var canvas = new PixelCanvas(ImageWidth, ImageHeight);
         canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
         canvas.FillCircle(ImageWidth * 0.3f, ImageHeight * 0.5f, ImageHeight * 0.3f, creative.Accent);
-        canvas.FillRect(ImageWidth / 2, ImageHeight / 3, ImageWidth / 3, ImageHeight / 3, creative.Accent);
+        canvas.FillRect(ImageWidth / 2f, ImageHeight / 3f, ImageWidth / 3f, ImageHeight / 3f, creative.Accent, cornerRadius: ImageHeight / 24f);
         return canvas.ToTexture(name);
     }
 

@@ -2,7 +2,12 @@ using InPlace.Engine.Rendering;
 
 namespace InPlace.Services.Ads.Serving;
 
-/// <summary>An RGBA pixel buffer, top row first, with the few shapes the ad pictures need.</summary>
+/// <summary>
+/// An RGBA pixel buffer, top row first, with the few shapes the ad pictures
+/// need. Shapes are painted with their edges anti-aliased: a pixel the edge
+/// crosses takes the share of the shape's colour that the shape covers of it,
+/// so edges stay smooth when the picture is drawn larger than it was made.
+/// </summary>
 internal sealed class PixelCanvas
 {
     private readonly byte[] _rgba;
@@ -32,33 +37,34 @@ internal sealed class PixelCanvas
         }
     }
 
-    public void FillRect(int left, int top, int width, int height, Color colour)
+    /// <summary>A rectangle, its corners rounded by <paramref name="cornerRadius"/> (at most half its shorter side).</summary>
+    public void FillRect(float left, float top, float width, float height, Color colour, float cornerRadius = 0f)
     {
-        for (var y = Math.Max(0, top); y < Math.Min(Height, top + height); y++)
+        var halfW = width / 2f;
+        var halfH = height / 2f;
+        var r = Math.Clamp(cornerRadius, 0f, MathF.Min(halfW, halfH));
+        var cx = left + halfW;
+        var cy = top + halfH;
+        Paint(left, top, left + width, top + height, colour, (x, y) =>
         {
-            for (var x = Math.Max(0, left); x < Math.Min(Width, left + width); x++)
-            {
-                Set(x, y, colour);
-            }
-        }
+            // Signed distance to the rounded rectangle: negative inside.
+            var qx = MathF.Abs(x - cx) - halfW + r;
+            var qy = MathF.Abs(y - cy) - halfH + r;
+            var outside = MathF.Sqrt((MathF.Max(qx, 0f) * MathF.Max(qx, 0f)) + (MathF.Max(qy, 0f) * MathF.Max(qy, 0f)));
+            return outside + MathF.Min(MathF.Max(qx, qy), 0f) - r;
+        });
     }
 
-    public void FillCircle(float centreX, float centreY, float radius, Color colour)
-    {
-        var r2 = radius * radius;
-        for (var y = Math.Max(0, (int)(centreY - radius)); y < Math.Min(Height, (int)MathF.Ceiling(centreY + radius)); y++)
+    public void FillCircle(float centreX, float centreY, float radius, Color colour) =>
+        Paint(centreX - radius, centreY - radius, centreX + radius, centreY + radius, colour, (x, y) => Distance(x - centreX, y - centreY) - radius);
+
+    /// <summary>A ring between two radii; what lies inside the inner one shows through.</summary>
+    public void FillRing(float centreX, float centreY, float outerRadius, float innerRadius, Color colour) =>
+        Paint(centreX - outerRadius, centreY - outerRadius, centreX + outerRadius, centreY + outerRadius, colour, (x, y) =>
         {
-            for (var x = Math.Max(0, (int)(centreX - radius)); x < Math.Min(Width, (int)MathF.Ceiling(centreX + radius)); x++)
-            {
-                var dx = x + 0.5f - centreX;
-                var dy = y + 0.5f - centreY;
-                if ((dx * dx) + (dy * dy) <= r2)
-                {
-                    Set(x, y, colour);
-                }
-            }
-        }
-    }
+            var d = Distance(x - centreX, y - centreY);
+            return MathF.Max(d - outerRadius, innerRadius - d);
+        });
 
     /// <summary>Hands the pixels over to a new texture; the canvas is done with after this.</summary>
     public Texture ToTexture(string name)
@@ -66,6 +72,50 @@ internal sealed class PixelCanvas
         var texture = new Texture(name, Width, Height);
         texture.SetPixels(_rgba);
         return texture;
+    }
+
+    private static float Distance(float dx, float dy) => MathF.Sqrt((dx * dx) + (dy * dy));
+
+    /// <summary>
+    /// Lays <paramref name="colour"/> over the pixels of a box by how much of
+    /// each the shape covers, judged from the signed distance of the pixel's
+    /// centre to the shape's edge (negative inside): a pixel the edge halves gets half.
+    /// </summary>
+    private void Paint(float left, float top, float right, float bottom, Color colour, Func<float, float, float> signedDistance)
+    {
+        var x0 = Math.Max(0, (int)MathF.Floor(left) - 1);
+        var y0 = Math.Max(0, (int)MathF.Floor(top) - 1);
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(right) + 1);
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(bottom) + 1);
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var coverage = Math.Clamp(0.5f - signedDistance(x + 0.5f, y + 0.5f), 0f, 1f);
+                if (coverage > 0f)
+                {
+                    Blend(x, y, colour, coverage);
+                }
+            }
+        }
+    }
+
+    private void Blend(int x, int y, Color colour, float coverage)
+    {
+        var i = ((y * Width) + x) * 4;
+        var a = colour.A * coverage;
+        var under = _rgba[i + 3] / 255f;
+        var outA = a + (under * (1f - a));
+        if (outA <= 0f)
+        {
+            return;
+        }
+
+        float Mix(float top, byte below) => ((top * a) + (below / 255f * under * (1f - a))) / outA;
+        _rgba[i] = ToByte(Mix(colour.R, _rgba[i]));
+        _rgba[i + 1] = ToByte(Mix(colour.G, _rgba[i + 1]));
+        _rgba[i + 2] = ToByte(Mix(colour.B, _rgba[i + 2]));
+        _rgba[i + 3] = ToByte(outA);
     }
 
     private void Set(int x, int y, Color colour)

@@ -45,40 +45,6 @@ public class NeighbourSwapPieceTests
         AssertNear(new Vector2(-1, 0), SwapRig.At(b));
     }
 
-    [Theory]
-    [MemberData(nameof(Members))]
-    public void A_piece_caught_or_dropped_on_while_it_slides_belongs_where_it_was_going(Type member)
-    {
-        using var rig = new SwapRig();
-        var a = rig.Add(member, "A", new Vector2(-1, 0));
-        var b = rig.Add(member, "B", new Vector2(1.2f, 0));
-        var c = rig.Add(member, "C", new Vector2(2.6f, 0));
-
-        // B is on its way to A's place when it is caught and let go on nothing: it goes on there, not back to where it was caught.
-        rig.Carry(a, new Vector2(1.2f, 0));
-        rig.Host.Step(8);
-        rig.Carry(b, new Vector2(0.2f, 3f));
-        rig.Host.Step(31);
-        AssertNear(new Vector2(-1, 0), SwapRig.At(b));
-        AssertNear(new Vector2(1.2f, 0), SwapRig.At(a));
-
-        // C chases A on its way to B's place and is let go on it: C takes the place A was going to, A takes C's.
-        rig.Carry(b, new Vector2(1.2f, 0));
-        rig.Host.PointerDown(SwapRig.At(c));
-        rig.Host.Step();
-        for (var i = 0; i < 6; i++)
-        {
-            rig.Host.PointerMoveTo(SwapRig.At(a));
-            rig.Host.Step();
-        }
-
-        rig.Release();
-        rig.Host.Step(31);
-        AssertNear(new Vector2(-1, 0), SwapRig.At(c));
-        AssertNear(new Vector2(2.6f, 0), SwapRig.At(a));
-        AssertNear(new Vector2(1.2f, 0), SwapRig.At(b));
-    }
-
     public static TheoryData<Type, Type?> Strangers => new()
     {
         { typeof(DragAndSwapLeft), typeof(DragAndSwapRight) },

@@ -29,7 +29,7 @@ internal static class SnowmanArt
 
     /// <summary>
     /// Three snowballs with twig arms, 2.4 x 3 units. Without his pieces: his
-    /// nose goes at (0.2, 0.85) units from the centre, his hat at (0, 1.4), his
+    /// nose goes at (0.2, 0.81) units from the centre, his hat at (0, 1.4), his
     /// scarf at (0, 0.25).
     /// </summary>
     private static Drawing Snowman()
@@ -50,7 +50,8 @@ internal static class SnowmanArt
             d.Circle(240, y, 9, Coal);
         }
 
-        d.Smile(240, 116, 58, Coal, mouthDrop: 0.62f);
+        // Eyes high enough that the nose fits between them and the mouth.
+        d.Smile(240, 110, 58, Coal, mouthDrop: 0.75f);
         return d.Gleam(200, 96, 22, 18).Gleam(192, 250, 26, 22).Gleam(184, 420, 30, 26);
     }
 

@@ -12,6 +12,7 @@ internal static class MarkArt
     [
         SpriteRecipe.Colored("slot_circle", Palette.Ink, SlotCircle),
         SpriteRecipe.Colored("slot_rect", Palette.Ink, SlotRect),
+        SpriteRecipe.Colored("slot_bar", Palette.Ink, SlotBar),
         SpriteRecipe.Fixed("shadow", () => new Drawing(240, 80).Shadow(120, 40, 116, 36, 1.6f)),
         SpriteRecipe.Colored("background", Palette.Cream, Background),
     ];
@@ -27,6 +28,14 @@ internal static class MarkArt
     private static Drawing SlotRect(Color color) =>
         new Drawing(200, 200).Add(new RectShape(10, 10, 180, 180, Shade.Translucent(color, Marks.FillAlpha), 28,
             Shade.Translucent(color, Marks.RimAlpha), RimWidth));
+
+    /// <summary>
+    /// A tall rounded bar of a mark, 0.3 x 1.2 units, for cutlery, pens and the
+    /// like: a square mark squeezed that thin blurs along its length.
+    /// </summary>
+    private static Drawing SlotBar(Color color) =>
+        new Drawing(60, 240).Add(new RectShape(3, 12, 54, 216, Shade.Translucent(color, Marks.FillAlpha), 22,
+            Shade.Translucent(color, Marks.RimAlpha), RimWidth / 2f));
 
     /// <summary>A soft vertical gradient in <paramref name="color"/>, the size of the screen.</summary>
     private static Drawing Background(Color color) =>

@@ -13,13 +13,13 @@ internal static class OutdoorArt
         SpriteRecipe.Fixed("meadow", Meadow),
     ];
 
-    /// <summary>Sky, sun, clouds and rolling green hills dotted with flowers, the size of the screen (5.625 x 10 units).</summary>
+    /// <summary>Sky, clouds and rolling green hills dotted with flowers, the size of the screen (5.625 x 10 units).</summary>
     private static Drawing Meadow()
     {
         var d = new Drawing(Width, 2000)
             .Add(new RectShape(0, 0, Width, 2000, Shade.Lighter(Palette.Sky, 0.2f), FillBottom: Shade.Lighter(Palette.Sky, 0.75f)));
-        d.Circle(880, 280, 170, Shade.Translucent(Palette.Butter, 0.3f)).Circle(880, 280, 110, Palette.Butter);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(230, 360), (700, 620)])
+        // The top of the screen is the top bar's and the instruction's, so the clouds float below them.
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(250, 480), (700, 620)])
         {
             d.Flat(Palette.Snow, new Oval(x, y, 130, 46), Oval.Circle(x - 50, y - 30, 54), Oval.Circle(x + 40, y - 44, 66));
         }

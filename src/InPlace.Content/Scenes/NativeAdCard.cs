@@ -1,0 +1,56 @@
+using System.Numerics;
+using InPlace.Content.Art;
+using InPlace.Content.Interface;
+using InPlace.Engine.Core;
+using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
+using InPlace.Game.Ads;
+
+namespace InPlace.Content.Scenes;
+
+/// <summary>
+/// A menu's native ad: a white strip with the ad's icon (or its picture), an
+/// "Ad" mark, its headline, body and advertiser, its call to action and the
+/// "about this ad" logo. It shows nothing until its loader has an ad.
+/// </summary>
+internal static class NativeAdCard
+{
+    public static readonly Vector2 Size = new(1000, 150);
+
+    public static NativeAdsItem Build(SceneObject parent, string key, Vector2 offset)
+    {
+        var holder = UiKit.Group(parent, "Native Ad", UiKit.Center, Size, offset);
+        var item = holder.AddComponent<NativeAdsItem>();
+        item.ids = key;
+
+        var card = UiKit.Image(holder, "Content", UiKit.Center, Size, Vector2.Zero, InterfaceArt.Rounded((int)Size.X, (int)Size.Y, Palette.White.WithAlpha(0.95f), 28));
+        item.content = card.SceneObject;
+        // The icon takes presses: a tap on it is a tap on the ad.
+        item.img = Picture(card.SceneObject, "Icon", new Vector2(0, 0.5f), new Vector2(120), new Vector2(80, 0));
+        item.img.RaycastTarget = true;
+
+        var mark = UiKit.Image(card.SceneObject, "Ad Mark", new Vector2(0, 1), new Vector2(64, 36), new Vector2(182, -30), InterfaceArt.Rounded(64, 36, Palette.Sunflower, 10));
+        mark.RaycastTarget = false;
+        UiKit.Label(mark.SceneObject, "Text", "Ad", 26, Palette.Ink, UiKit.Center, new Vector2(60, 32), bold: true);
+
+        item.headline = Text(card.SceneObject, "Headline", 40, new Vector2(500, 48), new Vector2(490, -30), bold: true);
+        item.description = Text(card.SceneObject, "Body", 26, new Vector2(620, 40), new Vector2(460, -78), bold: false);
+        item.adText = Text(card.SceneObject, "Advertiser", 24, new Vector2(620, 34), new Vector2(460, -118), bold: false, Palette.Ink.WithAlpha(0.6f));
+
+        var call = UiKit.Image(card.SceneObject, "Call To Action", new Vector2(1, 0.5f), new Vector2(190, 84), new Vector2(-125, -8), InterfaceArt.Button(190, 84, Palette.Azure));
+        call.RaycastTarget = false;
+        item.ctaText = UiKit.Label(call.SceneObject, "Text", string.Empty, 32, Palette.White, UiKit.Center, new Vector2(180, 70), new Vector2(0, 4), bold: true);
+        item.adOptionsIcon = Picture(card.SceneObject, "Ad Options", UiKit.TopRight, new Vector2(32), new Vector2(-24, -22));
+        return item;
+    }
+
+    private static RawImage Picture(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset)
+    {
+        var picture = UiKit.Group(parent, name, anchor, size, offset).AddComponent<RawImage>();
+        picture.RaycastTarget = false;
+        return picture;
+    }
+
+    private static Label Text(SceneObject parent, string name, float size, Vector2 box, Vector2 offset, bool bold, Color? color = null) =>
+        UiKit.Label(parent, name, string.Empty, size, color ?? Palette.Ink, UiKit.TopLeft, box, offset, bold: bold, align: TextAlign.Left);
+}
