@@ -10,6 +10,7 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
 using InPlace.Game;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Puzzles.SelfFinishing;
@@ -310,7 +311,9 @@ public class ShippedLevelTests
         using var _ = host;
 
         var pressed = Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)).ToList();
-        Assert.NotEmpty(pressed);
+
+        // Reels are dragged through the UI, on windows far wider than a finger; every other level has pieces with colliders.
+        Assert.True(pressed.Count > 0 || Under<ScrollRect>(root).Count > 0, $"{file} has nothing to press");
         var small = new List<string>();
         foreach (var piece in pressed)
         {
