@@ -1,7 +1,9 @@
+using InPlace.Content.Autoplay;
 using InPlace.Content.Composition;
 using InPlace.Content.Tests.Puzzles;
 using InPlace.Engine.Application;
 using InPlace.Game;
+using InPlace.Game.Shell;
 using InPlace.Game.UI;
 
 namespace InPlace.Content.Tests.UI;
@@ -55,6 +57,20 @@ public class RatePromptTests
         Assert.False(PromptOpen(later));
         later.World.FindFirst<RatePanel>()!.ShowPanel();
         Assert.False(PromptOpen(later));
+    }
+
+    [Fact]
+    public void The_autoplayer_meets_the_prompt_says_not_now_and_plays_on()
+    {
+        using var level = new ShippedLevelRun(Ticket);
+        level.Run.StepSeconds(11f);
+        var player = new Autoplayer(level.Run.Services.Overlay);
+        level.Run.Host.PointerSource = player;
+
+        var prompted = false;
+        Assert.True(level.Run.Host.StepUntil(() => (prompted |= PromptOpen(level)) && LevelMenuManager.currentLevel == Ticket + 1, 60 * 60), $"{player.Outcome} '{player.Message}'");
+        Assert.False(PromptOpen(level));
+        Assert.Empty(((RecordingUrlOpener)level.World.App.UrlOpener).Opened);
     }
 
     [Fact]
