@@ -2,6 +2,7 @@ using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
 using InPlace.Game.Puzzles.Peel;
+using InPlace.Game.Puzzles.Rotation;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
 using InPlace.Game.UI;
@@ -27,6 +28,9 @@ public static class GameStatics
         AdsSdkController.Instance = null;
         AdsSdkController.ResetStatics();
         NativeAdsManager.ResetStatics();
+        MouseRotateObject.rotatedObjects.Clear();
+        AutoRotation.draggableObjects.Clear();
+        AutoRotationLv5.draggableObjects.Clear();
         RectangleGame.ClearListeners();
         DragAndDropToStackBundle.ClearListeners();
     }

@@ -9,7 +9,8 @@ using InPlace.Engine.Rendering;
 namespace InPlace.Content.Levels;
 
 /// <summary>
-/// Sets a component's public fields from a level file: numbers, texts, flags,
+/// Sets a component's settings (its public fields and its scene-set private
+/// ones) from a level file: numbers, texts, flags,
 /// enums by name, vectors as lists, colours as #hex, sprites as recipes, and
 /// references to objects (by name or path), to their components, or to the
 /// scene's services (@name); lists and arrays of any of these, and plain
@@ -31,7 +32,7 @@ internal sealed class FieldBinder
 
     public void Bind(Behaviour component, string name, JsonElement value, string where)
     {
-        var field = component.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public);
+        var field = Setting(component.GetType(), name);
         if (field is null || field.IsInitOnly)
         {
             throw new LevelLoadException($"{where}: {component.GetType().Name} has no setting named '{name}'");
@@ -39,6 +40,23 @@ internal sealed class FieldBinder
 
         field.SetValue(component, Convert(field.FieldType, value, $"{where}, field '{name}'"));
     }
+
+    /// <summary>The settings a level file may give a component of this type.</summary>
+    public static IEnumerable<FieldInfo> Settings(Type type)
+    {
+        for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (field.IsPublic || field.IsDefined(typeof(SceneSettingAttribute)))
+                {
+                    yield return field;
+                }
+            }
+        }
+    }
+
+    private static FieldInfo? Setting(Type type, string name) => Settings(type).FirstOrDefault(f => f.Name == name);
 
     private object? Convert(Type type, JsonElement e, string where)
     {

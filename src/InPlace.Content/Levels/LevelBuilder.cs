@@ -40,25 +40,28 @@ public static class LevelBuilder
                 }
             }
 
-            var binder = new FieldBinder(objects, context, sprites);
-            var components = new List<(Behaviour Component, string Where)>();
+            // Every component is added before any is wired, so a setting may name a piece further down the file.
+            var components = new List<(Behaviour Component, ComponentEntry Entry, string Where)>();
             foreach (var (obj, entry, where) in created)
             {
                 foreach (var c in entry.Components)
                 {
                     var type = ComponentTypes.Find(c.Type) ?? throw new LevelLoadException($"{where}: there is no level component named '{c.Type}'");
-                    var component = obj.AddComponent(type);
-                    foreach (var (name, value) in c.Fields)
-                    {
-                        binder.Bind(component, name, value, $"{where}, component {c.Type}");
-                    }
+                    components.Add((obj.AddComponent(type), c, $"{where}, component {c.Type}"));
+                }
+            }
 
-                    components.Add((component, $"{where}, component {c.Type}"));
+            var binder = new FieldBinder(objects, context, sprites);
+            foreach (var (component, entry, where) in components)
+            {
+                foreach (var (name, value) in entry.Fields)
+                {
+                    binder.Bind(component, name, value, where);
                 }
             }
 
             // Only once every reference is bound can a missing one be told from one given later in the file.
-            foreach (var (component, where) in components)
+            foreach (var (component, _, where) in components)
             {
                 LevelRequirements.Check(component, where);
             }
@@ -86,7 +89,7 @@ public static class LevelBuilder
     private static void CreateStrip(ObjectEntry entry, JsonElement strip, Transform root, LevelCanvas canvas, ObjectTable objects,
         List<(SceneObject, ObjectEntry, string)> created, SpriteEntries sprites, List<SceneObject> tops, string where)
     {
-        if (entry.Rotation is not null || entry.Scale is not null || entry.Sprite is not null || entry.Cover is not null || entry.Mark is not null
+        if (entry.Rotation is not null || entry.Scale is not null || entry.Sprite is not null || entry.Quad is not null || entry.Cover is not null || entry.Mark is not null
             || entry.Collider is not null || entry.Children.Count > 0)
         {
             throw new LevelLoadException($"{where}: a strip takes a position, its strip entry and components, nothing else");
@@ -163,11 +166,21 @@ public static class LevelBuilder
             renderer.FlipX = choice.FlipX;
         }
 
-        if (entry.Cover is { } cover)
+        if (entry.Quad is { } quad)
         {
             if (entry.Sprite is not null)
             {
-                throw new LevelLoadException($"{where}: draws either a 'sprite' or a 'cover', not both");
+                throw new LevelLoadException($"{where}: draws either a 'sprite' or a 'quad', not both");
+            }
+
+            QuadEntries.Add(obj, quad, sprites, $"{where}, field 'quad'");
+        }
+
+        if (entry.Cover is { } cover)
+        {
+            if (entry.Sprite is not null || entry.Quad is not null)
+            {
+                throw new LevelLoadException($"{where}: draws a 'cover' instead of a 'sprite' or a 'quad', not beside one");
             }
 
             var choice = sprites.Resolve(cover, $"{where}, field 'cover'");

@@ -13,6 +13,7 @@ public sealed record ObjectEntry(
     JsonElement? Scale,
     bool Active,
     JsonElement? Sprite,
+    JsonElement? Quad,
     JsonElement? Cover,
     JsonElement? Mark,
     JsonElement? Strip,

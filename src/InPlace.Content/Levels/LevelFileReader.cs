@@ -9,7 +9,7 @@ namespace InPlace.Content.Levels;
 public static class LevelFileReader
 {
     private static readonly HashSet<string> FileKeys = ["title", "instruction", "hint", "objects"];
-    private static readonly HashSet<string> ObjectKeys = ["name", "position", "rotation", "scale", "active", "sprite", "cover", "mark", "strip", "collider", "children", "components"];
+    private static readonly HashSet<string> ObjectKeys = ["name", "position", "rotation", "scale", "active", "sprite", "quad", "cover", "mark", "strip", "collider", "children", "components"];
     private static readonly HashSet<string> ComponentKeys = ["type", "fields"];
 
     public static LevelFile Read(string path)
@@ -130,6 +130,7 @@ public static class LevelFileReader
             Optional(o, "scale"),
             active,
             Optional(o, "sprite"),
+            Optional(o, "quad"),
             Optional(o, "cover"),
             Optional(o, "mark"),
             Optional(o, "strip"),

@@ -8,11 +8,12 @@ namespace InPlace.Content.Levels;
 
 /// <summary>
 /// What a level component declares it needs, beside its class: settings marked
-/// <see cref="RequiredAttribute"/> and, for pieces the player presses, a
-/// collider (<see cref="RequiresColliderAttribute"/>). A level missing one of
-/// them would play and never end, so it is refused instead. Lists that pair
-/// up index by index (<see cref="SameLengthAsAttribute"/>) must be as long as
-/// each other, and lists marked <see cref="DistinctAttribute"/> must not repeat.
+/// <see cref="RequiredAttribute"/>, numbers with a <see cref="MinimumAttribute"/>
+/// and, for pieces the player presses, a collider
+/// (<see cref="RequiresColliderAttribute"/>). A level missing one of them would
+/// play and never end, so it is refused instead. Lists that pair up index by
+/// index (<see cref="SameLengthAsAttribute"/>) must be as long as each other,
+/// and lists marked <see cref="DistinctAttribute"/> must not repeat.
 /// </summary>
 internal static class LevelRequirements
 {
@@ -24,9 +25,14 @@ internal static class LevelRequirements
             throw new LevelLoadException($"{where}: the player presses it, so its object needs a collider");
         }
 
-        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+        foreach (var field in FieldBinder.Settings(type))
         {
             var value = field.GetValue(component);
+            if (field.GetCustomAttribute<MinimumAttribute>() is { } minimum && value is int number && number < minimum.Value)
+            {
+                throw new LevelLoadException($"{where}, field '{field.Name}': must be at least {minimum.Value}, not {number}");
+            }
+
             if (field.IsDefined(typeof(RequiredAttribute)))
             {
                 switch (value)

@@ -12,7 +12,8 @@ internal readonly record struct SpriteChoice(Sprite Sprite, Color Tint, int Orde
 /// </summary>
 internal sealed class SpriteEntries
 {
-    private static readonly HashSet<string> Keys = ["recipe", "color", "tint", "order", "flipX"];
+    /// <summary>The keys of a sprite entry's object form.</summary>
+    public static readonly IReadOnlySet<string> Keys = new HashSet<string> { "recipe", "color", "tint", "order", "flipX" };
     private readonly LevelContext _context;
 
     public SpriteEntries(LevelContext context)
@@ -20,7 +21,10 @@ internal sealed class SpriteEntries
         _context = context;
     }
 
-    public SpriteChoice Resolve(JsonElement e, string where)
+    public SpriteChoice Resolve(JsonElement e, string where) => Resolve(e, where, Keys);
+
+    /// <summary>Reads a sprite entry whose object form may also hold the keys <paramref name="allowed"/> lists beyond the usual ones.</summary>
+    public SpriteChoice Resolve(JsonElement e, string where, IReadOnlySet<string> allowed)
     {
         if (e.ValueKind == JsonValueKind.String)
         {
@@ -34,9 +38,9 @@ internal sealed class SpriteEntries
 
         foreach (var p in e.EnumerateObject())
         {
-            if (!Keys.Contains(p.Name))
+            if (!allowed.Contains(p.Name))
             {
-                throw new LevelLoadException($"{where}: unknown key '{p.Name}' (known: {string.Join(", ", Keys)})");
+                throw new LevelLoadException($"{where}: unknown key '{p.Name}' (known: {string.Join(", ", allowed)})");
             }
         }
 

@@ -198,8 +198,8 @@ public abstract class Behaviour : Component
 
     /// <summary>
     /// Copies this behaviour's settings from <paramref name="source"/> when its
-    /// object is cloned. The default copies the public fields of the game's own
+    /// object is cloned. The default copies the settings of the game's own
     /// classes; engine components with private state override it.
     /// </summary>
-    protected internal virtual void CopySettingsFrom(Behaviour source, CloneMap map) => FieldCopier.CopyPublicFields(source, this, map);
+    protected internal virtual void CopySettingsFrom(Behaviour source, CloneMap map) => FieldCopier.CopySettings(source, this, map);
 }

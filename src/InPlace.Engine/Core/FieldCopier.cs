@@ -3,12 +3,12 @@ using System.Reflection;
 
 namespace InPlace.Engine.Core;
 
-/// <summary>Copies the public fields that a game class declares (its settings) from one instance to another.</summary>
+/// <summary>Copies the settings a game class declares (its public fields and its <see cref="SceneSettingAttribute"/> ones) from one instance to another.</summary>
 internal static class FieldCopier
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
 
-    public static void CopyPublicFields(Behaviour source, Behaviour target, CloneMap map)
+    public static void CopySettings(Behaviour source, Behaviour target, CloneMap map)
     {
         foreach (var field in Fields.GetOrAdd(source.GetType(), FindFields))
         {
@@ -21,8 +21,8 @@ internal static class FieldCopier
         var fields = new List<FieldInfo>();
         for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
         {
-            fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
-                .Where(f => !f.IsInitOnly));
+            fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                .Where(f => !f.IsInitOnly && (f.IsPublic || f.IsDefined(typeof(SceneSettingAttribute)))));
         }
 
         return [.. fields];

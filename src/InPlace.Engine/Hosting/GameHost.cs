@@ -51,7 +51,8 @@ public class GameHost
         world.Time.Advance(deltaTime);
         world.Pointer.Apply(pointer);
         world.Ui.Prepare();
-        world.Router.Route(claimedByUi: world.Ui.RoutePointer());
+        world.Pointer.IsClaimedByUi = world.Ui.RoutePointer();
+        world.Router.Route(claimedByUi: world.Pointer.IsClaimedByUi);
 
         foreach (var system in _systems)
         {

@@ -41,6 +41,14 @@ public sealed class PointerInput
 
     public float Wheel { get; private set; }
 
+    /// <summary>
+    /// The UI took the current press (a button, a panel, an ad's close button):
+    /// true from the frame it went down to the frame it went up. Components that
+    /// poll the button instead of waiting for a press on their collider check
+    /// this, so a tap on the top bar does not also play the level.
+    /// </summary>
+    public bool IsClaimedByUi { get; internal set; }
+
     public int TouchCount => _touch ? 1 : 0;
 
     public Touch GetTouch(int index)

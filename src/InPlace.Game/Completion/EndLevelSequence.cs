@@ -22,6 +22,12 @@ public static class EndLevelSequence
     public static IEnumerator WithAdvert(IEndPanel? panel)
     {
         yield return Wait.Seconds(PanelDelay);
+        yield return PanelThenAdvert(panel);
+    }
+
+    /// <summary>The end of every ending with an interstitial: open the panel and record, wait, show the interstitial unless a rewarded ad is on screen. Without a panel it ends at once.</summary>
+    public static IEnumerator PanelThenAdvert(IEndPanel? panel)
+    {
         if (panel is null)
         {
             yield break;

@@ -41,6 +41,7 @@ public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
         StartRoutine(ShowEndLevelDelayed());
     }
 
-    public IEnumerator ShowEndLevelDelayed() =>
+    /// <summary>The ending: the plain one with or without the interstitial, unless a member stages its own.</summary>
+    public virtual IEnumerator ShowEndLevelDelayed() =>
         WithAdvert ? EndLevelSequence.WithAdvert(endLevelScript) : EndLevelSequence.WithoutAdvert(endLevelScript);
 }

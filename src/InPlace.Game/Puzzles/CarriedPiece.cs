@@ -1,6 +1,5 @@
 using System.Numerics;
 using InPlace.Engine.Core;
-using InPlace.Engine.Mathematics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Audio;
@@ -17,9 +16,6 @@ namespace InPlace.Game.Puzzles;
 [RequiresCollider]
 public abstract class CarriedPiece : Behaviour
 {
-    /// <summary>Seconds a piece let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
-
     private bool isDragging;
     private Vector3 startPosition;
     private int originalSortingOrder;
@@ -104,7 +100,7 @@ public abstract class CarriedPiece : Behaviour
         Follow(GripPoint());
         if (StraightensWhileHeld)
         {
-            RotateToZero();
+            UprightPose.RotateToZero(Transform, Time.DeltaTime);
         }
     }
 
@@ -136,13 +132,7 @@ public abstract class CarriedPiece : Behaviour
     protected void ReturnIfOutOfReach() => ReturnIfOutOfReach(Transform.Position);
 
     /// <summary>The same for a piece still on its way to <paramref name="resting"/>, where it will come to rest.</summary>
-    protected void ReturnIfOutOfReach(Vector3 resting)
-    {
-        if (!Playfield.IsWithinReach(World, resting))
-        {
-            Transform.MoveTo(startPosition, ReturnSeconds);
-        }
-    }
+    protected void ReturnIfOutOfReach(Vector3 resting) => Playfield.ReturnIfOutOfReach(Transform, startPosition, resting);
 
     protected int GetSortingOrder() => GetComponent<WorldRenderer>()?.SortingOrder ?? 0;
 
@@ -160,13 +150,5 @@ public abstract class CarriedPiece : Behaviour
         {
             SetSortingOrder(order);
         }
-    }
-
-    /// <summary>Turns the piece a step towards upright (z = 0), keeping its x and y angles.</summary>
-    private void RotateToZero()
-    {
-        var e = Transform.EulerAngles;
-        var upright = Rotations.FromEuler(e with { Z = 0f });
-        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, upright, GameMath.Clamp01(Time.DeltaTime * 10f));
     }
 }

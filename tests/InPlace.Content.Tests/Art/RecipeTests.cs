@@ -88,6 +88,8 @@ public sealed class RecipeTests
     [Theory]
     [InlineData("wall")]
     [InlineData("meadow")]
+    [InlineData("town_street")]
+    [InlineData("card_table")]
     [InlineData("background")]
     public void Backdrops_fill_the_screen(string name)
     {

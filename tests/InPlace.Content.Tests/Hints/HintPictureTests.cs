@@ -86,8 +86,8 @@ public class HintPictureTests
         Assert.True(Under<ISolvedPose>(copy).Count > 0, $"{file}: nothing in the level poses itself solved");
         Assert.Equal(log, host.Log.Entries.Count);
 
-        // One quad per sprite the level shows, over the background.
-        var shown = Under<SpriteRenderer>(copy).Count(r => r.Enabled && IsShown(r.SceneObject, copy));
+        // One quad per sprite or picture tile the level shows, over the background.
+        var shown = Under<WorldRenderer>(copy).Count(r => r.Enabled && IsShown(r.SceneObject, copy));
         var drawing = WorldSnapshot.Draw(copy, host.World.Camera, HintPicture.Width, HintPicture.Height, Color.White);
         Assert.Equal(shown, drawing.Shapes.OfType<TexturedQuadShape>().Count());
     }

@@ -7,6 +7,7 @@ using InPlace.Engine.Rendering;
 using InPlace.Engine.UI;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Puzzles.Scratch;
+using InPlace.Game.Puzzles.SlidingTiles;
 using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Levels;
@@ -91,6 +92,14 @@ public class LevelBuilderTests
         "x.json: object 'A', field 'sprite': there is no sprite recipe named 'plate'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "positon": [0, 0]}]}""",
         "x.json: object 'A': unknown key 'positon'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "B"}, {"name": "T"}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "B", "pieceTemplate": "T", "endLevelScript": "@Panel", "size": 1}}]}]}""",
+        "x.json: object 'M', component GameManagerBliding, field 'size': must be at least 2, not 1")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "T"}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"pieceTemplate": "T", "endLevelScript": "@Panel", "size": 3}}]}]}""",
+        "x.json: object 'M', component GameManagerBliding, field 'gameTransform': must be given")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "quad": {"recipe": "cup", "uv": [0.5, 0, 0.25, 1]}}]}""",
+        "x.json: object 'A', field 'quad', key 'uv': wants left < right and bottom < top, all within 0..1")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "sprite": "cup", "quad": {"recipe": "cup"}}]}""",
+        "x.json: object 'A': draws either a 'sprite' or a 'quad', not both")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "Q"], "correctPositions": ["P"]}}]}]}""",
         "x.json: object 'M', component ObjectPlacementManager, field 'correctPositions': lists 1 but 'objects' lists 2; they pair up one to one")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "P"], "correctPositions": ["P", "Q"]}}]}]}""",
@@ -100,7 +109,7 @@ public class LevelBuilderTests
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "T", "collider": {"box": [1, 1]}, "components": [{"type": "DragToCreateScratchLv16", "fields": {"maskTemplate": "T", "endLevelScript": "@Panel", "containersData": [{"scratchesContainer": "T"}]}}]}]}""",
         "x.json: object 'T', component DragToCreateScratchLv16, field 'containersData'[0], field 'checkpoints': must be given")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "sprite": "cup", "cover": "cup"}]}""",
-        "x.json: object 'A': draws either a 'sprite' or a 'cover', not both")]
+        "x.json: object 'A': draws a 'cover' instead of a 'sprite' or a 'quad', not beside one")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P", "children": [{"name": "S", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}]}]}""",
         "x.json: object 'S': a strip lies on the level's screen, so it must be a top-level object")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}, {"name": "A", "sprite": "plate"}]}""",
@@ -157,6 +166,27 @@ public class LevelBuilderTests
         Assert.NotNull(reel.SceneObject.GetComponent<ScrollRect>());
         Assert.Equal(["0", "1", "2"], reel.SceneObject.GetComponent<ScrollRect>()!.Content!.Children.Select(c => c.SceneObject.Name));
         Assert.Equal(1f, reel.Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_quad_shows_its_part_of_a_picture_and_a_board_gets_the_private_settings_its_scene_gives()
+    {
+        var (host, root, sprites) = Scene();
+        using var _ = host;
+        const string Json = """
+            {"title": "t", "instruction": "i", "objects": [
+              {"name": "Board"},
+              {"name": "Tile", "active": false, "quad": {"recipe": "cup", "order": 3, "uv": [0.25, 0.5, 0.75, 1]}},
+              {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "Board", "pieceTemplate": "Tile", "endLevelScript": "@Panel", "size": 2}}]}]}
+            """;
+
+        LevelBuilder.Build(LevelFileReader.Parse("x.json", Json), root.Transform, new LevelContext(sprites).With("Panel", host.World.CreateObject("Panel").AddComponent<Endlevel>()));
+
+        var quad = root.Transform.Find("Tile")!.SceneObject.GetComponent<QuadMeshRenderer>()!;
+        Assert.Equal("cup", quad.Texture!.Name);
+        Assert.Equal(3, quad.SortingOrder);
+        Assert.Equal([new Vector2(0.25f, 0.5f), new Vector2(0.75f, 0.5f), new Vector2(0.25f, 1f), new Vector2(0.75f, 1f)], quad.Mesh.Uv);
+        Assert.Same(root.Transform.Find("Board"), root.Transform.Find("M")!.SceneObject.GetComponent<GameManagerBliding>()!.Board);
     }
 
     [Fact]

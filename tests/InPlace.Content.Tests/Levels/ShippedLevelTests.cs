@@ -12,8 +12,12 @@ using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.UI;
 using InPlace.Game;
+using InPlace.Game.Completion.Rotation;
+using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles.Rotation;
 using InPlace.Game.Puzzles.SelfFinishing;
+using InPlace.Game.Puzzles.SlidingTiles;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Puzzles.ZoneDrop;
 using InPlace.Game.Shell;
@@ -24,6 +28,8 @@ namespace InPlace.Content.Tests.Levels;
 /// Every level file the game ships, built with the real art the way its scene
 /// builds it, and held to the rules a player relies on.
 /// </summary>
+// Building a level wakes its pieces, and some classes keep a register of them for the whole process.
+[Collection(GameStaticsCollection.Name)]
 public class ShippedLevelTests
 {
     // What the camera shows that the top bar, the instruction and the banner leave free.
@@ -312,8 +318,8 @@ public class ShippedLevelTests
 
         var pressed = Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)).ToList();
 
-        // Reels are dragged through the UI, on windows far wider than a finger; every other level has pieces with colliders.
-        Assert.True(pressed.Count > 0 || Under<ScrollRect>(root).Count > 0, $"{file} has nothing to press");
+        // Reels are dragged through the UI and a swiped hand or a tile board reads the pointer over the whole screen, instead of presses on a piece of its own.
+        Assert.True(pressed.Count > 0 || Under<ScrollRect>(root).Count > 0 || Under<Behaviour>(root).Any(c => c is GameManagerBliding or InPlace.Game.Puzzles.Rotation.Rotation), $"{file}: nothing in the level can be pressed");
         var small = new List<string>();
         foreach (var piece in pressed)
         {
@@ -439,6 +445,92 @@ public class ShippedLevelTests
                 var named = listed.Cast<Component>().Select(p => p.Name).Order(StringComparer.Ordinal);
                 Assert.True(present.SequenceEqual(named), $"{file}: {checker.GetType().Name}.{field.Name} lists [{string.Join(", ", named)}] but the level has [{string.Join(", ", present)}]");
             }
+        }
+    }
+
+    /// <summary>The pieces turned, tapped, laid in order or slid as tiles: those a player presses through their own colliders.</summary>
+    private static bool IsTurnedOrOrdered(Behaviour c) => c is MouseRotatePiece or RotateObjectLv56 or AutoRotation or AutoRotationLv5;
+
+    /// <summary>The smaller side of a collider's press area in world units, turned or not.</summary>
+    private static float PressSide(Collider collider)
+    {
+        var scale = collider.Transform.LossyScale;
+        return collider switch
+        {
+            BoxCollider box => MathF.Min(MathF.Abs(box.Size.X * scale.X), MathF.Abs(box.Size.Y * scale.Y)),
+            CircleCollider circle => 2f * circle.WorldRadius,
+            _ => MathF.Min(collider.Bounds.Size.X, collider.Bounds.Size.Y),
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Turned_tapped_and_ordered_pieces_start_unsolved_and_stay_within_reach_as_they_start_and_as_they_end(string file)
+    {
+        var (host, root) = Build(new ShippedLevel(file));
+        using var _ = host;
+        var pieces = Under<Behaviour>(root).Where(IsTurnedOrOrdered).ToList();
+
+        foreach (var piece in pieces)
+        {
+            var where = $"{file}: {piece.Name}";
+            var angle = piece.Transform.EulerAngles.Z;
+            switch (piece)
+            {
+                case MouseRotatePiece turned:
+                    Assert.True(angle > 0.01f && angle <= turned.maxRotation, $"{where} starts at {angle:0.#} degrees, not tilted within 0 to {turned.maxRotation}");
+                    break;
+                case RotateObjectLv56:
+                    Assert.True(angle % 90f == 0f, $"{where} starts at {angle:0.#} degrees, which quarter turns never bring upright");
+                    break;
+                case AutoRotation or AutoRotationLv5:
+                    var (target, marker, snap) = piece is AutoRotation a ? (a.targetPosition!, a.checkObject!, a.snapDistance) : (((AutoRotationLv5)piece).targetPosition!, ((AutoRotationLv5)piece).checkObject!, ((AutoRotationLv5)piece).snapDistance);
+                    Assert.True(IsUnder(target, root.Transform), $"{where} is laid outside its level");
+                    Assert.True(Vector3.Distance(piece.Transform.Position, target.Position) >= snap, $"{where} starts on its place");
+                    Assert.True(MathF.Abs(piece.Transform.Position.Z - target.Position.Z) < snap / 2f, $"{where} is carried at a depth too far from its place's to reach it");
+                    Assert.False(marker.ActiveSelf, $"{where} shows its marker before it comes near");
+                    break;
+            }
+
+            var collider = piece.GetComponent<Collider>()!;
+            Assert.True(OnScreen(collider.Bounds.Min) && OnScreen(collider.Bounds.Max), $"{where} reaches from {At(collider.Bounds.Min)} to {At(collider.Bounds.Max)}, under the bars or off the screen");
+            Assert.True(PressSide(collider) >= 0.46f, $"{where} is {PressSide(collider):0.00} units across, too small to press");
+        }
+
+        if (Under<CheckObjectlv56>(root).Count > 0)
+        {
+            Assert.Contains(Under<RotateObjectLv56>(root), t => t.Angle != 0f);
+        }
+
+        foreach (var sign in Under<MouseRotateObjectLv2>(root))
+        {
+            Assert.True(Under<MouseRotateObjectLv2>(root).All(sign.objectsToCheck.Contains), $"{file}: {sign.Name} does not wait for every piece of the level");
+        }
+
+        foreach (var hand in Under<InPlace.Game.Puzzles.Rotation.Rotation>(root))
+        {
+            Assert.True(IsUnder(hand.pivot!, root.Transform), $"{file}: {hand.Name} turns about something outside its level");
+            Assert.True(MathF.Abs(hand.minAngle - hand.targetAngle) >= hand.rotationThreshold, $"{file}: {hand.Name} starts close enough to fit at once");
+        }
+
+        foreach (var board in Under<GameManagerBliding>(root))
+        {
+            var area = board.Board!;
+            var corners = new[] { new Vector3(-1, -1, 0), new Vector3(1, 1, 0) }.Select(area.TransformPoint).ToList();
+            Assert.True(corners.All(c => OnScreen(new Vector2(c.X, c.Y))), $"{file}: the board reaches from {At(new Vector2(corners[0].X, corners[0].Y))} to {At(new Vector2(corners[1].X, corners[1].Y))}, under the bars or off the screen");
+            Assert.True(2f * area.LossyScale.X / board.size >= 0.46f, $"{file}: its tiles are too small to tap");
+        }
+
+        // As the player leaves them: every piece in its solved pose still lies within reach.
+        foreach (var pose in Under<Behaviour>(root).OfType<ISolvedPose>())
+        {
+            pose.PoseSolved();
+        }
+
+        foreach (var piece in pieces)
+        {
+            var bounds = piece.GetComponent<Collider>()!.Bounds;
+            Assert.True(OnScreen(bounds.Min) && OnScreen(bounds.Max), $"{file}: {piece.Name} reaches from {At(bounds.Min)} to {At(bounds.Max)} once solved, under the bars or off the screen");
         }
     }
 

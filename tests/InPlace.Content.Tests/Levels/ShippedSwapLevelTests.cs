@@ -9,6 +9,8 @@ using InPlace.Game.Puzzles.Swaps;
 namespace InPlace.Content.Tests.Levels;
 
 /// <summary>The shipped levels' swap boards and neighbour-swap pieces, held to what their rules need.</summary>
+// Building a level wakes its pieces, and some classes keep a register of them for the whole process.
+[Collection(GameStaticsCollection.Name)]
 public class ShippedSwapLevelTests
 {
     public static TheoryData<string> Files() => ShippedLevel.All();

@@ -12,10 +12,17 @@ public class CloneTests
         public List<Behaviour> friends = [];
         public float speed = 1f;
 
+        [SceneSetting]
+        private Transform? board;
+
         // Working state, not a setting: a clone starts it afresh.
         public int Woke { get; private set; }
 
+        public Transform? Board => board;
+
         protected override void Awake() => Woke++;
+
+        public void PlaceOn(Transform b) => board = b;
     }
 
     [Fact]
@@ -37,6 +44,7 @@ public class CloneTests
             tile.parts = [knob, outside];
             tile.friends = [tile];
             tile.speed = 3f;
+            tile.PlaceOn(board.Transform);
         });
 
         var clone = host.World.Instantiate(template, board.Transform);
@@ -49,6 +57,7 @@ public class CloneTests
         Assert.Same(outside, copy.parts[1]);
         Assert.Same(copy, copy.friends[0]);
         Assert.Equal(3f, copy.speed);
+        Assert.Same(board.Transform, copy.Board);
         Assert.Equal(1, copy.Woke);
     }
 }

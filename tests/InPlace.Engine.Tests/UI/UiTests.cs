@@ -121,6 +121,30 @@ public class UiTests
     }
 
     [Fact]
+    public void Polling_tells_a_press_the_ui_took_from_its_first_frame_to_its_release()
+    {
+        using var host = TestScenes.Host(w => Ui(w, "Home", Canvas(w).Transform, new Vector2(200, 100)).AddComponent<Image>());
+        var pointer = host.World.Pointer;
+        host.Step();
+
+        var claimed = new List<bool>();
+        foreach (var (at, down) in new[] { (Screen(0, 0), true), (Screen(400, 400), true), (Screen(400, 400), false), (Screen(400, 400), true), (Screen(0, 0), false) })
+        {
+            host.PointerDownAtScreen(at);
+            if (!down)
+            {
+                host.PointerUp();
+            }
+
+            host.Step();
+            claimed.Add(pointer.IsClaimedByUi);
+        }
+
+        // Dragged off the button it is still the UI's press; a press on the world is not, wherever it ends.
+        Assert.Equal([true, true, true, false, false], claimed);
+    }
+
+    [Fact]
     public void Images_fill_from_the_left_and_masked_content_is_clipped_for_drawing_and_hits()
     {
         Image bar = null!;

@@ -6,6 +6,7 @@ using InPlace.Content.Art.Recipes.Festive;
 using InPlace.Content.Art.Recipes.Food;
 using InPlace.Content.Art.Recipes.Gadgets;
 using InPlace.Content.Art.Recipes.Gallery;
+using InPlace.Content.Art.Recipes.Games;
 using InPlace.Content.Art.Recipes.Garden;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
@@ -16,9 +17,11 @@ using InPlace.Content.Art.Recipes.Rooms;
 using InPlace.Content.Art.Recipes.Scratch;
 using InPlace.Content.Art.Recipes.Sorting;
 using InPlace.Content.Art.Recipes.Space;
+using InPlace.Content.Art.Recipes.Street;
 using InPlace.Content.Art.Recipes.Toys;
 using InPlace.Content.Art.Recipes.Travel;
 using InPlace.Content.Art.Recipes.Vehicles;
+using InPlace.Content.Art.Recipes.Workshop;
 
 namespace InPlace.Content.Art.Recipes;
 
@@ -57,6 +60,16 @@ internal static class ArtCatalogue
         .. GloveArt.Recipes,
         .. EmojiArt.Recipes,
         .. FruitMachineArt.Recipes,
+        .. PictureArt.Recipes,
+        .. PhotoArt.Recipes,
+        .. RoadSignArt.Recipes,
+        .. ClockArt.Recipes,
+        .. CardArt.Recipes,
+        .. BadgeArt.Recipes,
+        .. PaperArt.Recipes,
+        .. LampArt.Recipes,
+        .. PipeArt.Recipes,
+        .. BulbArt.Recipes,
         .. BookArt.Recipes,
         .. BottleArt.Recipes,
         .. ToyCarArt.Recipes,

@@ -1,0 +1,96 @@
+using System.Numerics;
+
+namespace InPlace.Game.Tests.Puzzles.Rotation;
+
+[Collection(GameStaticsCollection.Name)]
+public class RotationTests
+{
+    private static readonly Vector2 Anywhere = new(300, 700);
+
+    private static (PieceRig Rig, Game.Puzzles.Rotation.Rotation Hand) Clock()
+    {
+        Game.Puzzles.Rotation.Rotation hand = null!;
+        var rig = new PieceRig(w =>
+        {
+            var pivot = w.CreateObject("Centre");
+            pivot.Transform.Position = new Vector3(0, 1, 0);
+            var o = w.CreateObject("Hand");
+            o.Transform.Position = new Vector3(0, 1, 0);
+            hand = o.AddComponent<Game.Puzzles.Rotation.Rotation>();
+            hand.pivot = pivot.Transform;
+        });
+        return (rig, hand);
+    }
+
+    /// <summary>A sideways swipe of <paramref name="pixels"/> over ten frames; at 10 degrees a pixel a second and 60 frames a second, six pixels make a degree.</summary>
+    private static void Swipe(PieceRig rig, Vector2 from, float pixels)
+    {
+        rig.Host.PointerDownAtScreen(from);
+        rig.Host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            rig.Host.PointerMoveToScreen(from + new Vector2(pixels * i / 10f, 0));
+            rig.Host.Step();
+        }
+
+        rig.Host.PointerUp();
+        rig.Host.Step();
+    }
+
+    [Fact]
+    public void It_starts_at_its_least_angle_and_a_swipe_right_turns_it_up_while_it_rides_lifted()
+    {
+        var (rig, hand) = Clock();
+        using var _ = rig;
+        Assert.Equal(20f, hand.Angle);
+
+        Swipe(rig, Anywhere, 30f);
+
+        Assert.Equal(25f, hand.Angle, 2);
+        Assert.Equal(1.1f, hand.Transform.Position.Y, 4);
+        Assert.Equal(["SlidePicture"], rig.Heard);
+    }
+
+    /// <summary>
+    /// Released within 10 degrees of upright it eases onto it; farther, or the
+    /// other way round past upright, it stays put. A swipe that stops exactly
+    /// upright turns it no further and counts as there.
+    /// </summary>
+    [Theory]
+    [InlineData(-90f, 5f, true)]
+    [InlineData(-120f, 0f, true)]
+    [InlineData(-30f, 15f, false)]
+    [InlineData(-156f, 354f, false)]
+    public void A_release_near_the_target_fits_it_exactly_onto_upright_and_ends_its_turning(float pixels, float released, bool fits)
+    {
+        var (rig, hand) = Clock();
+        using var _ = rig;
+
+        Swipe(rig, Anywhere, pixels);
+        Assert.Equal(released, hand.Angle, 0);
+        rig.Host.StepSeconds(1.5f);
+
+        Assert.Equal(fits ? 0f : released, hand.Angle, fits ? 0 : 2);
+        Assert.Equal(fits, !hand.CanRotate);
+        Assert.Equal(fits ? 1 : 0, rig.Host.Log.Count("Correct"));
+        Assert.Equal(fits ? ["SlidePicture", "CorrectPlace"] : ["SlidePicture"], rig.Heard);
+        Assert.Equal(fits ? 1f : 1.1f, hand.Transform.Position.Y, 4);
+
+        // Solved, it no longer follows a swipe.
+        Swipe(rig, Anywhere, 30f);
+        Assert.Equal(fits ? 0f : released + 5f, hand.Angle, 2);
+    }
+
+    [Fact]
+    public void A_swipe_that_starts_on_a_button_leaves_the_piece_alone()
+    {
+        var (rig, hand) = Clock();
+        using var _ = rig;
+
+        Swipe(rig, PieceRig.ButtonScreen, -90f);
+        rig.Host.StepSeconds(1.5f);
+
+        Assert.Equal(20f, hand.Angle, 3);
+        Assert.Empty(rig.Heard);
+    }
+}
