@@ -10,6 +10,7 @@ using InPlace.Game.Puzzles.Scroll;
 namespace InPlace.Content.Tests.Levels;
 
 /// <summary>The shipped scratch, peel and reel levels, held to what their pieces need to be played.</summary>
+[Collection(GameStaticsCollection.Name)]
 public class ShippedScratchPeelReelLevelTests
 {
     public static TheoryData<string> Files() => ShippedLevel.All();

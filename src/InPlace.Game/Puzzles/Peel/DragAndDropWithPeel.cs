@@ -23,11 +23,8 @@ public sealed class DragAndDropWithPeel : Behaviour, ISolvedPose
     /// <summary>
     /// The stickers of the level in play that are still on: a sticker is
     /// counted while it is switched on and visible, so a level left half
-    /// peeled (skipped or destroyed) takes its stickers with it. The game
-    /// plays on one thread; a count per thread keeps worlds that tests build
-    /// side by side from counting each other's stickers.
+    /// peeled (skipped or destroyed) takes its stickers with it.
     /// </summary>
-    [ThreadStatic]
     public static int visibleObjectCount;
 
     private bool isDragging;
