@@ -79,6 +79,14 @@ internal static class Sight
         return null;
     }
 
+    /// <summary>
+    /// Where to let go of a piece pressed at <paramref name="press"/> so that
+    /// the piece itself comes to <paramref name="worldPoint"/>: the finger keeps
+    /// its grip on the piece.
+    /// </summary>
+    public static Vector2 GripOn(World world, Transform piece, Vector2 press, Vector3 worldPoint) =>
+        Of(world, worldPoint) + (press - Of(world, piece.Position));
+
     /// <summary>True when <paramref name="t"/> is <paramref name="ancestor"/> or lies below it.</summary>
     public static bool IsUnder(Transform t, Transform ancestor)
     {

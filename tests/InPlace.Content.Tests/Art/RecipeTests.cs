@@ -91,6 +91,12 @@ public sealed class RecipeTests
     [InlineData("town_street")]
     [InlineData("card_table")]
     [InlineData("background")]
+    [InlineData("playroom")]
+    [InlineData("railway")]
+    [InlineData("brick_wall")]
+    [InlineData("house_row")]
+    [InlineData("harbour")]
+    [InlineData("toy_shop")]
     public void Backdrops_fill_the_screen(string name)
     {
         var size = Library.Get(name).Size;
@@ -107,6 +113,8 @@ public sealed class RecipeTests
     [InlineData("pen_holder", "pen_holder_front")]
     [InlineData("basket", "basket_front")]
     [InlineData("nest", "nest_front")]
+    [InlineData("toy_box", "toy_box_front")]
+    [InlineData("gift_box", "gift_box_front")]
     [InlineData("battery_box", "battery_box_front")]
     [InlineData("carrot_nose", "slot_nose")]
     [InlineData("top_hat", "slot_hat")]
@@ -120,7 +128,7 @@ public sealed class RecipeTests
     [Fact]
     public void A_front_wall_is_drawn_last_on_its_whole_vessel_so_the_two_agree()
     {
-        foreach (var (whole, front) in (ReadOnlySpan<(string, string)>)[("bowl", "bowl_front"), ("mug", "mug_front"), ("glass", "glass_front"), ("pen_holder", "pen_holder_front"), ("basket", "basket_front"), ("nest", "nest_front"), ("battery_box", "battery_box_front")])
+        foreach (var (whole, front) in (ReadOnlySpan<(string, string)>)[("bowl", "bowl_front"), ("mug", "mug_front"), ("glass", "glass_front"), ("pen_holder", "pen_holder_front"), ("basket", "basket_front"), ("nest", "nest_front"), ("battery_box", "battery_box_front"), ("toy_box", "toy_box_front"), ("gift_box", "gift_box_front")])
         {
             var w = Library.Recipe(whole).Draw().Shapes;
             var f = Library.Recipe(front).Draw().Shapes;

@@ -1,12 +1,16 @@
+using System.Numerics;
 using InPlace.Content.Art;
 using InPlace.Content.Levels;
 using InPlace.Content.Tests.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
+using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Game;
 using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles.Stacking;
+using InPlace.Game.Puzzles.ZoneDrop;
 using InPlace.Game.Shell;
 using static InPlace.Content.Tests.Hints.HintPictureReader;
 
@@ -81,6 +85,32 @@ public class HintPictureTests
         foreach (var piece in Under<DragSnapPiece>(copy))
         {
             Assert.True(piece.IsInTargetPosition(), $"{file}: {piece.Name} is not on its target in the hint");
+        }
+
+        // Nothing in the copy is awake, so zones and places are told by where things stand.
+        foreach (var piece in Under<ZoneDropPiece>(copy))
+        {
+            Assert.True(piece.GetComponent<Collider>()!.Bounds.Intersects(piece.targetZone!.Bounds), $"{file}: {piece.Name} is not in its zone in the hint");
+        }
+
+        foreach (var piece in Under<ITargetedPiece>(copy).Where(p => p is OrderedPlacementPiece or DragXLv6))
+        {
+            Assert.True(piece.IsInTargetPosition(), $"{file}: {((Component)piece).Name} is not on its target in the hint");
+        }
+
+        foreach (var handle in Under<DragLimitedObject>(copy))
+        {
+            Assert.True(Vector3.Distance(handle.dragObject!.Transform.Position, handle.targetPosition!.Position) < 0.1f, $"{file}: {handle.Name} has not brought its load over the target in the hint");
+        }
+
+        foreach (var handle in Under<DragLimitedObjectLv44>(copy))
+        {
+            Assert.True(Vector3.Distance(handle.dragObject!.Transform.Position, handle.targetPosition!.Position) < 0.2f, $"{file}: {handle.Name} has not brought its load over the target in the hint");
+        }
+
+        foreach (var map in Under<ObjectPlacementManager>(copy))
+        {
+            Assert.True(map.objects.Zip(map.correctPositions).All(p => p.First.Transform.Position == p.Second.Position), $"{file}: the row is not in order in the hint");
         }
 
         Assert.True(Under<ISolvedPose>(copy).Count > 0, $"{file}: nothing in the level poses itself solved");

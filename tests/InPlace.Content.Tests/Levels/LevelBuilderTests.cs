@@ -8,6 +8,7 @@ using InPlace.Engine.UI;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Puzzles.Scratch;
 using InPlace.Game.Puzzles.SlidingTiles;
+using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Levels;
@@ -166,6 +167,24 @@ public class LevelBuilderTests
         Assert.NotNull(reel.SceneObject.GetComponent<ScrollRect>());
         Assert.Equal(["0", "1", "2"], reel.SceneObject.GetComponent<ScrollRect>()!.Content!.Children.Select(c => c.SceneObject.Name));
         Assert.Equal(1f, reel.Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_field_may_name_a_component_of_an_object_further_down_the_file()
+    {
+        var (host, root, sprites) = Scene();
+        using var _ = host;
+        const string Row = """
+            {"title": "t", "instruction": "i", "objects": [
+              {"name": "A", "collider": {"box": [1, 1]}, "components": [{"type": "ObjectDragAndDrop", "fields": {"objectList": ["A", "B"]}}]},
+              {"name": "B", "collider": {"box": [1, 1]}, "components": [{"type": "ObjectDragAndDrop", "fields": {"objectList": ["A", "B"]}}]}
+            ]}
+            """;
+
+        LevelBuilder.Build(LevelFileReader.Parse("row.json", Row), root.Transform, new LevelContext(sprites));
+
+        var b = root.Transform.Find("B")!.SceneObject.GetComponent<ObjectDragAndDrop>();
+        Assert.Same(b, root.Transform.Find("A")!.SceneObject.GetComponent<ObjectDragAndDrop>()!.objectList[1]);
     }
 
     [Fact]

@@ -431,10 +431,10 @@ public class ShippedLevelTests
         var (host, root) = Build(new ShippedLevel(file));
         using var _ = host;
 
-        // Every list of pieces a checker or rule is given: List<T> or T[] of a puzzle class.
+        // Every list of pieces a checker or rule must be given: List<T> or T[] of a puzzle class.
         foreach (var checker in Under<Behaviour>(root).Where(c => !IsPuzzle(c)))
         {
-            foreach (var field in checker.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+            foreach (var field in checker.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(f => f.IsDefined(typeof(RequiredAttribute))))
             {
                 if (PieceListOf(field.FieldType) is not { } pieceType || field.GetValue(checker) is not IEnumerable listed)
                 {

@@ -72,6 +72,27 @@ public class ObjectDragAndDropTests
         Assert.Equal((-1.5f, 0f), (X(row[0]), X(row[1])));
     }
 
+    [Fact]
+    public void A_piece_still_sliding_back_keeps_the_spot_it_rests_on_when_another_is_dropped_on_it_or_it_is_caught_again()
+    {
+        var (table, row) = Train(-1.5f, 0f, 1.5f);
+        using var _ = table;
+
+        // Dropped on the third piece while it slides back from the right: the two trade their resting spots.
+        table.Drag(new Vector2(1.5f, 0f), new Vector2(2.6f, 0f), frames: 4);
+        table.Drag(new Vector2(0f, 0f), new Vector2(2.3f, 0f), frames: 4);
+        table.Host.StepSeconds(0.3f);
+        Assert.Equal((-1.5f, 1.5f, 0f), (X(row[0]), X(row[1]), X(row[2])));
+
+        // Caught on its way back and let go at once: it slides on to where it rests, not to where it was caught.
+        table.Drag(new Vector2(-1.5f, 0f), new Vector2(-2.6f, 0f), frames: 4);
+        table.Host.Step(3);
+        table.Press(new Vector2(X(row[0]), 0f));
+        table.Release();
+        table.Host.StepSeconds(0.3f);
+        Assert.Equal(new Vector3(-1.5f, 0f, 0f), row[0].Transform.Position);
+    }
+
     private sealed class Near : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;

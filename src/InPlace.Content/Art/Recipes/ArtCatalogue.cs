@@ -1,3 +1,4 @@
+using InPlace.Content.Art.Recipes.Arcade;
 using InPlace.Content.Art.Recipes.Characters;
 using InPlace.Content.Art.Recipes.Common;
 using InPlace.Content.Art.Recipes.Craft;
@@ -8,6 +9,7 @@ using InPlace.Content.Art.Recipes.Gadgets;
 using InPlace.Content.Art.Recipes.Gallery;
 using InPlace.Content.Art.Recipes.Games;
 using InPlace.Content.Art.Recipes.Garden;
+using InPlace.Content.Art.Recipes.Harbour;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Music;
@@ -33,12 +35,16 @@ internal static class ArtCatalogue
         .. CupArt.Recipes,
         .. TablewareArt.Recipes,
         .. CakeArt.Recipes,
+        .. LayerCakeArt.Recipes,
+        .. PancakeArt.Recipes,
         .. WardrobeArt.Recipes,
+        .. WindowArt.Recipes,
         .. KeyArt.Recipes,
         .. DeskArt.Recipes,
         .. SnowmanArt.Recipes,
         .. FishArt.Recipes,
         .. BunnyArt.Recipes,
+        .. LambArt.Recipes,
         .. GnomeArt.Recipes,
         .. ChickArt.Recipes,
         .. TreasureArt.Recipes,
@@ -60,6 +66,11 @@ internal static class ArtCatalogue
         .. GloveArt.Recipes,
         .. EmojiArt.Recipes,
         .. FruitMachineArt.Recipes,
+        .. ToyArt.Recipes,
+        .. TrainArt.Recipes,
+        .. PostArt.Recipes,
+        .. HarbourArt.Recipes,
+        .. ClawArt.Recipes,
         .. PictureArt.Recipes,
         .. PhotoArt.Recipes,
         .. RoadSignArt.Recipes,

@@ -1,20 +1,25 @@
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
 using InPlace.Engine.Physics;
+using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.DragAndSnap;
 
 namespace InPlace.Content.Autoplay.Solvers;
 
 /// <summary>
 /// Drag-and-snap levels: carry each loose piece onto its target. A target that
-/// sits on another piece still loose waits for that piece (caps go onto pens
-/// already in their holder, toppings onto slices already on the plate).
+/// sits on another piece still loose, of any kind, waits for that piece (caps
+/// go onto pens already in their holder, toppings onto slices already on the
+/// plate, decorations onto cake layers already stacked).
 /// </summary>
 internal sealed class DragSnapSolver : ILevelSolver
 {
     public IEnumerable<PointerSample>? NextGesture(World world)
     {
         var pieces = world.FindAll<DragSnapPiece>().ToArray();
+
+        // Pieces of any kind may carry another's target: a decoration waits for its cake layer too.
+        var loose = world.FindAll<ITargetedPiece>().ToArray();
         foreach (var piece in pieces)
         {
             if (piece.targetPosition is null || piece.IsInTargetPosition() || piece.GetComponent<Collider>() is not { IsActiveAndEnabled: true })
@@ -22,7 +27,7 @@ internal sealed class DragSnapSolver : ILevelSolver
                 continue;
             }
 
-            if (Array.Exists(pieces, other => other != piece && !other.IsInTargetPosition() && Sight.IsUnder(piece.targetPosition, other.Transform)))
+            if (Array.Exists(loose, other => other != piece && !other.IsInTargetPosition() && Sight.IsUnder(piece.targetPosition, ((Component)other).Transform)))
             {
                 continue;
             }
@@ -32,8 +37,7 @@ internal sealed class DragSnapSolver : ILevelSolver
                 continue;
             }
 
-            var grip = press - Sight.Of(world, piece.Transform.Position);
-            return Gestures.PatientDrag(press, Sight.Of(world, piece.targetPosition.Position) + grip);
+            return Gestures.PatientDrag(press, Sight.GripOn(world, piece.Transform, press, piece.targetPosition.Position));
         }
 
         return null;

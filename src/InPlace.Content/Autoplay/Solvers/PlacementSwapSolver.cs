@@ -39,7 +39,7 @@ internal sealed class PlacementSwapSolver : ILevelSolver
                     continue;
                 }
 
-                var end = Sight.Of(world, place) + (press - Sight.Of(world, obj.Transform.Position));
+                var end = Sight.GripOn(world, obj.Transform, press, place);
                 return Gestures.Drag(press, end, hold: 4).Concat(Gestures.Rest(end, SettleFrames));
             }
         }

@@ -19,14 +19,23 @@ public sealed class ObjectDragAndDrop : Behaviour
     private Vector3 startPosition;
     private Vector3 offset;
 
+    /// <summary>The slide back to <see cref="startPosition"/> after a drop on empty ground, while it runs.</summary>
+    private Tween returning;
+
     [Required]
     public List<ObjectDragAndDrop> objectList = [];
+
+    /// <summary>Where the piece stands once it comes to rest: the end of its slide back, if it is sliding.</summary>
+    private Vector3 RestingPosition => returning.IsActive ? startPosition : Transform.Position;
 
     protected override void OnPointerDown()
     {
         isDragging = true;
         offset = Transform.Position - PointerWorldPoint();
-        startPosition = Transform.Position;
+
+        // Caught while sliding back, it still belongs where the slide was taking it.
+        startPosition = RestingPosition;
+        returning.Kill();
     }
 
     protected override void OnPointerDrag()
@@ -50,14 +59,26 @@ public sealed class ObjectDragAndDrop : Behaviour
         isDragging = false;
         if (Overlapped() is { } other)
         {
-            var otherPosition = other.Transform.Position;
-            other.Transform.Position = startPosition;
-            Transform.Position = otherPosition;
+            other.TakePlaceOf(this);
         }
         else
         {
-            Transform.MoveTo(startPosition, ReturnSeconds);
+            returning = Transform.MoveTo(startPosition, ReturnSeconds);
         }
+    }
+
+    /// <summary>
+    /// Trades places with <paramref name="dropped"/>, let go over this piece:
+    /// this one jumps to where the dropped one was picked up, the dropped one
+    /// to where this one rests. A slide back still running would drag this
+    /// piece off the spot it is given, so it stops.
+    /// </summary>
+    private void TakePlaceOf(ObjectDragAndDrop dropped)
+    {
+        var rest = RestingPosition;
+        returning.Kill();
+        Transform.Position = dropped.startPosition;
+        dropped.Transform.Position = rest;
     }
 
     /// <summary>The first other piece of the row whose box meets this one's, touching included.</summary>

@@ -69,7 +69,15 @@ public abstract class ZoneDropPiece : CarriedPiece, ILockablePiece, ISolvedPose
             return;
         }
 
-        var sharing = FindObjectsOfType<ZoneDropPiece>().ToArray().Where(p => p.targetZone == targetZone).ToList();
+        // The pose is struck on a copy that never wakes, so the pieces are found by walking it, not by asking the world.
+        var top = Transform;
+        while (top.Parent is { } parent)
+        {
+            top = parent;
+        }
+
+        var sharing = new List<ZoneDropPiece>();
+        CollectSharing(top, sharing);
         var box = targetZone.Bounds;
         var x = box.Min.X + (box.Size.X * (sharing.IndexOf(this) + 1) / (sharing.Count + 1));
         Transform.Position = new Vector3(x, box.Center.Y, Transform.Position.Z);
@@ -79,6 +87,20 @@ public abstract class ZoneDropPiece : CarriedPiece, ILockablePiece, ISolvedPose
 
     /// <summary>Tells the level's checker to look again; run at the end of every hit.</summary>
     protected abstract void NotifyChecker();
+
+    /// <summary>The pieces below <paramref name="t"/> dropped into this piece's zone, in the order the level lists them.</summary>
+    private void CollectSharing(Engine.Core.Transform t, List<ZoneDropPiece> sharing)
+    {
+        if (t.SceneObject.GetComponent<ZoneDropPiece>() is { } piece && piece.targetZone == targetZone)
+        {
+            sharing.Add(piece);
+        }
+
+        foreach (var child in t.Children)
+        {
+            CollectSharing(child, sharing);
+        }
+    }
 
     /// <summary>Runs first on a hit, before the order changes and the sound plays.</summary>
     protected virtual void OnHit()
