@@ -21,7 +21,7 @@ internal static class MuddyWindowArt
 
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
-        SpriteRecipe.Fixed("window_frame", Frame),
+        SpriteRecipe.Fixed("pane_window_frame", Frame),
         SpriteRecipe.Fixed("window_view", View),
         SpriteRecipe.Fixed("mud_pane", MudPane),
         SpriteRecipe.Fixed("pane_glint", Glint),
