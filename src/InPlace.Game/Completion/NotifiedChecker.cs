@@ -8,7 +8,8 @@ namespace InPlace.Game.Completion;
 /// <summary>
 /// A checker its pieces call whenever one of them lands on its target. When
 /// every piece of <see cref="dragObjects"/> is in place it may lock them all
-/// and starts the ending; it keeps no guard, so locking is what stops repeats.
+/// and starts the ending, once: a member that leaves its pieces loose could
+/// otherwise be solved again during the wait and open its panel twice.
 /// </summary>
 public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
     where TPiece : class, ITargetedPiece
@@ -20,6 +21,8 @@ public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
     [Required]
     public List<TPiece> dragObjects = [];
 
+    private bool hasEndLevelStarted;
+
     /// <summary>Whether the interstitial follows the panel.</summary>
     protected abstract bool WithAdvert { get; }
 
@@ -28,7 +31,7 @@ public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
 
     public void CheckAllObjectsInTarget()
     {
-        if (!PieceList.AllInTarget(dragObjects))
+        if (hasEndLevelStarted || !PieceList.AllInTarget(dragObjects))
         {
             return;
         }
@@ -38,6 +41,7 @@ public abstract class NotifiedChecker<TPiece, TPanel> : Behaviour
             PieceList.Lock(dragObjects);
         }
 
+        hasEndLevelStarted = true;
         StartRoutine(ShowEndLevelDelayed());
     }
 

@@ -69,7 +69,7 @@ public class CheckerTests
     }
 
     [Fact]
-    public void A_no_ad_notified_checker_never_shows_the_ad_and_an_unlocking_one_can_end_twice()
+    public void A_no_ad_notified_checker_never_shows_the_ad_and_an_unlocking_one_ends_once()
     {
         var (run, level, panel) = Level();
         using var _ = run;
@@ -77,17 +77,15 @@ public class CheckerTests
         var checker = run.World.CreateObject("Checker", level).AddComponent<LevelChecker>();
         (checker.endLevelScript, checker.dragObjects) = (panel, [plate]);
 
+        // Its pieces stay loose: lifting the plate out and in again during the wait must not end the level again.
         Place(run, plate);
-        run.StepSeconds(4f);
-        Assert.True(PanelOpen(panel));
-        Assert.False(AdvertUp(run));
-
-        // Its pieces stay loose: dropping the plate in again runs the ending again.
-        panel.showPanel!.SetActive(false);
         plate.Transform.Position = new Vector3(-2, 2, 0);
         Place(run, plate);
-        run.StepSeconds(1.5f);
+        run.StepSeconds(4f);
+
         Assert.True(PanelOpen(panel));
+        Assert.Single(run.Host.Audio.Heard, "LevelComplete");
+        Assert.False(AdvertUp(run));
     }
 
     [Fact]
