@@ -20,7 +20,7 @@ public static class GameSetup
         var startup = new StartupSceneBuilder(options, settings, new SoundCatalogue());
         world.Scenes.Add(SceneNames.Startup, startup.Build);
         world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings).Build);
-        world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites, options.LevelFolder).Build);
+        world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites, settings, options.LevelFolder).Build);
         world.Scenes.Add(SceneNames.Bundle, BundleSceneBuilder.Build);
         world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites, options.LevelFolder).Build);
         world.Scenes.LoadNow(SceneNames.Startup);

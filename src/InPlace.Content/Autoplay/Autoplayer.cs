@@ -5,6 +5,7 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Input;
 using InPlace.Game;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 using InPlace.Services.Ads.Presentation;
 using InPlace.Services.Consent;
 
@@ -42,6 +43,10 @@ public sealed class Autoplayer : IPointerSource
         new StackSolver(),
         new ConstrainedDragSolver(),
         new SwapRowSolver(),
+        new ScratchSolver(),
+        new PeelSolver(),
+        new ScrollSolver(),
+        new PlacementSwapSolver(),
     ];
 
     private readonly AdOverlay _ads;
@@ -225,6 +230,16 @@ public sealed class Autoplayer : IPointerSource
         while (Interruption() is { } interruption)
         {
             foreach (var s in interruption)
+            {
+                yield return s;
+            }
+        }
+
+        // The rate prompt may have opened over the panel; a player who does not want to rate says not now.
+        if (World.FindFirst<RatePanel>()?.showPanel is { ActiveInHierarchy: true } prompt && Sight.Button(World, "Later") is { } later
+            && Sight.IsUnder(later.Transform, prompt.Transform))
+        {
+            foreach (var s in Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)later.Transform)).Concat(Gestures.Rest(_rest, 3)))
             {
                 yield return s;
             }

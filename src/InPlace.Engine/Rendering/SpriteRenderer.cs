@@ -12,30 +12,33 @@ public sealed class SpriteRenderer : WorldRenderer
 
     internal override void Emit(DrawList list, in CameraView view)
     {
-        if (Sprite is not { } sprite)
+        if (Sprite is { } sprite)
         {
-            return;
+            list.Add(QuadOf(sprite, Transform.LocalToWorld, view, FlipX, Color));
         }
+    }
 
+    /// <summary>The quad that draws <paramref name="sprite"/> placed by <paramref name="world"/>.</summary>
+    internal static DrawItem QuadOf(Sprite sprite, in Matrix4x4 world, in CameraView view, bool flipX, Color color)
+    {
         var size = sprite.Size;
         var min = -sprite.Pivot * size;
         var max = min + size;
-        var m = Transform.LocalToWorld;
         var (uvMin, uvMax) = sprite.Uv;
-        if (FlipX)
+        if (flipX)
         {
             (uvMin.X, uvMax.X) = (uvMax.X, uvMin.X);
         }
 
-        list.Add(DrawItem.Quad(
+        return DrawItem.Quad(
             sprite.Texture,
-            ToScreen(m, view, min),
-            ToScreen(m, view, new Vector2(max.X, min.Y)),
-            ToScreen(m, view, new Vector2(min.X, max.Y)),
-            ToScreen(m, view, max),
+            ToScreen(world, view, min),
+            ToScreen(world, view, new Vector2(max.X, min.Y)),
+            ToScreen(world, view, new Vector2(min.X, max.Y)),
+            ToScreen(world, view, max),
             uvMin,
             uvMax,
-            Color));
+            color);
     }
 
     protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)

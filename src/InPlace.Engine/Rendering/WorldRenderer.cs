@@ -12,7 +12,7 @@ public abstract class WorldRenderer : Behaviour
 
     internal abstract void Emit(DrawList list, in CameraView view);
 
-    protected static Vector2 ToScreen(Matrix4x4 world, in CameraView view, Vector2 local) =>
+    protected static Vector2 ToScreen(in Matrix4x4 world, in CameraView view, Vector2 local) =>
         view.WorldToScreen2(Vector3.Transform(new Vector3(local, 0f), world));
 
     protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)
