@@ -77,13 +77,10 @@ internal sealed class KeyPlayer(GameRun run)
                 continue;
             }
 
-            if (Autoplayer.NextGesture(run.World)?.ToList() is not { } gesture || !gesture.Exists(s => s.IsDown))
+            if (Autoplayer.NextGesture(run.World) is not { } gesture || !Perform(gesture))
             {
                 run.Step(10);
-                continue;
             }
-
-            Perform(gesture);
         }
 
         return solved();
@@ -99,27 +96,37 @@ internal sealed class KeyPlayer(GameRun run)
         Assert.True(there(Keys), $"Tab never brought the ring to {what}; it is on {Keys.Focus?.Name ?? (Keys.CursorFocused ? "the free pointer" : "nothing")}");
     }
 
-    /// <summary>Each press of the gesture, kept as long as the hand keeps it, along the path it takes; the rests between as frames.</summary>
-    private void Perform(List<PointerSample> gesture)
+    /// <summary>
+    /// Each press of the gesture, kept as long as the hand keeps it, along the
+    /// path it takes; the rests between as frames. The gesture is read as it
+    /// goes, since a hand may wait for something to settle before it decides
+    /// where to go. False when it pressed nothing.
+    /// </summary>
+    private bool Perform(IEnumerable<PointerSample> gesture)
     {
-        var i = 0;
-        while (i < gesture.Count)
+        var pressed = false;
+        using var samples = gesture.GetEnumerator();
+        var more = samples.MoveNext();
+        while (more)
         {
-            if (!gesture[i].IsDown)
+            if (!samples.Current.IsDown)
             {
                 run.Step();
-                i++;
+                more = samples.MoveNext();
                 continue;
             }
 
-            var start = i;
-            while (i < gesture.Count && gesture[i].IsDown)
+            var stroke = new List<PointerSample>();
+            for (; more && samples.Current.IsDown; more = samples.MoveNext())
             {
-                i++;
+                stroke.Add(samples.Current);
             }
 
-            Stroke(gesture[start..i]);
+            Stroke(stroke);
+            pressed = true;
         }
+
+        return pressed;
     }
 
     private void Stroke(List<PointerSample> stroke)

@@ -38,6 +38,15 @@ public class KeyboardPlayTests
 
         run.StepSeconds(1.5f);
         keys.CloseAds();
+
+        // A level may ask for a rating over its panel; Escape says not now.
+        if (run.World.FindFirst<RatePanel>()?.showPanel is { ActiveInHierarchy: true } rating)
+        {
+            keys.Press(Key.Escape);
+            run.Step(2);
+            Assert.False(rating.ActiveInHierarchy, "Escape did not close the rating prompt");
+        }
+
         if (run.World.FindAll<Button>().Any(b => b.Name == "Next" && b.IsActiveAndEnabled))
         {
             // The last normal level's Next has nowhere to go, and says so.
