@@ -125,7 +125,8 @@ internal static class LevelSceneUi
             var root = world.CreateObject($"Level {i}", holder.Transform);
             root.SetActive(false);
             var place = contentOf?.Invoke(i, root) ?? root;
-            if (fileOf(i) is { } file && File.Exists(file))
+            // A missing file is reported when its level is opened, like any other broken one.
+            if (fileOf(i) is { } file)
             {
                 var content = place.AddComponent<LevelContent>();
                 content.file = file;

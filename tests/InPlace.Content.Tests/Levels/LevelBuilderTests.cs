@@ -1,10 +1,12 @@
 using System.Numerics;
 using InPlace.Content.Levels;
+using InPlace.Content.Scenes;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.UI;
+using InPlace.Game;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Puzzles.Scratch;
 using InPlace.Game.Puzzles.SlidingTiles;
@@ -223,6 +225,26 @@ public class LevelBuilderTests
         finally
         {
             Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_missing_level_file_or_a_folder_in_its_place_is_reported_when_its_level_opens_and_the_game_goes_home()
+    {
+        var (host, _, sprites) = Scene();
+        using var _ = host;
+        host.World.Scenes.Add(SceneNames.Main, static _ => { });
+        var folder = Directory.CreateDirectory(Path.Combine(host.DataDirectory, "03.json")).FullName;
+        var missing = Path.Combine(host.DataDirectory, "04.json");
+
+        foreach (var (path, message) in new[] { (folder, "is a folder, not a level file"), (missing, "there is no such level file") })
+        {
+            host.World.Scenes.LoadNow("Level");
+            LevelSceneUi.LevelRoots(host.World, 1, _ => path, new LevelContext(sprites))[0].SetActive(true);
+            host.Step();
+
+            Assert.Equal(1, host.Log.Count($"{path}: {message}"));
+            Assert.Equal(SceneNames.Main, host.World.Scenes.ActiveScene.Name);
         }
     }
 }
