@@ -21,6 +21,9 @@ public sealed record GameOptions
     /// <summary>Whether the consent service answers as a region where consent must be asked for.</summary>
     public bool InConsentRegion { get; init; } = true;
 
+    /// <summary>The folder the level files are read from: the game's own when null, a level author's copy for checking it.</summary>
+    public string? LevelFolder { get; init; }
+
     /// <summary>Forget the player's consent answer before starting, so the form is asked again: a debug setting.</summary>
     public bool ResetConsent { get; init; }
 }

@@ -24,9 +24,9 @@ public static class GameSetup
         var startup = new StartupSceneBuilder(options, settings, sounds);
         world.Scenes.Add(SceneNames.Startup, startup.Build);
         world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings).Build);
-        world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites).Build);
+        world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites, settings, options.LevelFolder).Build);
         world.Scenes.Add(SceneNames.Bundle, BundleSceneBuilder.Build);
-        world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites).Build);
+        world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites, options.LevelFolder).Build);
         world.Scenes.LoadNow(SceneNames.Startup);
         return services;
     }

@@ -1,3 +1,5 @@
+using InPlace.Content.Art;
+using InPlace.Content.Checking;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Hosting;
 
@@ -11,6 +13,11 @@ public static class Program
         if (parsed.Options is not { } options)
         {
             return parsed.ExitCode;
+        }
+
+        if (options.CheckLevels is { } folder)
+        {
+            return CheckLevels(folder);
         }
 
         try
@@ -39,5 +46,13 @@ public static class Program
 
         using var stop = new StopSignal();
         return DesktopRun.Run(options, stop.Token);
+    }
+
+    /// <summary>Builds and plays every level file of <paramref name="folder"/> and prints the table; 0 only when all pass.</summary>
+    private static int CheckLevels(string folder)
+    {
+        var report = LevelCheck.Run(folder, new SpriteLibrary());
+        report.Write(Console.Out);
+        return report.Passed ? 0 : 1;
     }
 }

@@ -1,6 +1,7 @@
 using InPlace.Game.Ads;
 using InPlace.Game.Analytics;
 using InPlace.Game.Audio;
+using InPlace.Game.Puzzles.Peel;
 using InPlace.Game.Puzzles.Rotation;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
@@ -22,6 +23,7 @@ public static class GameStatics
         AnalyticsReporter.instance = null;
         AttributionManager.Instance = null;
         AdsManager.Instance = null;
+        DragAndDropWithPeel.visibleObjectCount = 0;
         HintManager.Instance = null;
         AdsSdkController.Instance = null;
         AdsSdkController.ResetStatics();

@@ -5,6 +5,7 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Input;
 using InPlace.Game;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 using InPlace.Services.Ads.Presentation;
 using InPlace.Services.Consent;
 
@@ -42,6 +43,10 @@ public sealed class Autoplayer : IPointerSource
         new StackSolver(),
         new ConstrainedDragSolver(),
         new SwapRowSolver(),
+        new ScratchSolver(),
+        new PeelSolver(),
+        new ScrollSolver(),
+        new PlacementSwapSolver(),
     ];
 
     private readonly AdOverlay _ads;
@@ -183,7 +188,7 @@ public sealed class Autoplayer : IPointerSource
                 continue;
             }
 
-            if (OpenPanel() is { } panel)
+            if (OpenPanel(World) is { } panel)
             {
                 foreach (var s in LeaveLevel(level, panel))
                 {
@@ -201,7 +206,7 @@ public sealed class Autoplayer : IPointerSource
 
             // Each round gives the game at least a frame, so a solver with an empty gesture cannot stall the run.
             var frames = 0;
-            foreach (var s in NextGesture() ?? Gestures.Rest(_rest, 10))
+            foreach (var s in NextGesture(World) ?? Gestures.Rest(_rest, 10))
             {
                 frames++;
                 yield return s;
@@ -230,6 +235,16 @@ public sealed class Autoplayer : IPointerSource
             }
         }
 
+        // The rate prompt may have opened over the panel; a player who does not want to rate says not now.
+        if (World.FindFirst<RatePanel>()?.showPanel is { ActiveInHierarchy: true } prompt && Sight.Button(World, "Later") is { } later
+            && Sight.IsUnder(later.Transform, prompt.Transform))
+        {
+            foreach (var s in Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)later.Transform)).Concat(Gestures.Rest(_rest, 3)))
+            {
+                yield return s;
+            }
+        }
+
         Solved.Add(level);
         var next = Sight.Button(World, "Next");
         if (next is null || !next.SceneObject.ActiveInHierarchy || !Sight.IsUnder(next.Transform, panel.Transform))
@@ -250,12 +265,12 @@ public sealed class Autoplayer : IPointerSource
         }
     }
 
-    /// <summary>The first gesture any solver has for the level on screen.</summary>
-    private IEnumerable<PointerSample>? NextGesture()
+    /// <summary>The first gesture any solver has for the level on screen; null when none has anything to do.</summary>
+    internal static IEnumerable<PointerSample>? NextGesture(World world)
     {
         foreach (var solver in Solvers)
         {
-            if (solver.NextGesture(World) is { } gesture)
+            if (solver.NextGesture(world) is { } gesture)
             {
                 return gesture;
             }
@@ -264,20 +279,21 @@ public sealed class Autoplayer : IPointerSource
         return null;
     }
 
-    private SceneObject? OpenPanel()
+    /// <summary>The part of an end panel that is open, if one is: the level on screen is solved.</summary>
+    internal static SceneObject? OpenPanel(World world)
     {
         SceneObject? found = null;
-        foreach (var p in World.FindAll<Endlevel>())
+        foreach (var p in world.FindAll<Endlevel>())
         {
             found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
         }
 
-        foreach (var p in World.FindAll<EndlevelReward>())
+        foreach (var p in world.FindAll<EndlevelReward>())
         {
             found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
         }
 
-        foreach (var p in World.FindAll<EndlevelBundle>())
+        foreach (var p in world.FindAll<EndlevelBundle>())
         {
             found ??= p.showPanel is { ActiveInHierarchy: true } s ? s : null;
         }

@@ -38,6 +38,29 @@ internal static class Gestures
     /// </summary>
     public static IEnumerable<PointerSample> PatientDrag(Vector2 from, Vector2 to) => Drag(from, to, hold: 15).Concat(Rest(to, 36));
 
+    /// <summary>Press at the first point, run through the others at a steady pace, hold a moment, release.</summary>
+    public static IEnumerable<PointerSample> Trace(IReadOnlyList<Vector2> points, float pixelsPerFrame, int hold = 2)
+    {
+        yield return new PointerSample(points[0], IsDown: true);
+        for (var i = 1; i < points.Count; i++)
+        {
+            var (from, to) = (points[i - 1], points[i]);
+            var frames = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / pixelsPerFrame));
+            for (var f = 1; f <= frames; f++)
+            {
+                yield return new PointerSample(Vector2.Lerp(from, to, f / (float)frames), IsDown: true);
+            }
+        }
+
+        var end = points[^1];
+        for (var i = 0; i < hold; i++)
+        {
+            yield return new PointerSample(end, IsDown: true);
+        }
+
+        yield return new PointerSample(end, IsDown: false);
+    }
+
     /// <summary>The pointer resting, up, for a number of frames.</summary>
     public static IEnumerable<PointerSample> Rest(Vector2 at, int frames)
     {

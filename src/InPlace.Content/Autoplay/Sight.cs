@@ -52,32 +52,8 @@ internal static class Sight
         return null;
     }
 
-    /// <summary>
-    /// A screen point on <paramref name="target"/> where a press would reach it and
-    /// not something in front of it: the centre if free, else the first free point
-    /// of a grid over its collider.
-    /// </summary>
-    public static Vector2? PressPoint(World world, SceneObject target)
-    {
-        if (target.GetComponent<Collider>() is not { IsActiveAndEnabled: true } collider)
-        {
-            return null;
-        }
-
-        var bounds = collider.Bounds;
-        for (var step = 0; step < 25; step++)
-        {
-            var (gx, gy) = step == 0 ? (2, 2) : (step % 5, step / 5);
-            var p = new Vector3(bounds.Min.X + (bounds.Size.X * (0.1f + (0.2f * gx))), bounds.Min.Y + (bounds.Size.Y * (0.1f + (0.2f * gy))), 0f);
-            var screen = Of(world, p);
-            if (collider.ContainsPoint(new Vector2(p.X, p.Y)) && world.UiUnderPointer(screen) is null && world.ObjectUnderPointer(screen) == target)
-            {
-                return screen;
-            }
-        }
-
-        return null;
-    }
+    /// <summary>A screen point on <paramref name="target"/> where a press would reach it and not something in front of it.</summary>
+    public static Vector2? PressPoint(World world, SceneObject target) => Engine.Input.PressPoint.Find(world, target);
 
     /// <summary>
     /// Where to let go of a piece pressed at <paramref name="press"/> so that

@@ -13,7 +13,9 @@ namespace InPlace.Content.Levels;
 /// ones) from a level file: numbers, texts, flags,
 /// enums by name, vectors as lists, colours as #hex, sprites as recipes, and
 /// references to objects (by name or path), to their components, or to the
-/// scene's services (@name); lists and arrays of any of these.
+/// scene's services (@name); lists and arrays of any of these, and plain
+/// records of them (a class whose constructor takes its fields) as objects
+/// of their fields.
 /// </summary>
 internal sealed class FieldBinder
 {
@@ -139,7 +141,69 @@ internal sealed class FieldBinder
             return Reference(type, e, where);
         }
 
+        if (RecordConstructor(type) is { } constructor)
+        {
+            return Record(constructor, e, where);
+        }
+
         throw new LevelLoadException($"{where}: settings of type {type.Name} cannot be given in a level file");
+    }
+
+    /// <summary>The one public constructor of a plain record, taking each of its public fields by name; null for other types.</summary>
+    private static ConstructorInfo? RecordConstructor(Type type)
+    {
+        if (!type.IsClass || type.IsAbstract || type.GetConstructors() is not [var constructor])
+        {
+            return null;
+        }
+
+        var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public);
+        var parameters = constructor.GetParameters();
+        return parameters.Length > 0 && parameters.Length == fields.Length
+            && Array.TrueForAll(parameters, p => Array.Exists(fields, f => f.Name == p.Name && f.FieldType == p.ParameterType))
+            ? constructor
+            : null;
+    }
+
+    /// <summary>A record from {"field": value, ...}; fields left out take their type's empty value, unless the record needs them.</summary>
+    private object Record(ConstructorInfo constructor, JsonElement e, string where)
+    {
+        var type = constructor.DeclaringType!;
+        if (e.ValueKind != JsonValueKind.Object)
+        {
+            throw JsonValues.Wrong(where, $"an object of {type.Name}'s fields", e);
+        }
+
+        var parameters = constructor.GetParameters();
+        foreach (var p in e.EnumerateObject())
+        {
+            if (!Array.Exists(parameters, q => q.Name == p.Name))
+            {
+                throw new LevelLoadException($"{where}: {type.Name} has no field named '{p.Name}' (it has {string.Join(", ", parameters.Select(q => q.Name))})");
+            }
+        }
+
+        var values = new object?[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            var p = parameters[i];
+            var field = $"{where}, field '{p.Name}'";
+            values[i] = e.TryGetProperty(p.Name!, out var v)
+                ? Convert(p.ParameterType, v, field)
+                : p.ParameterType.IsValueType ? Activator.CreateInstance(p.ParameterType) : null;
+            if (type.GetField(p.Name!)!.IsDefined(typeof(Game.RequiredAttribute)))
+            {
+                switch (values[i])
+                {
+                    case null:
+                        throw new LevelLoadException($"{field}: must be given");
+                    case ICollection { Count: 0 }:
+                        throw new LevelLoadException($"{field}: must list at least one");
+                }
+            }
+        }
+
+        return constructor.Invoke(values);
     }
 
     private List<object?> Items(Type element, JsonElement e, string where)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
 
@@ -23,11 +24,20 @@ public static class LevelBuilder
         var created = new List<(SceneObject Object, ObjectEntry Entry, string Where)>();
         var sprites = new SpriteEntries(context);
         var tops = new List<SceneObject>();
+        var canvas = new LevelCanvas(root);
         try
         {
             foreach (var entry in file.Objects)
             {
-                Create(world, entry, root, null, file.Path, objects, created, sprites, tops);
+                var where = $"{file.Path}: object '{entry.Name}'";
+                if (entry.Strip is { } strip)
+                {
+                    CreateStrip(entry, strip, root, canvas, objects, created, sprites, tops, where);
+                }
+                else
+                {
+                    Create(world, entry, root, null, file.Path, objects, created, sprites, tops);
+                }
             }
 
             // Every component is added before any is wired, so a setting may name a piece further down the file.
@@ -63,12 +73,49 @@ public static class LevelBuilder
                 world.Destroy(top);
             }
 
+            canvas.Discard();
             throw;
         }
 
         for (var i = 0; i < tops.Count; i++)
         {
             tops[i].SetActive(file.Objects[i].Active);
+        }
+
+        canvas.Show();
+    }
+
+    /// <summary>A strip is drawn on the level's screen, not in its world, so only a top-level object can be one, and it has nothing else to draw.</summary>
+    private static void CreateStrip(ObjectEntry entry, JsonElement strip, Transform root, LevelCanvas canvas, ObjectTable objects,
+        List<(SceneObject, ObjectEntry, string)> created, SpriteEntries sprites, List<SceneObject> tops, string where)
+    {
+        if (entry.Rotation is not null || entry.Scale is not null || entry.Sprite is not null || entry.Quad is not null || entry.Cover is not null || entry.Mark is not null
+            || entry.Collider is not null || entry.Children.Count > 0)
+        {
+            throw new LevelLoadException($"{where}: a strip takes a position, its strip entry and components, nothing else");
+        }
+
+        var (window, elements) = StripEntries.Create(entry, strip, canvas, root, sprites, $"{where}, field 'strip'");
+        window.SetActive(false);
+        tops.Add(window);
+        Register(objects, entry.Name, window, where);
+        foreach (var element in elements)
+        {
+            Register(objects, $"{entry.Name}/{element.Name}", element, where);
+        }
+
+        created.Add((window, entry, where));
+    }
+
+    private static void Register(ObjectTable objects, string path, SceneObject obj, string where)
+    {
+        try
+        {
+            objects.Add(path, obj);
+        }
+        catch (LevelLoadException ex)
+        {
+            throw new LevelLoadException($"{where}: {ex.Message}");
         }
     }
 
@@ -129,24 +176,40 @@ public static class LevelBuilder
             QuadEntries.Add(obj, quad, sprites, $"{where}, field 'quad'");
         }
 
+        if (entry.Cover is { } cover)
+        {
+            if (entry.Sprite is not null || entry.Quad is not null)
+            {
+                throw new LevelLoadException($"{where}: draws a 'cover' instead of a 'sprite' or a 'quad', not beside one");
+            }
+
+            var choice = sprites.Resolve(cover, $"{where}, field 'cover'");
+            var surface = obj.AddComponent<ScratchSurface>();
+            surface.Sprite = choice.Sprite;
+            surface.Color = choice.Tint;
+            surface.SortingOrder = choice.Order;
+        }
+
+        if (entry.Mark is { } mark)
+        {
+            obj.AddComponent<SurfaceMark>().Sprite = sprites.Resolve(mark, $"{where}, field 'mark'").Sprite;
+        }
+
         if (entry.Collider is { } collider)
         {
             ColliderEntries.Add(obj, collider, $"{where}, field 'collider'");
         }
 
         var objectPath = parentPath is null ? entry.Name : $"{parentPath}/{entry.Name}";
-        try
-        {
-            objects.Add(objectPath, obj);
-        }
-        catch (LevelLoadException ex)
-        {
-            throw new LevelLoadException($"{where}: {ex.Message}");
-        }
-
+        Register(objects, objectPath, obj, where);
         created.Add((obj, entry, where));
         foreach (var child in entry.Children)
         {
+            if (child.Strip is not null)
+            {
+                throw new LevelLoadException($"{path}: object '{child.Name}': a strip lies on the level's screen, so it must be a top-level object");
+            }
+
             Create(world, child, t, objectPath, path, objects, created, sprites, tops).SetActive(child.Active);
         }
 

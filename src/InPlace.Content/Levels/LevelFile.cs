@@ -14,6 +14,9 @@ public sealed record ObjectEntry(
     bool Active,
     JsonElement? Sprite,
     JsonElement? Quad,
+    JsonElement? Cover,
+    JsonElement? Mark,
+    JsonElement? Strip,
     JsonElement? Collider,
     IReadOnlyList<ObjectEntry> Children,
     IReadOnlyList<ComponentEntry> Components);

@@ -9,7 +9,7 @@ namespace InPlace.Content.Levels;
 public static class LevelFileReader
 {
     private static readonly HashSet<string> FileKeys = ["title", "instruction", "hint", "objects"];
-    private static readonly HashSet<string> ObjectKeys = ["name", "position", "rotation", "scale", "active", "sprite", "quad", "collider", "children", "components"];
+    private static readonly HashSet<string> ObjectKeys = ["name", "position", "rotation", "scale", "active", "sprite", "quad", "cover", "mark", "strip", "collider", "children", "components"];
     private static readonly HashSet<string> ComponentKeys = ["type", "fields"];
 
     public static LevelFile Read(string path)
@@ -131,6 +131,9 @@ public static class LevelFileReader
             active,
             Optional(o, "sprite"),
             Optional(o, "quad"),
+            Optional(o, "cover"),
+            Optional(o, "mark"),
+            Optional(o, "strip"),
             Optional(o, "collider"),
             o.TryGetProperty("children", out var children) ? ReadObjects(path, children, $"object '{name}', field 'children'") : [],
             components);

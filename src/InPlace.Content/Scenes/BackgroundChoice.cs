@@ -27,7 +27,7 @@ internal static class BackgroundChoice
     public static void Popup(SceneObject parent, LevelMenuManager menu)
     {
         var (root, card) = UiKit.Dialog(parent, "ChangeBG", new Vector2(920, 1180), "Backgrounds");
-        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, menu.HidenChangeBGPopup);
+        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, menu.HidenChangeBGPopup).IsCancel = true;
         Choice(card, "Background 1", "Warm", Warm, -190, menu.BG!, () => menu.ChoseBG(0));
         Choice(card, "Background 2", "Fresh", Fresh, 190, menu.BG1!, () => menu.ChoseBG(1));
 

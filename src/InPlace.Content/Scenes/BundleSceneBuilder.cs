@@ -25,7 +25,7 @@ internal static class BundleSceneBuilder
         var control = canvas.AddComponent<Control>();
         var menu = canvas.AddComponent<LevelBundleManager>();
 
-        UiKit.IconButton(canvas, "Back", Icon.Back, UiKit.TopLeft, 140, new Vector2(100, -110), Palette.Teal, control.BackToHome);
+        UiKit.IconButton(canvas, "Back", Icon.Back, UiKit.TopLeft, 140, new Vector2(100, -110), Palette.Teal, control.BackToHome).IsCancel = true;
         menu.totalStarsText = UiKit.StarCounter(canvas, UiKit.TopRight, new Vector2(-180, -110));
         menu.goldenStar = InterfaceArt.Star((int)Style.StarSize, golden: true);
 

@@ -7,7 +7,8 @@ using InPlace.Game.Shell;
 namespace InPlace.Content.Scenes;
 
 /// <summary>"EasterScene": the bundle levels, their host, the top bar, the bundle end panel and the festival's intro before level 0.</summary>
-internal sealed class EasterSceneBuilder(ISpriteLibrary sprites)
+/// <param name="levelFolder">Where the level files are; the game's own when null.</param>
+internal sealed class EasterSceneBuilder(ISpriteLibrary sprites, string? levelFolder)
 {
     public void Build(World world)
     {
@@ -19,7 +20,7 @@ internal sealed class EasterSceneBuilder(ISpriteLibrary sprites)
         (panel.BG, panel.BG1, panel.showPanel, panel.Home, panel.Reset) = (parts.BG, parts.BG1, parts.Root, parts.Home, parts.Reset);
 
         var context = new LevelContext(sprites).With(nameof(EndlevelBundle), panel);
-        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.BundleCount, LevelFiles.ForBundleLevel, context, ContentOf);
+        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.BundleCount, i => LevelFiles.ForBundleLevel(i, levelFolder), context, ContentOf);
     }
 
     private static SceneObject ContentOf(int level, SceneObject root) => level == 0 ? ChapterIntro.Build(root) : root;

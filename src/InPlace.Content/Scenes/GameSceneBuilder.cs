@@ -1,4 +1,5 @@
 using InPlace.Content.Art;
+using InPlace.Content.Composition;
 using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Game;
@@ -6,8 +7,9 @@ using InPlace.Game.Shell;
 
 namespace InPlace.Content.Scenes;
 
-/// <summary>"GameScene": the normal and reward levels, their host, the top bar and both end panels.</summary>
-internal sealed class GameSceneBuilder(ISpriteLibrary sprites)
+/// <summary>"GameScene": the normal and reward levels, their host, the top bar, both end panels and the rate prompt.</summary>
+/// <param name="levelFolder">Where the level files are; the game's own when null.</param>
+internal sealed class GameSceneBuilder(ISpriteLibrary sprites, BuildSettings settings, string? levelFolder)
 {
     public void Build(World world)
     {
@@ -22,7 +24,9 @@ internal sealed class GameSceneBuilder(ISpriteLibrary sprites)
         var endlevelReward = reward.Canvas.AddComponent<EndlevelReward>();
         (endlevelReward.BG, endlevelReward.BG1, endlevelReward.showPanel, endlevelReward.Home, endlevelReward.Reset) = (reward.BG, reward.BG1, reward.Root, reward.Home, reward.Reset);
 
+        RatePrompt.Build(world, settings.StorePageUrl);
+
         var context = new LevelContext(sprites).With(nameof(Endlevel), endlevel).With(nameof(EndlevelReward), endlevelReward);
-        world.CreateObject("Level Manager").AddComponent<LevelManager>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.GameLevelCount, LevelFiles.ForGameLevel, context);
+        world.CreateObject("Level Manager").AddComponent<LevelManager>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.GameLevelCount, i => LevelFiles.ForGameLevel(i, levelFolder), context);
     }
 }

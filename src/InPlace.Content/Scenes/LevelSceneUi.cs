@@ -32,7 +32,7 @@ internal static class LevelSceneUi
 
         // The bar takes presses across its width, so a piece is never left where only the bar could be pressed.
         UiKit.Image(bar, "Bar", UiKit.Center, new Vector2(1080, TopBarHeight), Vector2.Zero, sprite: null, Palette.White.WithAlpha(0f));
-        UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome);
+        UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome).IsCancel = true;
         UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-400, 0), Palette.Salmon, control.ResetLevel);
         var skip = UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Violet, control.SkipLevelReward);
         var skipVisibility = canvas.AddComponent<SkipButtonVisibility>();
@@ -68,7 +68,7 @@ internal static class LevelSceneUi
 
         // After the image's marker, so the hint finds the image awake when the panel opens.
         picture.SceneObject.AddComponent<LevelHint>();
-        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, popup.ExitClick);
+        UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, popup.ExitClick).IsCancel = true;
         root.SetActive(false);
         return root;
     }
@@ -100,11 +100,14 @@ internal static class LevelSceneUi
 
         var row = UiKit.Group(root, "Buttons", UiKit.Center, new Vector2(880, 180), new Vector2(0, -240));
         var homeButton = UiKit.IconButton(row, "Home", Icon.Home, UiKit.Center, 150, new Vector2(next is null ? -120 : -300, 0), Palette.Teal, home);
+        homeButton.IsCancel = true;
         var resetButton = UiKit.IconButton(row, "Reset", Icon.Reset, UiKit.Center, 150, new Vector2(next is null ? 120 : -120, 0), Palette.Salmon, reset);
         SceneObject? nextObject = null;
         if (next is not null)
         {
-            nextObject = UiKit.TextButton(row, "Next", "Next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Mint, next).SceneObject;
+            var nextButton = UiKit.TextButton(row, "Next", "Next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Mint, next);
+            nextButton.IsDefault = true;
+            nextObject = nextButton.SceneObject;
         }
 
         root.SetActive(false);
@@ -122,7 +125,8 @@ internal static class LevelSceneUi
             var root = world.CreateObject($"Level {i}", holder.Transform);
             root.SetActive(false);
             var place = contentOf?.Invoke(i, root) ?? root;
-            if (fileOf(i) is { } file && File.Exists(file))
+            // A missing file is reported when its level is opened, like any other broken one.
+            if (fileOf(i) is { } file)
             {
                 var content = place.AddComponent<LevelContent>();
                 content.file = file;

@@ -24,6 +24,7 @@ internal static class SettingsPopup
         setting.settingPanel = root;
 
         var close = UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, setting.CloseSetting);
+        close.IsCancel = true;
         close.SceneObject.SetActive(false);
         setting.closeButton = close.SceneObject;
 

@@ -33,7 +33,9 @@ internal static class StartupPanels
     {
         var (panel, card) = UiKit.Dialog(parent, "PanelAge", new Vector2(900, 800), "Before you play");
         UiKit.Label(card, "Text", "InPlace is for players of every age.\nIt is free and shows ads now and then;\na few levels open after a short video.", 44, Palette.Ink, UiKit.Center, new Vector2(820, 240), new Vector2(0, 50));
-        var accept = UiKit.TextButton(card, "ButtonAccept", "Accept", UiKit.Bottom, new Vector2(460, 160), new Vector2(0, 140), Palette.Teal, loading.ClosePanelAge).SceneObject;
+        var acceptButton = UiKit.TextButton(card, "ButtonAccept", "Accept", UiKit.Bottom, new Vector2(460, 160), new Vector2(0, 140), Palette.Teal, loading.ClosePanelAge);
+        acceptButton.IsDefault = true;
+        var accept = acceptButton.SceneObject;
         accept.SetActive(false);
         panel.SetActive(false);
         return (panel, accept);

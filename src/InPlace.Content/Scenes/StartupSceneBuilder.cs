@@ -30,6 +30,9 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
 
         var audio = world.CreateObject("Audio");
         audio.AddComponent<AudioManager>().sounds = sounds.CreateSounds();
+
+        // The stored sound switch holds from the first frame of a run, before any menu's settings panel starts; M flips it anywhere.
+        audio.AddComponent<SoundKey>().soundSwitch = audio.AddComponent<Setting>();
         world.CreateObject("Analytics").AddComponent<AnalyticsReporter>();
         world.CreateObject("Attribution").AddComponent<AttributionManager>().appToken = settings.AttributionAppToken;
         NativeAds(world.CreateObject("Ads"));
@@ -40,9 +43,6 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         startUp.AddComponent<AdsSdkController>();
         var consent = startUp.AddComponent<ConsentController>();
         startUp.AddComponent<InitMobileAdsAtStart>();
-
-        // The stored sound switch holds from the first frame of a run, before any menu's settings panel starts.
-        world.CreateObject("Sound Switch").AddComponent<Setting>();
 
         StartScreen(world);
         var loading = StartupPanels.Build(world, LoadingOrder);

@@ -1,4 +1,5 @@
 using InPlace.Desktop.Logging;
+using InPlace.Desktop.Platform;
 using InPlace.Engine.Audio;
 using InPlace.Engine.Logging;
 using InPlace.Engine.Timing;
@@ -12,13 +13,14 @@ namespace InPlace.Desktop.Audio;
 /// that source without cutting off others. With no audio device the game
 /// runs silent after one warning, its sounds timed as if they played.
 /// </summary>
-public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+public sealed class RaylibAudioBackend : IAudioBackend, ISoundPause, IDisposable
 {
     private readonly Log _log;
     private readonly SilentAudioBackend _silent;
     private readonly Dictionary<AudioClip, Sound> _clips = [];
     private readonly Dictionary<AudioSource, Voice> _voices = [];
     private readonly HashSet<AudioClip> _failed = [];
+    private readonly List<Sound> _paused = [];
     private bool _disposed;
 
     public RaylibAudioBackend(FrameClock clock, Log log)
@@ -72,11 +74,35 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         ? _voices.TryGetValue(source, out var voice) && Raylib.IsSoundPlaying(voice.Sound)
         : _silent.IsPlaying(source);
 
+    /// <summary>Pauses every sound that is playing, to go on from there in <see cref="ResumeAll"/>.</summary>
+    public void PauseAll()
+    {
+        foreach (var voice in _voices.Values)
+        {
+            if (Raylib.IsSoundPlaying(voice.Sound))
+            {
+                Raylib.PauseSound(voice.Sound);
+                _paused.Add(voice.Sound);
+            }
+        }
+    }
+
+    public void ResumeAll()
+    {
+        foreach (var sound in _paused)
+        {
+            Raylib.ResumeSound(sound);
+        }
+
+        _paused.Clear();
+    }
+
     public void Release(AudioSource source)
     {
         _silent.Release(source);
         if (_voices.Remove(source, out var voice))
         {
+            _paused.Remove(voice.Sound);
             Raylib.UnloadSoundAlias(voice.Sound);
         }
     }

@@ -39,14 +39,14 @@ public sealed class DesktopCommandLine
 
     private readonly Option<WindowSize?> _window = new("--window")
     {
-        Description = $"Window size in pixels (default: {WindowSize.Default})",
+        Description = $"Window size in pixels (default: as the last run left it, else {WindowSize.Default})",
         HelpName = "WxH",
         CustomParser = ParseWindow,
     };
 
     private readonly Option<bool> _fullscreen = new("--fullscreen")
     {
-        Description = "Start fullscreen (F11 toggles it)",
+        Description = "Start fullscreen (F11 toggles it; without this, as the last run left it)",
     };
 
     private readonly Option<bool> _offline = new("--offline")
@@ -95,6 +95,14 @@ public sealed class DesktopCommandLine
         Description = "Forget the consent answer before starting, so the consent form is asked again (for testing)",
     };
 
+    private readonly Option<string?> _checkLevels = new("--check-levels")
+    {
+        Description = "Check the level files in FOLDER (default: the game's own): each must build and be solved by the autoplayer; prints a table and exits 0 only when all pass",
+        HelpName = "FOLDER",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = ParseCheckLevels,
+    };
+
     private readonly Func<string> _defaultDataDir;
     private readonly RootCommand _root;
 
@@ -104,7 +112,7 @@ public sealed class DesktopCommandLine
         _root = new RootCommand("InPlace: put everything in its place.")
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
-            _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent,
+            _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent, _checkLevels,
         };
         _root.Validators.Add(RefuseScreenshotWithoutWindow);
         _root.Validators.Add(RefuseTwoStartLevels);
@@ -141,7 +149,7 @@ public sealed class DesktopCommandLine
         Headless = result.GetValue(_headless),
         Frames = result.GetValue(_frames),
         Screenshot = result.GetValue(_screenshot),
-        Window = result.GetValue(_window) ?? WindowSize.Default,
+        Window = result.GetValue(_window),
         Fullscreen = result.GetValue(_fullscreen),
         Offline = result.GetValue(_offline),
         Level = result.GetValue(_level),
@@ -151,6 +159,7 @@ public sealed class DesktopCommandLine
         ResetProgress = result.GetValue(_resetProgress),
         InConsentRegion = !result.GetValue(_noConsentRegion),
         ResetConsent = result.GetValue(_resetConsent),
+        CheckLevels = result.GetResult(_checkLevels) is null ? null : result.GetValue(_checkLevels) ?? Content.Levels.LevelFiles.Root,
     };
 
     private void RefuseTwoStartLevels(CommandResult command)
@@ -212,6 +221,23 @@ public sealed class DesktopCommandLine
         if (string.IsNullOrWhiteSpace(text))
         {
             result.AddError("--data-dir needs a directory, not an empty name.");
+            return null;
+        }
+
+        return Path.GetFullPath(text);
+    }
+
+    private static string? ParseCheckLevels(ArgumentResult result)
+    {
+        if (result.Tokens.Count == 0)
+        {
+            return null;
+        }
+
+        var text = result.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(text) || !Directory.Exists(text))
+        {
+            result.AddError($"--check-levels needs a folder of level files (with normal/, reward/ and bundle/ in it), and '{text}' is not one.");
             return null;
         }
 

@@ -15,8 +15,10 @@ public sealed record DesktopOptions
     /// <summary>A PNG file for the last frame; an absolute path.</summary>
     public string? Screenshot { get; init; }
 
-    public WindowSize Window { get; init; } = WindowSize.Default;
+    /// <summary>The window's size as asked for; null for the size the last run left (or the default).</summary>
+    public WindowSize? Window { get; init; }
 
+    /// <summary>Start fullscreen; false leaves it to the last run.</summary>
     public bool Fullscreen { get; init; }
 
     /// <summary>Internet reachability reports not reachable.</summary>
@@ -42,4 +44,7 @@ public sealed record DesktopOptions
 
     /// <summary>Forget the consent answer before starting.</summary>
     public bool ResetConsent { get; init; }
+
+    /// <summary>Instead of playing, check the level files in this folder (absolute) and report; null to play.</summary>
+    public string? CheckLevels { get; init; }
 }

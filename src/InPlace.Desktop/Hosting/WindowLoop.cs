@@ -9,6 +9,7 @@ namespace InPlace.Desktop.Hosting;
 /// <summary>
 /// The windowed frame: keys, focus, mouse, one game frame at the real frame
 /// time (clamped), then the draw list on screen, at the target frame rate.
+/// While the window is minimised no game frame runs and the sounds wait.
 /// </summary>
 public sealed class WindowLoop
 {
@@ -16,13 +17,15 @@ public sealed class WindowLoop
     private readonly DrawListRenderer _renderer;
     private readonly Func<int> _targetFrameRate;
     private readonly PauseWatcher _pause = new();
+    private readonly MinimisedPause _minimised;
     private int _appliedFrameRate = -1;
 
     /// <param name="targetFrameRate">Read every frame; 0 draws as fast as possible.</param>
-    public WindowLoop(DesktopWindow window, DrawListRenderer renderer, Func<int> targetFrameRate)
+    public WindowLoop(DesktopWindow window, DrawListRenderer renderer, MinimisedPause minimised, Func<int> targetFrameRate)
     {
         _window = window ?? throw new ArgumentNullException(nameof(window));
         _renderer = renderer ?? throw new ArgumentNullException(nameof(renderer));
+        _minimised = minimised ?? throw new ArgumentNullException(nameof(minimised));
         _targetFrameRate = targetFrameRate ?? throw new ArgumentNullException(nameof(targetFrameRate));
     }
 
@@ -45,7 +48,8 @@ public sealed class WindowLoop
         driver.Run(frames, stop, () => _window.CloseRequested || (done?.Invoke() ?? false), () =>
         {
             ApplyFrameRate();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            var keys = KeyReader.Read(out var fullscreen);
+            if (fullscreen)
             {
                 _window.ToggleFullscreen();
             }
@@ -55,9 +59,18 @@ public sealed class WindowLoop
                 PauseChanged?.Invoke(_pause.IsPaused);
             }
 
+            _window.Track();
+            if (_minimised.Hold(_window.IsMinimised))
+            {
+                // Drawing nothing still waits out the frame and lets raylib hear of the window coming back.
+                Raylib.BeginDrawing();
+                Raylib.EndDrawing();
+                return;
+            }
+
             var box = _window.Letterbox;
             var started = Stopwatch.GetTimestamp();
-            driver.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), MouseReader.Read(box));
+            driver.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), MouseReader.Read(box), keys);
             var ran = Stopwatch.GetTimestamp();
             LastFrameRun = Stopwatch.GetElapsedTime(started, ran);
             Raylib.BeginDrawing();

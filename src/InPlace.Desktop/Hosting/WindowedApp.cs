@@ -15,13 +15,15 @@ public sealed class WindowedApp : IDisposable
 {
     private readonly DesktopWindow _window;
     private readonly DrawListRenderer _renderer;
+    private readonly WindowPlacementFile _placement;
 
-    private WindowedApp(DesktopWindow window, DrawListRenderer renderer, RaylibAudioBackend audio, Func<int> targetFrameRate)
+    private WindowedApp(DesktopWindow window, DrawListRenderer renderer, RaylibAudioBackend audio, WindowPlacementFile placement, Func<int> targetFrameRate)
     {
         _window = window;
         _renderer = renderer;
+        _placement = placement;
         Audio = audio;
-        Loop = new WindowLoop(window, renderer, targetFrameRate);
+        Loop = new WindowLoop(window, renderer, new MinimisedPause(audio), targetFrameRate);
     }
 
     public RaylibAudioBackend Audio { get; }
@@ -29,11 +31,12 @@ public sealed class WindowedApp : IDisposable
     public WindowLoop Loop { get; }
 
     /// <summary>
-    /// Sends raylib's log to the world's, opens the window and the audio device
-    /// and gives the world its audio; null (the reason logged) when there is no
-    /// window to be had. <paramref name="whileOpening"/>, when given, runs on a
-    /// worker meanwhile and has finished when this returns: opening a window
-    /// takes long enough to set the whole game up in.
+    /// Sends raylib's log to the world's, opens the window where the last run
+    /// left it (as far as the command line leaves that open) and the audio
+    /// device, and gives the world its audio; null (the reason logged) when
+    /// there is no window to be had. <paramref name="whileOpening"/>, when
+    /// given, runs on a worker meanwhile and has finished when this returns:
+    /// opening a window takes long enough to set the whole game up in.
     /// </summary>
     public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate, Action? whileOpening = null)
     {
@@ -44,7 +47,8 @@ public sealed class WindowedApp : IDisposable
         {
             RaylibLog.Attach(world.Log);
             AlsaNoise.Silence();
-            var window = DesktopWindow.Open(options.Window, options.Fullscreen, world.Log);
+            var placement = new WindowPlacementFile(options.DataDirectory, world.Log);
+            var window = DesktopWindow.Open(WindowPlacement.Choose(placement.Load(), options.Window, options.Fullscreen), world.Log);
             if (window is null)
             {
                 return null;
@@ -54,7 +58,7 @@ public sealed class WindowedApp : IDisposable
             var audio = new RaylibAudioBackend(world.Time, world.Log);
             meanwhile.GetAwaiter().GetResult();
             world.UseAudio(audio);
-            return new WindowedApp(window, renderer, audio, targetFrameRate);
+            return new WindowedApp(window, renderer, audio, placement, targetFrameRate);
         }
         finally
         {
@@ -77,6 +81,8 @@ public sealed class WindowedApp : IDisposable
 
     public void Dispose()
     {
+        _window.Track();
+        _placement.Save(_window.Placement);
         Audio.Dispose();
         _renderer.Dispose();
         _window.Dispose();

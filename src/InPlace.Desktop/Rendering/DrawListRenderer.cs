@@ -16,6 +16,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly FontSet _fonts;
     private readonly TextPainter _text;
     private readonly TextureCache _textures;
+    private readonly WornCovers _covers;
     private readonly uint _white;
     private readonly QuadBatch _quads = new();
     private uint[] _textureIds = [];
@@ -29,6 +30,7 @@ public sealed class DrawListRenderer : IDisposable
         var painter = new ShapePainter(_text);
         _textures = new TextureCache(new DrawingBaker(painter));
         painter.UseTextures(_textures.Resolve);
+        _covers = new WornCovers(_textures);
         _white = Rlgl.GetTextureIdDefault();
     }
 
@@ -90,6 +92,7 @@ public sealed class DrawListRenderer : IDisposable
 
     public void Dispose()
     {
+        _covers.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
     }
@@ -108,6 +111,7 @@ public sealed class DrawListRenderer : IDisposable
     private void ResolveTextures(ReadOnlySpan<DrawItem> items)
     {
         _textures.BeginFrame();
+        _covers.BeginFrame();
         if (_textureIds.Length < items.Length)
         {
             Array.Resize(ref _textureIds, Math.Max(items.Length, _textureIds.Length * 2));
@@ -127,6 +131,14 @@ public sealed class DrawListRenderer : IDisposable
             if (texture is null)
             {
                 _textureIds[i] = _white;
+                continue;
+            }
+
+            // A scratched cover is a texture of its own, even where it shares its art with others.
+            if (items[i].Marks is { } marks)
+            {
+                _textureIds[i] = _covers.Resolve(texture, marks);
+                last = null;
                 continue;
             }
 

@@ -5,6 +5,14 @@ namespace InPlace.Desktop.Rendering;
 /// <summary>How every texture of the renderer is sampled: smooth at any scale, no wrap-around seams.</summary>
 public static class TextureSampling
 {
+    /// <summary>Smooth, with mipmaps made now on this thread: for a texture painted anew as the game goes (a cover being worn away).</summary>
+    public static void Apply(ref Texture2D texture)
+    {
+        Smooth(texture);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+    }
+
     /// <summary>
     /// Bilinear and clamped: smooth down to half size, and ready at once; the
     /// texture cache adds mipmaps with trilinear filtering for anything drawn

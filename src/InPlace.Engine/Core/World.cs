@@ -1,6 +1,8 @@
 using InPlace.Engine.Application;
 using InPlace.Engine.Audio;
 using InPlace.Engine.Input;
+using InPlace.Engine.Input.Focus;
+using InPlace.Engine.Input.Keys;
 using InPlace.Engine.Logging;
 using InPlace.Engine.Mathematics;
 using InPlace.Engine.Physics;
@@ -40,6 +42,8 @@ public sealed class World
         Physics = new Physics2D(this);
         Pointer = new PointerInput();
         Router = new PointerRouter(this);
+        Keyboard = new KeyboardInput();
+        KeyboardPointer = new KeyboardPointer(this);
         Ui = new UiSystem(this);
         Audio = new SilentAudioBackend(Time);
         App = new AppServices(Log);
@@ -56,6 +60,12 @@ public sealed class World
     public Physics2D Physics { get; }
 
     public PointerInput Pointer { get; }
+
+    /// <summary>The keys pressed this frame.</summary>
+    public KeyboardInput Keyboard { get; }
+
+    /// <summary>The pointer as the keys steer it, with its focus ring and key help.</summary>
+    public KeyboardPointer KeyboardPointer { get; }
 
     public TweenRunner Tweens { get; }
 

@@ -1,4 +1,5 @@
 using InPlace.Engine.Input;
+using InPlace.Engine.Input.Keys;
 
 namespace InPlace.Engine.Hosting;
 
@@ -6,7 +7,7 @@ namespace InPlace.Engine.Hosting;
 /// Runs a host's frames one after another, the same way in the window, in a
 /// headless run and in tests: the pointer of each frame comes from the
 /// <see cref="PointerSource"/> when one is set (the autoplayer), else from the
-/// device, and a run ends at its frame budget, when it is stopped, or when it
+/// keys while they steer it, else from the device, and a run ends at its frame budget, when it is stopped, or when it
 /// says it is done.
 /// </summary>
 public sealed class FrameDriver
@@ -24,10 +25,13 @@ public sealed class FrameDriver
     /// <summary>Frames run so far.</summary>
     public long FrameCount { get; private set; }
 
-    public void RunFrame(float deltaTime, in PointerSample device)
+    public void RunFrame(float deltaTime, in PointerSample device) => RunFrame(deltaTime, device, KeySample.None);
+
+    public void RunFrame(float deltaTime, in PointerSample device, in KeySample keys)
     {
-        var sample = PointerSource?.Next(Host.World) ?? device;
-        Host.RunFrame(deltaTime, sample);
+        var world = Host.World;
+        var sample = PointerSource?.Next(world) ?? world.KeyboardPointer.Steer(keys, device);
+        Host.RunFrame(deltaTime, sample, keys);
         FrameCount++;
     }
 

@@ -1,5 +1,6 @@
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
+using InPlace.Engine.Input.Keys;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.Storage;
 
@@ -45,11 +46,14 @@ public class GameHost
         return store;
     }
 
-    public void RunFrame(float deltaTime, in PointerSample pointer)
+    public void RunFrame(float deltaTime, in PointerSample pointer) => RunFrame(deltaTime, pointer, KeySample.None);
+
+    public void RunFrame(float deltaTime, in PointerSample pointer, in KeySample keys)
     {
         var world = World;
         world.Time.Advance(deltaTime);
         world.Pointer.Apply(pointer);
+        world.Keyboard.Apply(keys);
         world.Ui.Prepare();
         world.Pointer.IsClaimedByUi = world.Ui.RoutePointer();
         world.Router.Route(claimedByUi: world.Pointer.IsClaimedByUi);

@@ -3,6 +3,7 @@ using InPlace.Engine.Application;
 using InPlace.Engine.Audio;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
+using InPlace.Engine.Input.Keys;
 using InPlace.Engine.Logging;
 
 namespace InPlace.Engine.Hosting;
@@ -20,6 +21,7 @@ public sealed class HeadlessHost : IDisposable
     private bool _down;
     private bool _touch;
     private float _wheel;
+    private readonly List<KeyPress> _keys = [];
 
     public HeadlessHost(int randomSeed = 12345, string? dataDirectory = null, float deltaTime = 1f / 60f)
     {
@@ -71,7 +73,9 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Driver.RunFrame(DeltaTime, new PointerSample(_pointer, _down, _touch, _wheel));
+            var keys = _keys.Count == 0 ? KeySample.None : new KeySample(_keys.ToArray());
+            _keys.Clear();
+            Driver.RunFrame(DeltaTime, new PointerSample(_pointer, _down, _touch, _wheel), keys);
             _wheel = 0f;
         }
     }
@@ -112,6 +116,16 @@ public sealed class HeadlessHost : IDisposable
     public void PointerMoveTo(Vector2 world) => PointerMoveToScreen(ToScreen(world));
 
     public void Scroll(float steps) => _wheel += steps;
+
+    /// <summary>Presses keys (each pressed and let go), all reaching the game on the next frame stepped.</summary>
+    public void Keys(params KeyPress[] presses) => _keys.AddRange(presses);
+
+    /// <summary>Presses <paramref name="key"/> and steps a frame.</summary>
+    public void Key(Key key, bool shift = false)
+    {
+        _keys.Add(new KeyPress(key, shift));
+        Step();
+    }
 
     /// <summary>Press at <paramref name="from"/>, move to <paramref name="to"/> over <paramref name="frames"/> frames, release.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

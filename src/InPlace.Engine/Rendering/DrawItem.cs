@@ -34,6 +34,9 @@ public struct DrawItem
     public Vector4 Clip;
     public bool HasClip;
 
+    /// <summary>When set, the texture is a cover and these marks are worn out of it.</summary>
+    public CoverMarks? Marks;
+
     public string? Text;
     public float FontSize;
     public TextAlign Align;

@@ -10,7 +10,7 @@ namespace InPlace.Engine.Rendering;
 /// the renderers are sorted again only when one came or went or a change put
 /// one out of place (a piece raised while held, moved in depth). A frame in
 /// which nothing moved costs nothing for the world, however much it shows.
-/// The UI is laid out after it every frame.
+/// The UI, and the keyboard's focus ring over all, are laid out after it every frame.
 /// </summary>
 internal sealed class DrawListBuilder
 {
@@ -66,6 +66,9 @@ internal sealed class DrawListBuilder
         // Canvases made since the pointer phase (a scene load, an ad on screen) draw this frame too.
         _world.Ui.Prepare();
         _world.Ui.Emit(list);
+
+        // Over everything, ads included: the player has to see where the keys are.
+        _world.KeyboardPointer.Emit(list);
         list.ReleaseUnused();
     }
 

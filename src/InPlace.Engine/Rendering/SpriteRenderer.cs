@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Engine.Core;
 
 namespace InPlace.Engine.Rendering;
@@ -42,17 +43,23 @@ public sealed class SpriteRenderer : WorldRenderer
             return false;
         }
 
+        item = QuadOf(sprite, Transform.LocalToWorld, screen, _flipX, Color);
+        return true;
+    }
+
+    /// <summary>The quad that draws <paramref name="sprite"/> placed by <paramref name="world"/>.</summary>
+    internal static DrawItem QuadOf(Sprite sprite, in Matrix4x4 world, in ScreenMapping screen, bool flipX, Color color)
+    {
         var size = sprite.Size;
         var min = -sprite.Pivot * size;
         var (uvMin, uvMax) = sprite.Uv;
-        if (_flipX)
+        if (flipX)
         {
             (uvMin.X, uvMax.X) = (uvMax.X, uvMin.X);
         }
 
-        screen.Corners(Transform.LocalToWorld, min, min + size, out var bl, out var br, out var tl, out var tr);
-        item = DrawItem.Quad(sprite.Texture, bl, br, tl, tr, uvMin, uvMax, Color);
-        return true;
+        screen.Corners(world, min, min + size, out var bl, out var br, out var tl, out var tr);
+        return DrawItem.Quad(sprite.Texture, bl, br, tl, tr, uvMin, uvMax, color);
     }
 
     protected internal override void CopySettingsFrom(Behaviour source, CloneMap map)

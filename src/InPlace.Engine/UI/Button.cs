@@ -37,6 +37,12 @@ public sealed class Button : Behaviour
 
     public bool IsPressed => _pressed;
 
+    /// <summary>The way back from its screen or popup (a close or home button): Escape presses it.</summary>
+    public bool IsCancel { get; set; }
+
+    /// <summary>What its screen or popup is for (Accept, Next): it takes the keys' focus when it comes and nothing else has it.</summary>
+    public bool IsDefault { get; set; }
+
     public void AddListener(Action listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
@@ -99,6 +105,8 @@ public sealed class Button : Behaviour
     {
         var b = (Button)source;
         _interactable = b._interactable;
+        IsCancel = b.IsCancel;
+        IsDefault = b.IsDefault;
         TargetGraphic = b.TargetGraphic is null ? null : map.Remap(b.TargetGraphic);
         Enabled = b.Enabled;
     }

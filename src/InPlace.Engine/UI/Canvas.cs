@@ -7,13 +7,18 @@ namespace InPlace.Engine.UI;
 /// <summary>
 /// The root of a UI tree: a 1080 x 1920 pixel rectangle laid over the main
 /// camera's view. Canvases draw after the world, lowest sorting order first,
-/// and the highest one takes the pointer first.
+/// and the highest one takes the pointer first. A canvas may sit under a world
+/// object, so that it comes and goes with it; it is laid over the camera all
+/// the same.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
     public int SortingOrder { get; set; }
 
     public RectTransform Rect => (RectTransform)Transform;
+
+    /// <summary>Not inside another UI rectangle: the canvas is a UI tree of its own.</summary>
+    internal bool IsRoot => Transform.Parent is not RectTransform;
 
     protected override void Awake()
     {
@@ -31,10 +36,11 @@ public sealed class Canvas : Behaviour
     {
         var view = World.Camera;
         var scale = view.UnitsPerPixel;
-        if (Transform.Parent is null)
+        if (IsRoot)
         {
             Transform.Position = new Vector3(view.Position.X, view.Position.Y, 0f);
-            Transform.LocalScale = new Vector3(scale, scale, 1f);
+            var parentScale = Transform.Parent?.LossyScale ?? Vector3.One;
+            Transform.LocalScale = new Vector3(scale / parentScale.X, scale / parentScale.Y, 1f);
         }
     }
 

@@ -62,6 +62,29 @@ public sealed class ScrollRect : Behaviour
         }
     }
 
+    /// <summary>Scrolls <paramref name="child"/> (an element of the content) to the middle of the viewport, or as near as the ends allow.</summary>
+    public void ScrollIntoView(RectTransform child)
+    {
+        ArgumentNullException.ThrowIfNull(child);
+        if (Content is null)
+        {
+            return;
+        }
+
+        var (childMin, childMax) = WorldSpanX(child);
+        var (viewMin, viewMax) = WorldSpanX(ViewRect);
+        var (contentMin, contentMax) = WorldSpanX(Content);
+        var worldDx = ((viewMin + viewMax) / 2f) - ((childMin + childMax) / 2f);
+        var contentWidth = Content.Size.X;
+        if (worldDx == 0f || contentWidth <= 0f || contentMax <= contentMin)
+        {
+            return;
+        }
+
+        StopMovement();
+        MoveContent(worldDx * contentWidth / (contentMax - contentMin));
+    }
+
     /// <summary>Stops any glide.</summary>
     public void StopMovement() => _velocity = 0f;
 
@@ -151,6 +174,15 @@ public sealed class ScrollRect : Behaviour
         var target = viewMin - (value * MathF.Max(0f, contentWidth - viewWidth));
         Content.AnchoredPosition += new Vector2(target - contentMin, 0f);
         NotifyIfMoved();
+    }
+
+    private static (float Min, float Max) WorldSpanX(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = MathF.Min(MathF.Min(corners[0].X, corners[1].X), MathF.Min(corners[2].X, corners[3].X));
+        var max = MathF.Max(MathF.Max(corners[0].X, corners[1].X), MathF.Max(corners[2].X, corners[3].X));
+        return (min, max);
     }
 
     /// <summary>The content's left edge and width, and the viewport's, in the content's parent space.</summary>

@@ -41,7 +41,7 @@ internal sealed class UiSystem
         _canvases.Clear();
         foreach (var canvas in _world.FindAll<Canvas>())
         {
-            if (canvas.Transform.Parent is null)
+            if (canvas.IsRoot)
             {
                 canvas.FitToCamera();
                 _canvases.Add(canvas);

@@ -46,7 +46,8 @@ public class AutoplayTests
         Assert.Equal((expected.Outcome, expected.Message), (player.Outcome, player.Message));
         Assert.Equal(expected.Solved, player.Solved);
         Assert.Equal(Enumerable.Range(0, expected.Solved.Count), run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
-        Assert.Equal(Math.Min(expected.Solved.Count, LevelRanges.LastNormal), LevelMenuManager.UnlockedLevels);
+        // Finishing the last level unlocks one past it, as finishing any newest level does.
+        Assert.Equal(expected.Solved.Count, LevelMenuManager.UnlockedLevels);
     }
 
     [Fact]

@@ -1,10 +1,14 @@
 using System.Numerics;
 using InPlace.Content.Levels;
+using InPlace.Content.Scenes;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
+using InPlace.Game;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles.Scratch;
 using InPlace.Game.Puzzles.SlidingTiles;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
@@ -103,6 +107,18 @@ public class LevelBuilderTests
         "x.json: object 'M', component ObjectPlacementManager, field 'correctPositions': lists 1 but 'objects' lists 2; they pair up one to one")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "P"], "correctPositions": ["P", "Q"]}}]}]}""",
         "x.json: object 'M', component ObjectPlacementManager, field 'objects': names 'P' more than once")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "T", "collider": {"box": [1, 1]}, "components": [{"type": "DragToCreateScratchLv16", "fields": {"maskTemplate": "T", "endLevelScript": "@Panel", "containersData": [{"scratchesContainr": "T"}]}}]}]}""",
+        "x.json: object 'T', component DragToCreateScratchLv16, field 'containersData'[0]: ContainerData has no field named 'scratchesContainr'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "T", "collider": {"box": [1, 1]}, "components": [{"type": "DragToCreateScratchLv16", "fields": {"maskTemplate": "T", "endLevelScript": "@Panel", "containersData": [{"scratchesContainer": "T"}]}}]}]}""",
+        "x.json: object 'T', component DragToCreateScratchLv16, field 'containersData'[0], field 'checkpoints': must be given")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "sprite": "cup", "cover": "cup"}]}""",
+        "x.json: object 'A': draws a 'cover' instead of a 'sprite' or a 'quad', not beside one")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P", "children": [{"name": "S", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}]}]}""",
+        "x.json: object 'S': a strip lies on the level's screen, so it must be a top-level object")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}, {"name": "A", "sprite": "plate"}]}""",
+        "x.json: object 'A', field 'sprite': there is no sprite recipe named 'plate'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup"]}}]}""",
+        "x.json: object 'S', field 'strip', key 'elements': wants a list of at least two sprite entries")]
     [InlineData("""{"title": "t", "objects": []}""", "x.json: the file needs a 'instruction'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [ """, "x.json: is not valid JSON")]
     public void A_bad_file_fails_with_one_message_naming_the_file_the_object_and_the_field_and_leaves_nothing(string json, string message)
@@ -116,6 +132,43 @@ public class LevelBuilderTests
 
         Assert.StartsWith(message, ex.Message, StringComparison.Ordinal);
         Assert.Empty(root.Transform.Children);
+    }
+
+    [Fact]
+    public void Covers_marks_strips_and_records_of_settings_build_from_a_level_file()
+    {
+        var (host, root, sprites) = Scene();
+        using var _ = host;
+        const string json = """
+            {
+              "title": "Level 1", "instruction": "Scratch it",
+              "objects": [
+                { "name": "Foil", "cover": {"recipe": "saucer", "order": 3}, "collider": {"box": [1.6, 0.4]},
+                  "children": [ { "name": "C1", "position": [-0.5, 0] }, { "name": "C2", "position": [0.5, 0] } ] },
+                { "name": "Scratch", "active": false, "mark": "cup" },
+                { "name": "Coin", "collider": {"circle": 0.3}, "components": [ { "type": "DragToCreateScratchLv16", "fields": {
+                    "maskTemplate": "Scratch", "endLevelScript": "@Panel",
+                    "containersData": [ { "scratchesContainer": "Foil", "checkpoints": ["Foil/C1", "Foil/C2"] } ] } } ] },
+                { "name": "Reel", "position": [0, 1], "strip": {"size": [900, 200], "spacing": 250, "elements": ["cup", "saucer", "cup"]} }
+              ]
+            }
+            """;
+
+        LevelBuilder.Build(LevelFileReader.Parse("s.json", json), root.Transform, new LevelContext(sprites).With("Panel", host.World.CreateObject("Panel").AddComponent<Endlevel>()));
+
+        var foil = root.Transform.Find("Foil")!;
+        Assert.Equal(3, foil.SceneObject.GetComponent<ScratchSurface>()!.SortingOrder);
+        Assert.NotNull(root.Transform.Find("Scratch")!.SceneObject.GetComponent<SurfaceMark>()!.Sprite);
+        var area = Assert.Single(root.Transform.Find("Coin")!.SceneObject.GetComponent<DragToCreateScratchLv16>()!.containersData);
+        Assert.Same(foil, area.scratchesContainer);
+        Assert.Equal(["C1", "C2"], area.checkpoints.Select(c => c.SceneObject.Name));
+        Assert.All(area.checkpoints, c => Assert.Same(foil, c.Parent));
+        Assert.Null(area.completionImage);
+
+        var reel = root.Transform.Find("Level UI/Reel")!;
+        Assert.NotNull(reel.SceneObject.GetComponent<ScrollRect>());
+        Assert.Equal(["0", "1", "2"], reel.SceneObject.GetComponent<ScrollRect>()!.Content!.Children.Select(c => c.SceneObject.Name));
+        Assert.Equal(1f, reel.Position.Y, 3);
     }
 
     [Fact]
@@ -172,6 +225,26 @@ public class LevelBuilderTests
         finally
         {
             Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_missing_level_file_or_a_folder_in_its_place_is_reported_when_its_level_opens_and_the_game_goes_home()
+    {
+        var (host, _, sprites) = Scene();
+        using var _ = host;
+        host.World.Scenes.Add(SceneNames.Main, static _ => { });
+        var folder = Directory.CreateDirectory(Path.Combine(host.DataDirectory, "03.json")).FullName;
+        var missing = Path.Combine(host.DataDirectory, "04.json");
+
+        foreach (var (path, message) in new[] { (folder, "is a folder, not a level file"), (missing, "there is no such level file") })
+        {
+            host.World.Scenes.LoadNow("Level");
+            LevelSceneUi.LevelRoots(host.World, 1, _ => path, new LevelContext(sprites))[0].SetActive(true);
+            host.Step();
+
+            Assert.Equal(1, host.Log.Count($"{path}: {message}"));
+            Assert.Equal(SceneNames.Main, host.World.Scenes.ActiveScene.Name);
         }
     }
 }

@@ -10,6 +10,7 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
 using InPlace.Game;
 using InPlace.Game.Completion.Rotation;
 using InPlace.Game.Puzzles;
@@ -315,9 +316,10 @@ public class ShippedLevelTests
         var (host, root) = Build(new ShippedLevel(file));
         using var _ = host;
 
-        // A swiped hand or a tile board reads the pointer over the whole screen instead of presses on a piece of its own.
         var pressed = Under<Behaviour>(root).Where(c => c.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true)).ToList();
-        Assert.True(pressed.Count > 0 || Under<Behaviour>(root).Any(c => c is GameManagerBliding or InPlace.Game.Puzzles.Rotation.Rotation), $"{file}: nothing in the level can be pressed");
+
+        // Reels are dragged through the UI and a swiped hand or a tile board reads the pointer over the whole screen, instead of presses on a piece of its own.
+        Assert.True(pressed.Count > 0 || Under<ScrollRect>(root).Count > 0 || Under<Behaviour>(root).Any(c => c is GameManagerBliding or InPlace.Game.Puzzles.Rotation.Rotation), $"{file}: nothing in the level can be pressed");
         var small = new List<string>();
         foreach (var piece in pressed)
         {

@@ -15,7 +15,7 @@ public class DesktopCommandLineTests
     }
 
     [Fact]
-    public void No_arguments_open_the_default_window_on_the_default_data_directory()
+    public void No_arguments_open_the_window_the_last_run_left_on_the_default_data_directory()
     {
         var options = Parse().Result.Options!;
 
@@ -23,9 +23,25 @@ public class DesktopCommandLineTests
         Assert.False(options.Headless);
         Assert.Null(options.Frames);
         Assert.Null(options.Screenshot);
-        Assert.Equal(new WindowSize(540, 960), options.Window);
+        Assert.Null(options.Window);
         Assert.False(options.Fullscreen);
         Assert.False(options.Offline);
+        Assert.Null(options.CheckLevels);
+    }
+
+    [Fact]
+    public void Check_levels_takes_a_folder_or_checks_the_game_s_own()
+    {
+        var folder = Directory.CreateTempSubdirectory("inplace-levels-").FullName;
+        try
+        {
+            Assert.Equal(folder, Parse("--check-levels", folder).Result.Options!.CheckLevels);
+            Assert.Equal(Content.Levels.LevelFiles.Root, Parse("--check-levels").Result.Options!.CheckLevels);
+        }
+        finally
+        {
+            Directory.Delete(folder);
+        }
     }
 
     [Fact]
@@ -81,6 +97,7 @@ public class DesktopCommandLineTests
     [InlineData("--bundle-level 11", "--bundle-level")]
     [InlineData("--ad-fill 1.5", "--ad-fill")]
     [InlineData("--level 2 --bundle-level 1", "--bundle-level")]
+    [InlineData("--check-levels /no/such/folder", "--check-levels")]
     public void Bad_values_are_refused_with_a_message_naming_the_problem(string args, string named)
     {
         var (result, _, error) = Parse(args.Split(' '));
@@ -98,7 +115,7 @@ public class DesktopCommandLineTests
 
         Assert.Null(result.Options);
         Assert.Equal(0, result.ExitCode);
-        foreach (var option in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--window", "--fullscreen", "--offline" })
+        foreach (var option in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--window", "--fullscreen", "--offline", "--check-levels" })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
         }

@@ -48,6 +48,9 @@ internal static class DesktopProcess
         return outcomes;
     }
 
+    /// <summary>How to start the game with these arguments, for a test that watches it run.</summary>
+    public static ProcessStartInfo StartInfo(params string[] args) => Start(Dotnet, [App, .. args]);
+
     private static ProcessStartInfo Start(string file, IEnumerable<string> args)
     {
         var start = new ProcessStartInfo(file)
@@ -78,7 +81,7 @@ internal static class DesktopProcess
         return new Outcome(process.ExitCode, output.Result, error.Result);
     }
 
-    private static string? FindOnPath(string name) =>
+    public static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, name))

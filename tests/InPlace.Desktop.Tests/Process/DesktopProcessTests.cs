@@ -34,6 +34,26 @@ public sealed class DesktopProcessTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Check_levels_passes_on_the_shipped_files_and_fails_on_a_broken_copy_naming_the_file_object_and_field()
+    {
+        var shipped = DesktopProcess.RunWithoutDisplay("--check-levels");
+        Assert.True(shipped.ExitCode == 0, shipped.ToString());
+        Assert.Contains("normal/00.json", shipped.Output, StringComparison.Ordinal);
+        Assert.Contains("all pass.", shipped.Output, StringComparison.Ordinal);
+
+        var copy = Path.Combine(_temp, "levels");
+        Directory.CreateDirectory(Path.Combine(copy, "normal"));
+        var cup = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "levels", "normal", "00.json"));
+        File.WriteAllText(Path.Combine(copy, "normal", "00.json"), cup.Replace("\"Saucer/Spot\"", "\"Saucer/Plate\"", StringComparison.Ordinal));
+        var broken = DesktopProcess.RunWithoutDisplay("--check-levels", copy);
+
+        Assert.True(broken.ExitCode == 1, broken.ToString());
+        Assert.Contains("normal/00.json: ", broken.Output, StringComparison.Ordinal);
+        Assert.Contains("object 'Cup', component DragCupLv3, field 'targetPosition': no object is named 'Saucer/Plate'", broken.Output, StringComparison.Ordinal);
+        Assert.Contains("1 fails.", broken.Output, StringComparison.Ordinal);
+    }
+
     [SkippableTheory]
     [InlineData(540, 960, 0)]
     [InlineData(800, 960, 130)]

@@ -62,6 +62,35 @@ public class UiTests
     }
 
     [Fact]
+    public void A_canvas_under_a_world_object_lies_over_the_camera_and_comes_and_goes_with_that_object()
+    {
+        var clicks = 0;
+        SceneObject level = null!;
+        using var host = TestScenes.Host(w =>
+        {
+            level = w.CreateObject("Level");
+            level.Transform.Position = new Vector3(3, -2, 0);
+            var canvas = w.CreateObject("Level UI", new RectTransform(), level.Transform);
+            canvas.AddComponent<Canvas>();
+            var b = Ui(w, "button", canvas.Transform, new Vector2(200, 100), new Vector2(100, 0));
+            b.AddComponent<Image>();
+            b.AddComponent<Button>().AddListener(() => clicks++);
+        });
+        host.Step();
+
+        var item = Assert.Single(host.Host.DrawList.Items.ToArray());
+        Assert.Equal(new Vector2(540, 910), item.BottomLeft);
+        host.TapScreen(Screen(100, 0));
+        Assert.Equal(1, clicks);
+
+        level.SetActive(false);
+        host.Step();
+        Assert.Equal(0, host.Host.DrawList.Count);
+        host.TapScreen(Screen(100, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void The_ui_takes_the_pointer_before_the_world_and_the_topmost_canvas_first()
     {
         var journal = new List<string>();

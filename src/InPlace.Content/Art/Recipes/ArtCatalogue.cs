@@ -13,7 +13,10 @@ using InPlace.Content.Art.Recipes.Harbour;
 using InPlace.Content.Art.Recipes.Home;
 using InPlace.Content.Art.Recipes.Kitchen;
 using InPlace.Content.Art.Recipes.Music;
+using InPlace.Content.Art.Recipes.Peel;
+using InPlace.Content.Art.Recipes.Reels;
 using InPlace.Content.Art.Recipes.Rooms;
+using InPlace.Content.Art.Recipes.Scratch;
 using InPlace.Content.Art.Recipes.Sorting;
 using InPlace.Content.Art.Recipes.Space;
 using InPlace.Content.Art.Recipes.Street;
@@ -55,6 +58,14 @@ internal static class ArtCatalogue
         .. PizzaArt.Recipes,
         .. BurgerArt.Recipes,
         .. RoomArt.Recipes,
+        .. ScratchArt.Recipes,
+        .. TicketArt.Recipes,
+        .. ScratchCardArt.Recipes,
+        .. LaptopArt.Recipes,
+        .. MuddyWindowArt.Recipes,
+        .. GloveArt.Recipes,
+        .. EmojiArt.Recipes,
+        .. FruitMachineArt.Recipes,
         .. ToyArt.Recipes,
         .. TrainArt.Recipes,
         .. PostArt.Recipes,

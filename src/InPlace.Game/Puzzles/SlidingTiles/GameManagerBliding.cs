@@ -2,6 +2,8 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using InPlace.Engine.Core;
+using InPlace.Engine.Input;
+using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.Timing;
 using InPlace.Game.Completion;
@@ -15,7 +17,7 @@ namespace InPlace.Game.Puzzles.SlidingTiles;
 /// and the player taps tiles beside the gap to slide them in until the
 /// picture is whole again.
 /// </summary>
-public sealed class GameManagerBliding : Behaviour, ISolvedPose
+public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
 {
     /// <summary>Seconds the whole picture shows before the shuffle.</summary>
     private const float ShowWholeSeconds = 0.5f;
@@ -44,6 +46,9 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose
 
     /// <summary>What the tiles lie on: each tile is a child, named after its home cell.</summary>
     public Transform? Board => gameTransform;
+
+    /// <summary>The taps it reads land on its tiles.</summary>
+    public bool ReadsPressesOn(Collider collider) => pieces.Contains(collider.Transform);
 
     /// <summary>The whole picture, every tile in its home cell and the gap bottom right.</summary>
     public void PoseSolved()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Mathematics;
+using InPlace.Engine.Rendering;
 using InPlace.Engine.UI;
 
 namespace InPlace.Game.Shell.Carousels;
@@ -27,20 +28,33 @@ public abstract class Carousel : Behaviour
             return;
         }
 
-        // A lone element has nowhere to scroll to; 0 / 0 would leave the content at no position at all.
-        var last = uiElements.Length - 1;
-        scrollRect!.HorizontalNormalizedPosition = last == 0 ? 0f : index / (float)last;
+        scrollRect!.HorizontalNormalizedPosition = PositionOf(index, uiElements.Length);
     }
 
-    protected override void Update()
+    /// <summary>The normalised position that shows element <paramref name="index"/> of <paramref name="count"/> where the ends show the first and last.</summary>
+    public static float PositionOf(int index, int count)
     {
-        var view = Camera;
-        var centre = view.WorldToViewport(Transform.Position).X;
-        foreach (var element in uiElements)
+        // A lone element has nowhere to scroll to; 0 / 0 would leave the content at no position at all.
+        var last = count - 1;
+        return last == 0 ? 0f : index / (float)last;
+    }
+
+    /// <summary>
+    /// Draws each element larger the nearer it is to <paramref name="centre"/>
+    /// across the screen: <paramref name="maxScale"/> right there, 1 from
+    /// <paramref name="maxScale"/> - 1 screen widths away.
+    /// </summary>
+    public static void EnlargeNear(CameraView view, Vector3 centre, SceneObject[] elements, float maxScale)
+    {
+        ArgumentNullException.ThrowIfNull(elements);
+        var reference = view.WorldToViewport(centre).X;
+        foreach (var element in elements)
         {
             var x = view.WorldToViewport(element.Transform.Position).X;
-            var scale = GameMath.Clamp(maxScale - MathF.Abs(centre - x), 1f, maxScale);
+            var scale = GameMath.Clamp(maxScale - MathF.Abs(reference - x), 1f, maxScale);
             element.Transform.LocalScale = new Vector3(scale, scale, 1f);
         }
     }
+
+    protected override void Update() => EnlargeNear(Camera, Transform.Position, uiElements, maxScale);
 }

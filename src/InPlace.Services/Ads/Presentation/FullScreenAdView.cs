@@ -43,7 +43,9 @@ internal sealed class FullScreenAdView
 
         _close = Chip(world, "Close", new Vector2(1, 1), new Vector2(120, 120), new Vector2(-40, -30), new Vector2(1, 1));
         Text(world, _close, "✕", 64);
-        _close.AddComponent<Button>().AddListener(() => ad.Close());
+        var close = _close.AddComponent<Button>();
+        close.IsCancel = true;
+        close.AddListener(() => ad.Close());
 
         Refresh();
     }

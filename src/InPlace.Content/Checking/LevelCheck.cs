@@ -1,0 +1,29 @@
+using InPlace.Content.Art;
+using InPlace.Content.Levels;
+
+namespace InPlace.Content.Checking;
+
+/// <summary>
+/// A level author's check of a folder of level files (the game's own, or a
+/// copy being worked on): every file must lie where a level goes, build with
+/// the real art and be solved by the autoplayer within its time.
+/// </summary>
+public static class LevelCheck
+{
+    public static LevelCheckReport Run(string folder, ISpriteLibrary sprites)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        ArgumentNullException.ThrowIfNull(sprites);
+        var root = Path.GetFullPath(folder);
+        var outcomes = new List<LevelOutcome>();
+        foreach (var file in LevelFiles.All(root))
+        {
+            var relative = Path.GetRelativePath(root, file);
+            outcomes.Add(LevelPlace.Of(relative, out var problem) is { } place
+                ? LevelTrial.Play(root, place, sprites)
+                : new LevelOutcome(relative.Replace('\\', '/'), null, null, problem));
+        }
+
+        return new LevelCheckReport(root, outcomes);
+    }
+}

@@ -1,0 +1,11 @@
+namespace InPlace.Content.Checking;
+
+/// <summary>How one level file fared in the check.</summary>
+/// <param name="Name">The file within the folder ("normal/08.json").</param>
+/// <param name="Pieces">Objects of the level with a piece or board on them; null when it did not build.</param>
+/// <param name="SolveSeconds">Game seconds the autoplayer took from the level's start to its end panel; null when it did not get there.</param>
+/// <param name="Problem">Why the file fails; null when it passes.</param>
+public sealed record LevelOutcome(string Name, int? Pieces, double? SolveSeconds, string? Problem)
+{
+    public bool Passed => Problem is null;
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using System.Text.Json;
+using InPlace.Content.Interface;
+using InPlace.Engine.Core;
+using InPlace.Engine.UI;
+
+namespace InPlace.Content.Levels;
+
+/// <summary>
+/// Reads a strip entry: a row of pictures the player scrolls sideways, shown
+/// on the level's UI layer at the object's position. {"size": [w, h]} is the
+/// window in canvas pixels (1080 across the screen), "spacing" the pixels
+/// from one picture's centre to the next, "element" a picture's size
+/// ([spacing, h] when left out), "frame" an optional sprite entry behind
+/// the pictures and "elements" the pictures' sprite entries, in order. The
+/// object carries the strip's scroll view; its pictures are "name/0",
+/// "name/1" and so on.
+/// </summary>
+internal static class StripEntries
+{
+    private static readonly HashSet<string> Keys = ["size", "spacing", "element", "frame", "elements"];
+
+    /// <summary>The strip's window object, placed on screen where the entry's position (world units from the level root) falls.</summary>
+    public static (SceneObject Window, SceneObject[] Elements) Create(ObjectEntry entry, JsonElement e, LevelCanvas canvas, Transform root, SpriteEntries sprites, string where)
+    {
+        if (e.ValueKind != JsonValueKind.Object)
+        {
+            throw JsonValues.Wrong(where, "an object such as {\"size\": [900, 240], \"spacing\": 220, \"elements\": [...]}", e);
+        }
+
+        foreach (var p in e.EnumerateObject())
+        {
+            if (!Keys.Contains(p.Name))
+            {
+                throw new LevelLoadException($"{where}: unknown key '{p.Name}' (known: {string.Join(", ", Keys)})");
+            }
+        }
+
+        var size = JsonValues.Vector2(Key(e, "size", where), $"{where}, key 'size'");
+        var spacing = JsonValues.Number(Key(e, "spacing", where), $"{where}, key 'spacing'");
+        if (size.X <= 0f || size.Y <= 0f || spacing <= 0f)
+        {
+            throw new LevelLoadException($"{where}: 'size' and 'spacing' must be more than 0");
+        }
+
+        var element = e.TryGetProperty("element", out var el) ? JsonValues.Vector2(el, $"{where}, key 'element'") : new Vector2(spacing, size.Y);
+        var frame = e.TryGetProperty("frame", out var f) ? sprites.Resolve(f, $"{where}, key 'frame'").Sprite : null;
+        var list = Key(e, "elements", where);
+        if (list.ValueKind != JsonValueKind.Array || list.GetArrayLength() < 2)
+        {
+            throw JsonValues.Wrong($"{where}, key 'elements'", "a list of at least two sprite entries", list);
+        }
+
+        var pictures = list.EnumerateArray().Select((p, i) => sprites.Resolve(p, $"{where}, key 'elements'[{i}]")).ToArray();
+        var world = root.World;
+        var at = entry.Position is { } position ? JsonValues.Vector3(position, $"{where}, field 'position'") : Vector3.Zero;
+        var view = world.Camera;
+        var onScreen = (new Vector2(root.Position.X + at.X, root.Position.Y + at.Y) - new Vector2(view.Position.X, view.Position.Y)) / view.UnitsPerPixel;
+        var (scroll, elements) = CarouselStrip.Window(canvas.Get(), entry.Name, size, onScreen, frame, element, rise: 0f, spacing, pictures.Length, (obj, k) =>
+        {
+            var image = obj.AddComponent<Image>();
+            image.Sprite = pictures[k].Sprite;
+            image.Color = pictures[k].Tint;
+
+            // The strip's frame takes the drags; a picture only shows.
+            image.RaycastTarget = false;
+        });
+
+        for (var k = 0; k < elements.Length; k++)
+        {
+            elements[k].Name = k.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return (scroll.SceneObject, elements);
+    }
+
+    private static JsonElement Key(JsonElement e, string key, string where) =>
+        e.TryGetProperty(key, out var v) ? v : throw new LevelLoadException($"{where}: needs a '{key}'");
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using InPlace.Content.Art;
+using InPlace.Content.Interface;
+using InPlace.Engine.Core;
+using InPlace.Game.UI;
+
+namespace InPlace.Content.Scenes;
+
+/// <summary>
+/// The rate-the-game prompt of "GameScene": it opens over a solved level's
+/// end panel when <see cref="RatePanel"/> allows. "Rate" goes to the store
+/// page; "Not now" only closes it.
+/// </summary>
+internal static class RatePrompt
+{
+    /// <summary>Above the end panels (200), below the ads.</summary>
+    public const int Order = 250;
+
+    public static RatePanel Build(World world, string storePageUrl)
+    {
+        var canvas = UiKit.Canvas(world, "Rate Prompt", Order);
+        var (root, card) = UiKit.Dialog(canvas, "Panel", new Vector2(860, 720), "Enjoying InPlace?");
+        UiKit.Label(card, "Stars", "★ ★ ★ ★ ★", 96, Palette.Gold, UiKit.Center, new Vector2(760, 130), new Vector2(0, 90), bold: true);
+        UiKit.Label(card, "Ask", "A rating helps us make more levels.", 44, Palette.Ink, UiKit.Center, new Vector2(760, 90), new Vector2(0, -30));
+
+        var panel = canvas.AddComponent<RatePanel>();
+        panel.showPanel = root;
+        panel.storePageUrl = storePageUrl;
+        UiKit.TextButton(card, "Rate", "Rate", UiKit.Bottom, new Vector2(340, 150), new Vector2(190, 120), Palette.Mint, panel.RateClick);
+        UiKit.TextButton(card, "Later", "Not now", UiKit.Bottom, new Vector2(340, 150), new Vector2(-190, 120), Palette.Salmon, () => root.SetActive(false)).IsCancel = true;
+        root.SetActive(false);
+        return panel;
+    }
+}

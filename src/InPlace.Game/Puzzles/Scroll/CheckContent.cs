@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Numerics;
+using InPlace.Engine.Core;
+using InPlace.Engine.UI;
+using InPlace.Game.Completion;
+using InPlace.Game.Shell;
+
+namespace InPlace.Game.Puzzles.Scroll;
+
+/// <summary>
+/// Watches the reels the player scrolls and ends the level, once, when every
+/// reel stands at its own correct picture.
+/// </summary>
+public sealed class CheckContent : Behaviour, ISolvedPose
+{
+    [Required]
+    public Endlevel? endLevelScript;
+
+    public float scrollView1CorrectPosition;
+    public float scrollView2CorrectPosition;
+    public float scrollView3CorrectPosition;
+    public float scrollViewErrorThreshold = 0.1f;
+
+    /// <summary>
+    /// The reels, in the order of their correct positions. Each is compared
+    /// with its own position: one reel's report never stands for the others.
+    /// </summary>
+    [Required]
+    public ScrollRect[] scrollViews = [];
+
+    private const int totalScrollViewCount = 3;
+
+    private int scrollViewReachedCount;
+    private bool hasEndLevelStarted;
+
+    /// <summary>A reel reports its new normalised position (x across, y unused).</summary>
+    public void OnScrollValueChanged(Vector2 scrollPosition)
+    {
+        Log.Info("Scroll Position: " + string.Format(CultureInfo.InvariantCulture, "({0:F2}, {1:F2})", scrollPosition.X, scrollPosition.Y));
+        scrollViewReachedCount = 0;
+        for (var i = 0; i < Math.Min(totalScrollViewCount, scrollViews.Length); i++)
+        {
+            if (MathF.Abs(scrollViews[i].HorizontalNormalizedPosition - CorrectPosition(i)) <= scrollViewErrorThreshold)
+            {
+                scrollViewReachedCount++;
+            }
+        }
+
+        // Every later change keeps the reels in line just as well; the level ends the first time.
+        if (scrollViewReachedCount == totalScrollViewCount && !hasEndLevelStarted)
+        {
+            hasEndLevelStarted = true;
+            StartRoutine(EndLevelSequence.WithoutAdvert(endLevelScript));
+        }
+    }
+
+    /// <summary>The correct position of reel <paramref name="index"/> (0 to 2).</summary>
+    public float CorrectPosition(int index) => index switch
+    {
+        0 => scrollView1CorrectPosition,
+        1 => scrollView2CorrectPosition,
+        2 => scrollView3CorrectPosition,
+        _ => throw new ArgumentOutOfRangeException(nameof(index), index, "There are three reels"),
+    };
+
+    /// <summary>Each reel at its correct picture.</summary>
+    public void PoseSolved()
+    {
+        for (var i = 0; i < Math.Min(totalScrollViewCount, scrollViews.Length); i++)
+        {
+            scrollViews[i].HorizontalNormalizedPosition = CorrectPosition(i);
+        }
+    }
+
+    protected override void Start()
+    {
+        foreach (var strip in scrollViews)
+        {
+            strip.AddValueChangedListener(OnScrollValueChanged);
+        }
+    }
+}
