@@ -62,6 +62,9 @@ public sealed class AdNetwork : IFrameSystem
 
     internal AdServer Server { get; }
 
+    /// <summary>The ads' pictures, painted while their answers are on the way.</summary>
+    internal CreativeGallery Gallery { get; } = new();
+
     internal FullScreenStage Stage { get; }
 
     /// <summary>
@@ -78,17 +81,26 @@ public sealed class AdNetwork : IFrameSystem
     /// <summary>Loads an interstitial; <paramref name="onLoaded"/> gets the ad, or null and the error.</summary>
     public void LoadInterstitialAd(string adUnitId, AdRequest request, Action<InterstitialAd?, AdError?> onLoaded) =>
         LoadFullScreen(AdFormat.Interstitial, adUnitId, request, onLoaded, served =>
-            new InterstitialAd(this, adUnitId, served, CreativeArtist.FullScreen(served.Creative, portrait: true, $"interstitial {adUnitId}")));
+        {
+            var art = Gallery.FullScreen(served.Creative, portrait: true);
+            return () => new InterstitialAd(this, adUnitId, served, art.Take($"interstitial {adUnitId}"));
+        });
 
     /// <summary>Loads a rewarded ad; <paramref name="onLoaded"/> gets the ad, or null and the error.</summary>
     public void LoadRewardedAd(string adUnitId, AdRequest request, Action<RewardedAd?, AdError?> onLoaded) =>
         LoadFullScreen(AdFormat.Rewarded, adUnitId, request, onLoaded, served =>
-            new RewardedAd(this, adUnitId, served, CreativeArtist.FullScreen(served.Creative, portrait: true, $"rewarded {adUnitId}"), Settings.Reward));
+        {
+            var art = Gallery.FullScreen(served.Creative, portrait: true);
+            return () => new RewardedAd(this, adUnitId, served, art.Take($"rewarded {adUnitId}"), Settings.Reward);
+        });
 
     /// <summary>Loads an app-open ad drawn for <paramref name="orientation"/>; <paramref name="onLoaded"/> gets the ad, or null and the error.</summary>
     public void LoadAppOpenAd(string adUnitId, ScreenOrientation orientation, AdRequest request, Action<AppOpenAd?, AdError?> onLoaded) =>
         LoadFullScreen(AdFormat.AppOpen, adUnitId, request, onLoaded, served =>
-            new AppOpenAd(this, adUnitId, served, CreativeArtist.FullScreen(served.Creative, orientation == ScreenOrientation.Portrait, $"app open {adUnitId}")));
+        {
+            var art = Gallery.FullScreen(served.Creative, orientation == ScreenOrientation.Portrait);
+            return () => new AppOpenAd(this, adUnitId, served, art.Take($"app open {adUnitId}"));
+        });
 
     /// <summary>Creates an empty banner slot; it shows nothing until a request is loaded into it.</summary>
     public BannerView CreateBannerView(string adUnitId, AdSize size, AdPosition position)
@@ -130,7 +142,8 @@ public sealed class AdNetwork : IFrameSystem
 
     private double Now => _world.Time.Time;
 
-    private void LoadFullScreen<T>(AdFormat format, string adUnitId, AdRequest request, Action<T?, AdError?> onLoaded, Func<ServedAd, T> create)
+    /// <param name="prepare">Starts what the served ad needs (its picture) and gives back how to make the ad once its answer arrives.</param>
+    private void LoadFullScreen<T>(AdFormat format, string adUnitId, AdRequest request, Action<T?, AdError?> onLoaded, Func<ServedAd, Func<T>> prepare)
         where T : FullScreenAd
     {
         ArgumentNullException.ThrowIfNull(adUnitId);
@@ -139,7 +152,8 @@ public sealed class AdNetwork : IFrameSystem
         if (Server.TryServe(format, adUnitId, request, out var served, out var error))
         {
             // The ad is made when the answer arrives, as a real download would be.
-            PostAfterLoad(() => onLoaded(create(served), null));
+            var create = prepare(served);
+            PostAfterLoad(() => onLoaded(create(), null));
         }
         else
         {

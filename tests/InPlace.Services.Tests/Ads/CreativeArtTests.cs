@@ -12,10 +12,10 @@ public class CreativeArtTests
 
     private static Texture Draw(string picture, AdCreative creative) => picture switch
     {
-        "full screen" => CreativeArtist.FullScreen(creative, portrait: true, picture),
-        "landscape full screen" => CreativeArtist.FullScreen(creative, portrait: false, picture),
-        "banner" => CreativeArtist.Banner(creative, AdSize.Banner, picture),
-        _ => CreativeArtist.Image(creative, picture),
+        "full screen" => CreativeArtist.FullScreen(creative, portrait: true).ToTexture(picture),
+        "landscape full screen" => CreativeArtist.FullScreen(creative, portrait: false).ToTexture(picture),
+        "banner" => CreativeArtist.Banner(creative, AdSize.Banner).ToTexture(picture),
+        _ => CreativeArtist.Image(creative).ToTexture(picture),
     };
 
     [Theory]
@@ -50,7 +50,7 @@ public class CreativeArtTests
     public void The_ring_of_a_full_screen_ad_shows_the_ground_through_its_hole()
     {
         var creative = CreativeCatalogue.All[0];
-        var art = CreativeArtist.FullScreen(creative, portrait: true, "app open");
+        var art = CreativeArtist.FullScreen(creative, portrait: true).ToTexture("app open");
         var pixels = art.Pixels;
         var y = (int)(art.Height * 0.4f);
 

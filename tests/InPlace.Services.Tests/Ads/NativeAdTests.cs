@@ -39,6 +39,26 @@ public sealed class NativeAdTests : IDisposable
     }
 
     [Fact]
+    public void Ads_of_one_house_ad_show_its_one_picture_and_releasing_one_ads_leaves_the_others_theirs()
+    {
+        for (var i = 0; i < 30; i++)
+        {
+            _loader.LoadAd(new AdRequest());
+        }
+
+        _rig.StepSeconds(1f);
+        var first = _ads[0];
+        var twin = _ads.Skip(1).First(a => a.Headline == first.Headline);
+        var picture = twin.ImageTextures[0].Pixels.ToArray();
+        Assert.Equal(picture, first.ImageTextures[0].Pixels.ToArray());
+
+        first.ImageTextures[0].Release();
+
+        Assert.False(first.ImageTextures[0].HasPixels);
+        Assert.Equal(picture, twin.ImageTextures[0].Pixels.ToArray());
+    }
+
+    [Fact]
     public void Icons_are_pictures_where_there_is_one_and_some_ads_have_none()
     {
         for (var i = 0; i < 30; i++)

@@ -1,5 +1,4 @@
 using InPlace.Engine.Rendering;
-using InPlace.Services.Ads.Serving;
 
 namespace InPlace.Services.Ads.Banner;
 
@@ -76,6 +75,7 @@ public sealed class BannerView
             return;
         }
 
+        var art = _network.Gallery.Banner(served.Creative, Size);
         _network.PostAfterLoad(() =>
         {
             if (!IsCurrent(load))
@@ -85,7 +85,7 @@ public sealed class BannerView
 
             Creative = served.Creative;
             ResponseInfo = served.ResponseInfo;
-            Art = CreativeArtist.Banner(served.Creative, Size, $"banner {AdUnitId}");
+            Art = art.Take($"banner {AdUnitId}");
             Loaded?.Invoke();
 
             // The new ad is on screen from here: that is its impression.

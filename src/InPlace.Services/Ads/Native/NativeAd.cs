@@ -16,7 +16,7 @@ public sealed class NativeAd
     private readonly Action _clicked;
     private bool _impressionRecorded;
 
-    internal NativeAd(AdNetwork network, string adUnitId, ServedAd served, Action clicked)
+    internal NativeAd(AdNetwork network, string adUnitId, ServedAd served, NativePictures pictures, Action clicked)
     {
         _network = network;
         _clicked = clicked;
@@ -26,9 +26,9 @@ public sealed class NativeAd
         CallToAction = c.CallToAction;
         Advertiser = c.Advertiser;
         ResponseInfo = served.ResponseInfo;
-        IconTexture = c.HasIcon ? CreativeArtist.Icon(c, $"native icon {adUnitId}") : null;
-        ImageTextures = [CreativeArtist.Image(c, $"native image {adUnitId}")];
-        AdOptionsLogoTexture = CreativeArtist.AdOptionsLogo($"native ad options {adUnitId}");
+        IconTexture = pictures.Icon?.Take($"native icon {adUnitId}");
+        ImageTextures = [pictures.Image.Take($"native image {adUnitId}")];
+        AdOptionsLogoTexture = pictures.AdOptionsLogo.Take($"native ad options {adUnitId}");
     }
 
     public event Action<AdValue>? Paid;

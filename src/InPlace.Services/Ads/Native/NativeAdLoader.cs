@@ -28,7 +28,8 @@ public sealed class NativeAdLoader
         ArgumentNullException.ThrowIfNull(request);
         if (_network.Server.TryServe(AdFormat.Native, AdUnitId, request, out var served, out var error))
         {
-            _network.PostAfterLoad(() => NativeAdLoaded?.Invoke(new NativeAd(_network, AdUnitId, served, () => Clicked?.Invoke())));
+            var pictures = new NativePictures(_network.Gallery, served.Creative);
+            _network.PostAfterLoad(() => NativeAdLoaded?.Invoke(new NativeAd(_network, AdUnitId, served, pictures, () => Clicked?.Invoke())));
         }
         else
         {

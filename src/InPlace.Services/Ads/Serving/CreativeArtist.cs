@@ -5,8 +5,9 @@ namespace InPlace.Services.Ads.Serving;
 
 /// <summary>
 /// Draws a creative's pictures: simple shapes in its two colours, so every ad
-/// looks like itself without any image file. Each call makes a new texture the
-/// caller owns (the game resizes and destroys native ad textures as it likes).
+/// looks like itself without any image file. Each call paints a new canvas and
+/// may run on any thread; <see cref="CreativeGallery"/> paints each picture once,
+/// off the frame, and makes the textures the ads hand over.
 /// </summary>
 internal static class CreativeArtist
 {
@@ -23,7 +24,7 @@ internal static class CreativeArtist
 
     private static readonly Color Ink = Color.FromHex("#ffffff");
 
-    public static Texture FullScreen(AdCreative creative, bool portrait, string name)
+    public static PixelCanvas FullScreen(AdCreative creative, bool portrait)
     {
         var (w, h) = portrait ? (FullScreenShort, FullScreenLong) : (FullScreenLong, FullScreenShort);
         var canvas = new PixelCanvas(w, h);
@@ -33,10 +34,10 @@ internal static class CreativeArtist
 
         // The call-to-action button near the bottom.
         canvas.FillRect(w / 4f, h - (h / 6f), w / 2f, h / 12f, creative.Accent, cornerRadius: h / 48f);
-        return canvas.ToTexture(name);
+        return canvas;
     }
 
-    public static Texture Banner(AdCreative creative, AdSize size, string name)
+    public static PixelCanvas Banner(AdCreative creative, AdSize size)
     {
         var w = size.Width * BannerDensity;
         var h = size.Height * BannerDensity;
@@ -44,34 +45,34 @@ internal static class CreativeArtist
         canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
         canvas.FillCircle(h / 2f, h / 2f, h * 0.38f, creative.Accent);
         canvas.FillRect(w - (w / 4f), h / 4f, w / 5f, h / 2f, creative.Accent, cornerRadius: h / 12f);
-        return canvas.ToTexture(name);
+        return canvas;
     }
 
-    public static Texture Icon(AdCreative creative, string name)
+    public static PixelCanvas Icon(AdCreative creative)
     {
         var canvas = new PixelCanvas(IconSize, IconSize);
         canvas.FillRect(0, 0, IconSize, IconSize, creative.Accent);
         canvas.FillCircle(IconSize / 2f, IconSize / 2f, IconSize * 0.35f, creative.Primary);
-        return canvas.ToTexture(name);
+        return canvas;
     }
 
-    public static Texture Image(AdCreative creative, string name)
+    public static PixelCanvas Image(AdCreative creative)
     {
         var canvas = new PixelCanvas(ImageWidth, ImageHeight);
         canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
         canvas.FillCircle(ImageWidth * 0.3f, ImageHeight * 0.5f, ImageHeight * 0.3f, creative.Accent);
         canvas.FillRect(ImageWidth / 2f, ImageHeight / 3f, ImageWidth / 3f, ImageHeight / 3f, creative.Accent, cornerRadius: ImageHeight / 24f);
-        return canvas.ToTexture(name);
+        return canvas;
     }
 
     /// <summary>The small "about this ad" mark a native ad must show.</summary>
-    public static Texture AdOptionsLogo(string name)
+    public static PixelCanvas AdOptionsLogo()
     {
         var canvas = new PixelCanvas(AdOptionsSize, AdOptionsSize);
         canvas.FillCircle(AdOptionsSize / 2f, AdOptionsSize / 2f, AdOptionsSize * 0.45f, Color.FromHex("#2f80ed"));
         canvas.FillRect((AdOptionsSize / 2) - 2, AdOptionsSize / 4, 4, 4, Ink);
         canvas.FillRect((AdOptionsSize / 2) - 2, (AdOptionsSize / 4) + 6, 4, AdOptionsSize / 3, Ink);
-        return canvas.ToTexture(name);
+        return canvas;
     }
 
     private static Color Darker(Color c) => Color.Lerp(c, Color.Black, 0.35f);

@@ -66,7 +66,10 @@ internal sealed class PixelCanvas
             return MathF.Max(d - outerRadius, innerRadius - d);
         });
 
-    /// <summary>Hands the pixels over to a new texture; the canvas is done with after this.</summary>
+    /// <summary>
+    /// A new texture over the pixels. Every texture made from one canvas shares
+    /// them, so nothing is painted on the canvas after the first.
+    /// </summary>
     public Texture ToTexture(string name)
     {
         var texture = new Texture(name, Width, Height);
