@@ -47,9 +47,15 @@ public static class Program
         }
 
         Console.WriteLine();
+        var t = TransitionBench.Run(levels: 12);
+        met &= t.OverBudget == 0;
+        Console.WriteLine(Invariant($"ad loads and level changes, the autoplayer from the main menu through {t.Levels} levels | frames | worst ms | over {TransitionBench.BudgetMs} ms | worst other frame ms"));
+        Console.WriteLine(Invariant($"frames with an ad loaded, shown or closed, or a level or scene changed | {t.Transitions} | {t.WorstMs:F2} | {t.OverBudget} | {t.WorstOtherMs:F2}"));
+
+        Console.WriteLine();
         Console.WriteLine(met
-            ? $"Targets met: no allocation per frame, the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold."
-            : $"Targets missed: no allocation per frame, the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold.");
+            ? $"Targets met: no allocation per frame, the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold, no ad load or level change over {TransitionBench.BudgetMs} ms."
+            : $"Targets missed: no allocation per frame, the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold, no ad load or level change over {TransitionBench.BudgetMs} ms.");
         return 0;
     }
 

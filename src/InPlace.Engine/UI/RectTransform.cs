@@ -202,6 +202,18 @@ public sealed class RectTransform : Transform
         return true;
     }
 
+    /// <summary>An upright box in the world round this rectangle alone.</summary>
+    internal (Vector2 Min, Vector2 Max) OwnWorldBox()
+    {
+        var (localMin, localMax) = Rect;
+        var m = LocalToWorld;
+        var a = Vector2.Transform(localMin, m);
+        var b = Vector2.Transform(new Vector2(localMax.X, localMin.Y), m);
+        var c = Vector2.Transform(new Vector2(localMin.X, localMax.Y), m);
+        var d = Vector2.Transform(localMax, m);
+        return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     protected internal override void CopyPlacementFrom(Transform source)
     {
         base.CopyPlacementFrom(source);

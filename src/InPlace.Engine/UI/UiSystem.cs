@@ -307,12 +307,19 @@ internal sealed class UiSystem
     /// </summary>
     private static bool IsClippedAway(SceneObject obj, in ScreenMapping screen, in ClipRect clip)
     {
-        if (!clip.Active || obj.Transform is not RectTransform rect || !rect.TryGetSubtreeWorldBox(out var min, out var max))
+        if (!clip.Active || obj.Transform is not RectTransform rect)
         {
             return false;
         }
 
-        // The camera only scales and shifts, so the upright world box stays an upright box on screen.
-        return !clip.Overlaps(screen.Point(min), screen.Point(max));
+        // The camera only scales and shifts, so an upright world box stays an upright box on screen.
+        var (ownMin, ownMax) = rect.OwnWorldBox();
+        if (clip.Overlaps(screen.Point(ownMin), screen.Point(ownMax)))
+        {
+            // Its own rectangle shows, so its subtree's extent, which holds it, is no question.
+            return false;
+        }
+
+        return rect.TryGetSubtreeWorldBox(out var min, out var max) && !clip.Overlaps(screen.Point(min), screen.Point(max));
     }
 }
