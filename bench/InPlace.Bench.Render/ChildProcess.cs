@@ -8,6 +8,13 @@ internal static class ChildProcess
     /// <summary>The moment the child was started (a monotonic timestamp, comparable with the child's own) and what it reported.</summary>
     public static (long Started, Dictionary<string, double> Report) Run(params string[] args)
     {
+        var (started, report, _) = RunWithErrors(args);
+        return (started, report);
+    }
+
+    /// <summary>As <see cref="Run"/>, with what the child wrote to its error stream.</summary>
+    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(params string[] args)
+    {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             RedirectStandardOutput = true,
@@ -34,7 +41,7 @@ internal static class ChildProcess
         process.WaitForExit();
         try
         {
-            return (started, ChildReport.Read(output));
+            return (started, ChildReport.Read(output), errors.Result);
         }
         catch (InvalidOperationException e)
         {

@@ -22,11 +22,10 @@ internal static class GameBenchmark
     {
         var met = true;
         s_root = Directory.CreateTempSubdirectory("inplace-bench-").FullName;
-        var data = Fresh();
         try
         {
             Console.WriteLine();
-            met &= StartUp(repeats, data);
+            met &= StartUp(repeats);
             Console.WriteLine();
             met &= Memory(repeats);
             Console.WriteLine();
@@ -40,21 +39,14 @@ internal static class GameBenchmark
         return met;
     }
 
-    /// <summary>
-    /// A player's first start has no record of what the start compiles; every
-    /// later one has, in its data directory: both are measured.
-    /// </summary>
-    private static bool StartUp(int repeats, string data)
+    private static bool StartUp(int repeats)
     {
         var bare = Median(repeats, () => StartMs(["window", "0.2"]));
-        var first = Median(repeats, () => StartMs(Game(0.2, Fresh(), "--no-consent-region")));
-        StartMs(Game(0.2, data, "--no-consent-region"));
-        var later = Median(repeats, () => StartMs(Game(0.2, data, "--no-consent-region")));
+        var game = Median(repeats, () => StartMs(Game(0.2, Fresh(), "--no-consent-region")));
         Console.WriteLine("start-up to the first frame of the start-up screen | ms | ratio to bare");
         Console.WriteLine(Invariant($"bare raylib window | {bare:F0} | 1.00"));
-        Console.WriteLine(Invariant($"game, first start | {first:F0} | {first / bare:F2}"));
-        Console.WriteLine(Invariant($"game, later starts | {later:F0} | {later / bare:F2}"));
-        return later / bare <= StartTarget;
+        Console.WriteLine(Invariant($"game | {game:F0} | {game / bare:F2}"));
+        return game / bare <= StartTarget;
     }
 
     private static bool Memory(int repeats)
@@ -77,10 +69,15 @@ internal static class GameBenchmark
     private static bool Play()
     {
         const double seconds = 90;
-        var (_, report) = ChildProcess.Run(Game(seconds, Fresh(), "--autoplay", "--no-consent-region"));
+        var (_, report, errors) = ChildProcess.RunWithErrors(Game(seconds, Fresh(), "--autoplay", "--no-consent-region"));
         Console.WriteLine(Invariant($"the autoplayer for {seconds:F0} s: start-up screen, ads, menu, levels | worst ms | frames over {GameWindow.FrameBudgetMs} ms"));
         Console.WriteLine(Invariant($"game-side work (the game's frame) | {report["worst-run-ms"]:F1} | {report["runs-over-budget"]:F0} of {report["frames"]:F0}"));
         Console.WriteLine(Invariant($"drawing (baking and uploading art on the CPU renderer) | {report["worst-draw-ms"]:F1} |"));
+        foreach (var slow in errors.Split('\n').Where(l => l.StartsWith("slow frame", StringComparison.Ordinal)))
+        {
+            Console.WriteLine("  " + slow.Trim());
+        }
+
         return report["runs-over-budget"] == 0;
     }
 

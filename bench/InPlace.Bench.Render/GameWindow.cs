@@ -40,6 +40,9 @@ internal static class GameWindow
         ChildReport.Write(
             ("first-frame", frames.First),
             ("peak-kib", ProcessMemory.PeakResidentKib()),
+            ("managed-committed-kib", GC.GetGCMemoryInfo().TotalCommittedBytes / 1024),
+            ("managed-heap-kib", GC.GetGCMemoryInfo().HeapSizeBytes / 1024),
+            ("gcs", GC.CollectionCount(0)),
             ("frames", frames.Count),
             ("worst-run-ms", frames.WorstRun),
             ("worst-draw-ms", frames.WorstDraw),

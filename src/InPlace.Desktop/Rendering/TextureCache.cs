@@ -6,10 +6,10 @@ namespace InPlace.Desktop.Rendering;
 /// <summary>
 /// The GPU copy of each engine texture: drawings are baked and pixels uploaded
 /// the first time a texture is drawn, pixels again when their version changes.
-/// A new texture shows at once, smoothed, and gets its mipmaps a few frames
-/// later: they are made on a worker (<see cref="MipChain"/>) and uploaded one
-/// texture a frame, since a software renderer makes them slowly on the thread
-/// that draws, and a scene's first frame would otherwise wait for all of its art's.
+/// A new texture shows at once, smoothed, and gets its mipmaps a frame or so
+/// later, one texture a frame: making them is the slow part of a new texture
+/// on a software renderer, and a scene's first frame would otherwise wait for
+/// all of its art's.
 /// Textures not drawn for a while are unloaded and made again if they come back;
 /// a released texture is unloaded at once and shows nothing.
 /// </summary>
@@ -23,8 +23,7 @@ public sealed class TextureCache : IDisposable
     private readonly DrawingBaker _baker;
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<Texture> _stale = [];
-    private readonly Queue<(Texture Texture, byte[]? Pixels)> _unmipped = new();
-    private (Texture Texture, uint Gpu, int Version, Task<MipChain> Chain)? _mipping;
+    private readonly Queue<Texture> _unmipped = new();
     private long _frame;
 
     public TextureCache(DrawingBaker baker)
@@ -70,19 +69,18 @@ public sealed class TextureCache : IDisposable
                 {
                     // A baked drawing is replaced by the pixels now set on its texture.
                     Raylib.UnloadTexture(entry.Gpu);
-                    entry = new Entry(PixelTexture.Create(texture, out var uploaded), texture.Version, fromPixels: true);
+                    entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
                     _entries[texture] = entry;
-                    _unmipped.Enqueue((texture, uploaded));
+                    _unmipped.Enqueue(texture);
                 }
             }
         }
         else
         {
             // Pixels, when set, are the newer content of a texture.
-            byte[]? uploaded = null;
             if (texture.HasPixels)
             {
-                entry = new Entry(PixelTexture.Create(texture, out uploaded), texture.Version, fromPixels: true);
+                entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
             }
             else if (texture.Drawing is { } drawing)
             {
@@ -94,7 +92,7 @@ public sealed class TextureCache : IDisposable
             }
 
             _entries.Add(texture, entry);
-            _unmipped.Enqueue((texture, uploaded));
+            _unmipped.Enqueue(texture);
         }
 
         entry.LastUsed = _frame;
@@ -103,38 +101,14 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose() => Evict(long.MaxValue);
 
-    /// <summary>
-    /// One step a frame: put up the mipmaps a worker has finished, or start the
-    /// next texture's (reading a baked one back first). A texture that went or
-    /// changed meanwhile keeps what it has.
-    /// </summary>
+    /// <summary>Gives one new texture a frame its mipmaps; one that went meanwhile (released, evicted) is passed over.</summary>
     private void MakeMipmaps()
     {
-        if (_mipping is { } job)
+        while (_unmipped.TryDequeue(out var texture))
         {
-            if (!job.Chain.IsCompleted)
+            if (_entries.TryGetValue(texture, out var entry))
             {
-                return;
-            }
-
-            _mipping = null;
-            if (job.Chain.IsCompletedSuccessfully && _entries.TryGetValue(job.Texture, out var done) && done.Gpu.Id == job.Gpu && done.Version == job.Version)
-            {
-                var mipped = PixelTexture.CreateMipmapped(job.Chain.Result);
-                Raylib.UnloadTexture(done.Gpu);
-                done.Gpu = mipped;
-            }
-
-            return;
-        }
-
-        while (_unmipped.TryDequeue(out var next))
-        {
-            if (_entries.TryGetValue(next.Texture, out var entry))
-            {
-                var pixels = next.Pixels ?? PixelTexture.ReadBack(entry.Gpu);
-                var (width, height) = (entry.Gpu.Width, entry.Gpu.Height);
-                _mipping = (next.Texture, entry.Gpu.Id, entry.Version, Task.Run(() => MipChain.Build(pixels, width, height)));
+                TextureSampling.AddMipmaps(ref entry.Gpu);
                 return;
             }
         }

@@ -5,10 +5,16 @@ namespace InPlace.Desktop.Rendering;
 /// <summary>How every texture of the renderer is sampled: smooth at any scale, no wrap-around seams.</summary>
 public static class TextureSampling
 {
-    /// <summary>Smooth, with mipmaps made now on this thread: for a texture painted anew as the game goes (a cover being worn away).</summary>
+    /// <summary>Smooth, with mipmaps made now: for a texture painted anew as the game goes (a cover being worn away).</summary>
     public static void Apply(ref Texture2D texture)
     {
         Smooth(texture);
+        AddMipmaps(ref texture);
+    }
+
+    /// <summary>Mipmaps, sampled trilinearly: edges stay smooth however small the texture is drawn.</summary>
+    public static void AddMipmaps(ref Texture2D texture)
+    {
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
     }
