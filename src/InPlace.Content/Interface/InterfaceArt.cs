@@ -100,7 +100,7 @@ public static class InterfaceArt
     /// <summary>A soft vertical gradient filling the screen, with faint dots: a menu or level backdrop.</summary>
     public static Sprite Backdrop(Color top, Color bottom) => Cached($"backdrop {top} {bottom}", () =>
     {
-        var d = new Drawing(540, 960);
+        var d = new Drawing(540, 960) { Soft = true };
         d.Add(new RectShape(0, 0, 540, 960, top, FillBottom: bottom));
         for (var y = 0; y < 10; y++)
         {

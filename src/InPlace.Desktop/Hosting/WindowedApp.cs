@@ -3,6 +3,7 @@ using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Logging;
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Rendering;
+using InPlace.Desktop.Text;
 using InPlace.Engine.Core;
 
 namespace InPlace.Desktop.Hosting;
@@ -47,6 +48,7 @@ public sealed class WindowedApp : IDisposable
         {
             RaylibLog.Attach(world.Log);
             AlsaNoise.Silence();
+            var fontFiles = FontSet.LocateFiles();
             var placement = new WindowPlacementFile(options.DataDirectory, world.Log);
             var window = DesktopWindow.Open(WindowPlacement.Choose(placement.Load(), options.Window, options.Fullscreen), world.Log);
             if (window is null)
@@ -54,7 +56,7 @@ public sealed class WindowedApp : IDisposable
                 return null;
             }
 
-            var renderer = new DrawListRenderer(world.Log);
+            var renderer = new DrawListRenderer(world.Log, fontFiles);
             var audio = new RaylibAudioBackend(world.Time, world.Log);
             meanwhile.GetAwaiter().GetResult();
             world.UseAudio(audio);

@@ -21,11 +21,12 @@ public sealed class DrawListRenderer : IDisposable
     private readonly QuadBatch _quads = new();
     private uint[] _textureIds = [];
 
-    public DrawListRenderer(Log log)
+    /// <param name="fontFiles">The font files, being looked for (see <see cref="FontSet.LocateFiles"/>).</param>
+    public DrawListRenderer(Log log, Task<(string? Regular, string? Bold)> fontFiles)
     {
         // Sprites flipped by a negative scale turn their quads over; both faces must show.
         Rlgl.DisableBackfaceCulling();
-        _fonts = new FontSet(log);
+        _fonts = new FontSet(log, fontFiles);
         _text = new TextPainter(_fonts);
         var painter = new ShapePainter(_text);
         _textures = new TextureCache(new DrawingBaker(painter));

@@ -12,6 +12,7 @@ namespace InPlace.Desktop.Rendering;
 /// which is what the mipmaps of a twice-sized texture showed anyway. A drawing
 /// larger than the logical screen is painted at its own size: drawn at about
 /// a pixel to a canvas pixel, it has more pixels already than any window shows.
+/// So is a soft one, which has no edge to smooth.
 /// </summary>
 public sealed class DrawingBaker
 {
@@ -33,7 +34,7 @@ public sealed class DrawingBaker
     {
         ArgumentNullException.ThrowIfNull(drawing);
         _painter.Prepare(drawing);
-        var scale = drawing.Width > Screen.Width || drawing.Height > Screen.Height ? 1 : Supersample;
+        var scale = drawing.Soft || drawing.Width > Screen.Width || drawing.Height > Screen.Height ? 1 : Supersample;
         var painted = Paint(drawing, scale);
         var texture = scale == 1 ? painted.KeepTexture() : Halve(painted);
         TextureSampling.Smooth(texture);

@@ -15,7 +15,6 @@ public sealed class FontSet : IDisposable
     private readonly Dictionary<(bool Bold, int Size), Font> _fonts = [];
     private readonly Dictionary<(bool Bold, int Size), Task<RasterisedFont?>> _rasterising = [];
 
-    // Asking fontconfig starts a process for each face; that runs while the rest of the game starts.
     private readonly Task<(string? Regular, string? Bold)> _located;
     private string? _regularPath;
     private string? _boldPath;
@@ -23,16 +22,23 @@ public sealed class FontSet : IDisposable
     private bool _locateDone;
     private bool _usesBuiltIn;
 
-    public FontSet(Log log)
+    /// <param name="located">The regular and bold font files, from <see cref="LocateFiles"/>.</param>
+    public FontSet(Log log, Task<(string? Regular, string? Bold)> located)
     {
         _log = log ?? throw new ArgumentNullException(nameof(log));
-        _located = Task.Run(() =>
-        {
-            var regular = Task.Run(() => FontLocator.Find("sans"));
-            var bold = FontLocator.Find("sans:bold");
-            return (regular.Result, bold);
-        });
+        _located = located ?? throw new ArgumentNullException(nameof(located));
     }
+
+    /// <summary>
+    /// Asks fontconfig for the two faces on workers. Each question starts a
+    /// process, so this is best begun before the window opens, which takes longer.
+    /// </summary>
+    public static Task<(string? Regular, string? Bold)> LocateFiles() => Task.Run(() =>
+    {
+        var regular = Task.Run(() => FontLocator.Find("sans"));
+        var bold = FontLocator.Find("sans:bold");
+        return (regular.Result, bold);
+    });
 
     /// <summary>The font to draw text of <paramref name="pixels"/> with.</summary>
     public Font For(bool bold, float pixels)

@@ -73,6 +73,13 @@ public sealed class Drawing
 
     public int Height { get; }
 
+    /// <summary>
+    /// True for a picture with no hard edge to smooth (a gradient, faint
+    /// dots): a backend that paints pictures larger than they are to smooth
+    /// their edges may paint this one at its own size, in a quarter of the time.
+    /// </summary>
+    public bool Soft { get; init; }
+
     public IReadOnlyList<DrawingShape> Shapes => _shapes;
 
     public Drawing Add(DrawingShape shape)
