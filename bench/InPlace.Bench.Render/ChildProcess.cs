@@ -13,7 +13,10 @@ internal static class ChildProcess
     }
 
     /// <summary>As <see cref="Run"/>, with what the child wrote to its error stream.</summary>
-    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(params string[] args)
+    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(params string[] args) => RunWithErrors(cache: null, args);
+
+    /// <summary>As <see cref="RunWithErrors(string[])"/>, the child keeping its caches in <paramref name="cache"/> (as XDG_CACHE_HOME) when given.</summary>
+    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(string? cache, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -21,6 +24,10 @@ internal static class ChildProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (cache is not null)
+        {
+            start.Environment["XDG_CACHE_HOME"] = cache;
+        }
 
         // Run as "dotnet app.dll" or as the app host, the same way this process was started.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")

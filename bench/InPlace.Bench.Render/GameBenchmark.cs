@@ -7,6 +7,9 @@ namespace InPlace.Bench.Render;
 /// child process: start-up to the first frame of the start-up screen, the
 /// peak memory on levels, and the game's own work per frame while the
 /// autoplayer goes through the menu and the levels (ad loads, level changes).
+/// The game's children share a cache directory of the benchmark's own, so a
+/// first run on a machine (nothing compiled ahead yet) is told apart from
+/// the later ones a player mostly meets.
 /// </summary>
 internal static class GameBenchmark
 {
@@ -17,11 +20,13 @@ internal static class GameBenchmark
     private static readonly string[][] Levels = [["--level", "0"], ["--level", "31"], ["--level", "59"], ["--bundle-level", "6"]];
 
     private static string s_root = Path.GetTempPath();
+    private static string s_cache = Path.GetTempPath();
 
     public static bool Run(int repeats)
     {
         var met = true;
         s_root = Directory.CreateTempSubdirectory("inplace-bench-").FullName;
+        s_cache = Fresh();
         try
         {
             Console.WriteLine();
@@ -41,12 +46,15 @@ internal static class GameBenchmark
 
     private static bool StartUp(int repeats)
     {
-        var bare = Median(repeats, () => StartMs(["window", "0.2"]));
-        var game = Median(repeats, () => StartMs(Game(0.2, Fresh(), "--no-consent-region")));
+        string[] Start() => Game(0.2, "--no-consent-region");
+        var bare = Median(repeats, () => StartMs(null, ["window", "0.2"]));
+        var first = StartMs(s_cache, Start());
+        var later = Median(repeats, () => StartMs(s_cache, Start()));
         Console.WriteLine("start-up to the first frame of the start-up screen | ms | ratio to bare");
         Console.WriteLine(Invariant($"bare raylib window | {bare:F0} | 1.00"));
-        Console.WriteLine(Invariant($"game | {game:F0} | {game / bare:F2}"));
-        return game / bare <= StartTarget;
+        Console.WriteLine(Invariant($"game, first run on this machine | {first:F0} | {first / bare:F2}"));
+        Console.WriteLine(Invariant($"game, later runs | {later:F0} | {later / bare:F2}"));
+        return later / bare <= StartTarget;
     }
 
     private static bool Memory(int repeats)
@@ -58,7 +66,7 @@ internal static class GameBenchmark
         var met = true;
         foreach (var level in Levels)
         {
-            var peak = Median(repeats, () => ChildProcess.Run(Game(seconds, Fresh(), [.. level])).Report["peak-kib"]) / 1024;
+            var peak = Median(repeats, () => ChildProcess.RunWithErrors(s_cache, Game(seconds, [.. level])).Report["peak-kib"]) / 1024;
             met &= peak / bare <= MemoryTarget;
             Console.WriteLine(Invariant($"game, {string.Join(' ', level)} | {peak:F0} | {peak / bare:F2}"));
         }
@@ -66,30 +74,40 @@ internal static class GameBenchmark
         return met;
     }
 
+    /// <summary>A first run on a machine, with a cache of its own, then a later one that finds what the first left.</summary>
     private static bool Play()
     {
         const double seconds = 90;
-        var (_, report, errors) = ChildProcess.RunWithErrors(Game(seconds, Fresh(), "--autoplay", "--no-consent-region"));
+        string[] Autoplay() => Game(seconds, "--autoplay", "--no-consent-region");
+        var cache = Fresh();
+        var first = ChildProcess.RunWithErrors(cache, Autoplay());
+        var later = ChildProcess.RunWithErrors(cache, Autoplay());
         Console.WriteLine(Invariant($"the autoplayer for {seconds:F0} s: start-up screen, ads, menu, levels | worst ms | frames over {GameWindow.FrameBudgetMs} ms"));
-        Console.WriteLine(Invariant($"game-side work (the game's frame) | {report["worst-run-ms"]:F1} | {report["runs-over-budget"]:F0} of {report["frames"]:F0}"));
-        Console.WriteLine(Invariant($"drawing (baking and uploading art on the CPU renderer) | {report["worst-draw-ms"]:F1} |"));
+        PlayRows("first run on this machine", first.Report, first.Errors);
+        PlayRows("a later run", later.Report, later.Errors);
+        return later.Report["runs-over-budget"] == 0;
+    }
+
+    private static void PlayRows(string run, Dictionary<string, double> report, string errors)
+    {
+        Console.WriteLine(Invariant($"{run}: game-side work (the game's frame, the autoplayer's thinking left out) | {report["worst-run-ms"]:F1} | {report["runs-over-budget"]:F0} of {report["frames"]:F0}"));
+        Console.WriteLine(Invariant($"{run}: drawing (baking and uploading art on the CPU renderer) | {report["worst-draw-ms"]:F1} |"));
         foreach (var slow in errors.Split('\n').Where(l => l.StartsWith("slow frame", StringComparison.Ordinal)))
         {
             Console.WriteLine("  " + slow.Trim());
         }
-
-        return report["runs-over-budget"] == 0;
     }
 
-    private static string[] Game(double seconds, string data, params string[] options) =>
-        ["game", Invariant($"{seconds}"), "--data-dir", data, .. options];
+    /// <summary>The game's child command line, with a fresh data directory of its own: every child is a player's first run of the game.</summary>
+    private static string[] Game(double seconds, params string[] options) =>
+        ["game", Invariant($"{seconds}"), "--data-dir", Fresh(), .. options];
 
     /// <summary>A data directory of its own for a child, under the run's own, which goes when the run ends.</summary>
     private static string Fresh() => Directory.CreateDirectory(Path.Combine(s_root, Guid.NewGuid().ToString("N"))).FullName;
 
-    private static double StartMs(string[] child)
+    private static double StartMs(string? cache, string[] child)
     {
-        var (started, report) = ChildProcess.Run(child);
+        var (started, report, _) = ChildProcess.RunWithErrors(cache, child);
         return ChildProcess.MillisecondsTo(started, report["first-frame"]);
     }
 

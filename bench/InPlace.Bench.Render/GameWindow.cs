@@ -24,16 +24,23 @@ internal static class GameWindow
         var options = parsed.Options ?? throw new ArgumentException($"Not a command line of the game: {string.Join(' ', commandLine)}");
         using var stop = new CancellationTokenSource();
         var frames = new FrameLog();
-        DesktopRun.Run(options, stop.Token, (loop, world) => loop.FrameShown += () =>
+        DesktopRun.Run(options, stop.Token, (loop, driver) =>
         {
-            frames.Add(loop.LastFrameRun.TotalMilliseconds, loop.LastFrameDraw.TotalMilliseconds, $"{world.Scenes.ActiveScene.Name}, level {LevelMenuManager.currentLevel}, bundle level {LevelBundleManager.currentLvBundle}");
-            if (frames.SecondsSinceFirst >= seconds)
+            // The autoplayer stands in for the player's hand: its thinking is not the game's work.
+            var player = driver.PointerSource is { } source ? new TimedPointerSource(source) : null;
+            driver.PointerSource = player;
+            var world = driver.Host.World;
+            loop.FrameShown += () =>
             {
-                stop.Cancel();
-            }
+                frames.Add(loop.LastFrameRun.TotalMilliseconds - (player?.TakeMilliseconds() ?? 0), loop.LastFrameDraw.TotalMilliseconds, $"{world.Scenes.ActiveScene.Name}, level {LevelMenuManager.currentLevel}, bundle level {LevelBundleManager.currentLvBundle}");
+                if (frames.SecondsSinceFirst >= seconds)
+                {
+                    stop.Cancel();
+                }
+            };
         });
 
-        foreach (var slow in frames.Slowest(8))
+        foreach (var slow in frames.Over(FrameBudgetMs).Take(8))
         {
             Console.Error.WriteLine(FormattableString.Invariant($"slow frame {slow.Index}: game {slow.RunMs:F1} ms, drawing {slow.DrawMs:F1} ms, {slow.Where}"));
         }
@@ -79,7 +86,8 @@ internal static class GameWindow
 
         public int RunsOver(double ms) => _frames.Count(f => f.RunMs > ms);
 
-        public IEnumerable<(int Index, double RunMs, double DrawMs, string Where)> Slowest(int count) =>
-            _frames.OrderByDescending(f => Math.Max(f.RunMs, f.DrawMs)).Take(count);
+        /// <summary>The frames whose game-side work took longer than <paramref name="ms"/>, slowest first.</summary>
+        public IEnumerable<(int Index, double RunMs, double DrawMs, string Where)> Over(double ms) =>
+            _frames.Where(f => f.RunMs > ms).OrderByDescending(f => f.RunMs);
     }
 }

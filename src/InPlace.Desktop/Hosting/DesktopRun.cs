@@ -1,3 +1,4 @@
+using System.Reflection;
 using InPlace.Content;
 using InPlace.Content.Art;
 using InPlace.Content.Autoplay;
@@ -7,6 +8,8 @@ using InPlace.Desktop.Logging;
 using InPlace.Engine.Application;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
+using InPlace.Game.Shell;
+using InPlace.Services.Consent;
 
 namespace InPlace.Desktop.Hosting;
 
@@ -19,9 +22,13 @@ public static class DesktopRun
     /// <summary>Until the game asks for its own rate, the window draws at this one.</summary>
     private const int DefaultFrameRate = 60;
 
-    /// <param name="watch">Given the window's loop and the world once both exist, before the first frame.</param>
+    /// <summary>The game's own code, from the engine up to this app.</summary>
+    internal static Assembly[] GameAssemblies =>
+        [typeof(World).Assembly, typeof(ConsentForm).Assembly, typeof(LevelMenuManager).Assembly, typeof(GameSetup).Assembly, typeof(DesktopRun).Assembly];
+
+    /// <param name="watch">Given the window's loop and the frame driver (its host, its pointer source) once both exist, before the first frame.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(DesktopOptions options, CancellationToken stop, Action<WindowLoop, World>? watch = null)
+    public static int Run(DesktopOptions options, CancellationToken stop, Action<WindowLoop, FrameDriver>? watch = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         var world = new World();
@@ -72,7 +79,7 @@ public static class DesktopRun
         return Outcome(player);
     }
 
-    private static int RunWindowed(DesktopOptions options, GameHost host, CancellationToken stop, Action<WindowLoop, World>? watch)
+    private static int RunWindowed(DesktopOptions options, GameHost host, CancellationToken stop, Action<WindowLoop, FrameDriver>? watch)
     {
         var world = host.World;
         GameServices? services = null;
@@ -91,9 +98,18 @@ public static class DesktopRun
                 world.Prefs.Save();
             }
         };
-        watch?.Invoke(app.Loop, world);
+        void WarmUp()
+        {
+            app.Loop.FrameShown -= WarmUp;
+            CodeWarmUp.Start(GameAssemblies);
+        }
+
+        // Not before the first frame is on screen: that one is the start-up's, and has the cores to itself.
+        app.Loop.FrameShown += WarmUp;
         var player = options.Autoplay ? new Autoplayer(services!.Overlay) : null;
-        app.Loop.Run(new FrameDriver(host) { PointerSource = player }, options.Frames, stop, () => player is { Outcome: not AutoplayOutcome.Playing });
+        var driver = new FrameDriver(host) { PointerSource = player };
+        watch?.Invoke(app.Loop, driver);
+        app.Loop.Run(driver, options.Frames, stop, () => player is { Outcome: not AutoplayOutcome.Playing });
         if (options.Screenshot is { } path)
         {
             if (!app.Loop.SaveScreenshot(host, path))
