@@ -13,10 +13,10 @@ internal static class ChildProcess
     }
 
     /// <summary>As <see cref="Run"/>, with what the child wrote to its error stream.</summary>
-    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(params string[] args) => RunWithErrors(cache: null, args);
+    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(params string[] args) => RunWithErrors(new Dictionary<string, string>(), args);
 
-    /// <summary>As <see cref="RunWithErrors(string[])"/>, the child keeping its caches in <paramref name="cache"/> (as XDG_CACHE_HOME) when given.</summary>
-    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(string? cache, params string[] args)
+    /// <summary>As <see cref="RunWithErrors(string[])"/>, with these variables set in the child's environment.</summary>
+    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -24,9 +24,9 @@ internal static class ChildProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        if (cache is not null)
+        foreach (var (name, value) in environment)
         {
-            start.Environment["XDG_CACHE_HOME"] = cache;
+            start.Environment[name] = value;
         }
 
         // Run as "dotnet app.dll" or as the app host, the same way this process was started.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using InPlace.Desktop.Hosting;
 
 namespace InPlace.Bench.Render;
 
@@ -7,9 +8,8 @@ namespace InPlace.Bench.Render;
 /// child process: start-up to the first frame of the start-up screen, the
 /// peak memory on levels, and the game's own work per frame while the
 /// autoplayer goes through the menu and the levels (ad loads, level changes).
-/// The game's children share a cache directory of the benchmark's own, so a
-/// first run on a machine (nothing compiled ahead yet) is told apart from
-/// the later ones a player mostly meets.
+/// A first run on a machine (the game's compile notes forgotten, nothing
+/// compiled ahead) is told apart from the later ones a player mostly meets.
 /// </summary>
 internal static class GameBenchmark
 {
@@ -20,13 +20,11 @@ internal static class GameBenchmark
     private static readonly string[][] Levels = [["--level", "0"], ["--level", "31"], ["--level", "59"], ["--bundle-level", "6"]];
 
     private static string s_root = Path.GetTempPath();
-    private static string s_cache = Path.GetTempPath();
 
     public static bool Run(int repeats)
     {
         var met = true;
         s_root = Directory.CreateTempSubdirectory("inplace-bench-").FullName;
-        s_cache = Fresh();
         try
         {
             Console.WriteLine();
@@ -46,10 +44,12 @@ internal static class GameBenchmark
 
     private static bool StartUp(int repeats)
     {
-        string[] Start() => Game(0.2, "--no-consent-region");
-        var bare = Median(repeats, () => StartMs(null, ["window", "0.2"]));
-        var first = StartMs(s_cache, Start());
-        var later = Median(repeats, () => StartMs(s_cache, Start()));
+        // Started the way a player starts it: no arguments, with a home of its own for its data.
+        string[] game = ["game", "0.2"];
+        var bare = Median(repeats, () => StartMs(new Dictionary<string, string>(), ["window", "0.2"]));
+        File.Delete(StartupProfile.FilePath);
+        var first = StartMs(Home(), game);
+        var later = Median(repeats, () => StartMs(Home(), game));
         Console.WriteLine("start-up to the first frame of the start-up screen | ms | ratio to bare");
         Console.WriteLine(Invariant($"bare raylib window | {bare:F0} | 1.00"));
         Console.WriteLine(Invariant($"game, first run on this machine | {first:F0} | {first / bare:F2}"));
@@ -66,7 +66,7 @@ internal static class GameBenchmark
         var met = true;
         foreach (var level in Levels)
         {
-            var peak = Median(repeats, () => ChildProcess.RunWithErrors(s_cache, Game(seconds, [.. level])).Report["peak-kib"]) / 1024;
+            var peak = Median(repeats, () => ChildProcess.Run(Game(seconds, [.. level])).Report["peak-kib"]) / 1024;
             met &= peak / bare <= MemoryTarget;
             Console.WriteLine(Invariant($"game, {string.Join(' ', level)} | {peak:F0} | {peak / bare:F2}"));
         }
@@ -74,14 +74,14 @@ internal static class GameBenchmark
         return met;
     }
 
-    /// <summary>A first run on a machine, with a cache of its own, then a later one that finds what the first left.</summary>
+    /// <summary>A first run on a machine, then a later one that finds what the first left.</summary>
     private static bool Play()
     {
         const double seconds = 90;
         string[] Autoplay() => Game(seconds, "--autoplay", "--no-consent-region");
-        var cache = Fresh();
-        var first = ChildProcess.RunWithErrors(cache, Autoplay());
-        var later = ChildProcess.RunWithErrors(cache, Autoplay());
+        File.Delete(StartupProfile.FilePath);
+        var first = ChildProcess.RunWithErrors(Autoplay());
+        var later = ChildProcess.RunWithErrors(Autoplay());
         Console.WriteLine(Invariant($"the autoplayer for {seconds:F0} s: start-up screen, ads, menu, levels | worst ms | frames over {GameWindow.FrameBudgetMs} ms"));
         PlayRows("first run on this machine", first.Report, first.Errors);
         PlayRows("a later run", later.Report, later.Errors);
@@ -105,9 +105,16 @@ internal static class GameBenchmark
     /// <summary>A data directory of its own for a child, under the run's own, which goes when the run ends.</summary>
     private static string Fresh() => Directory.CreateDirectory(Path.Combine(s_root, Guid.NewGuid().ToString("N"))).FullName;
 
-    private static double StartMs(string? cache, string[] child)
+    /// <summary>
+    /// A child's environment that has a game started with no arguments keep its
+    /// data in a fresh folder. Its caches stay where they are: the graphics
+    /// driver's, which the bare window uses too, among them.
+    /// </summary>
+    private static Dictionary<string, string> Home() => new() { ["XDG_DATA_HOME"] = Fresh() };
+
+    private static double StartMs(IReadOnlyDictionary<string, string> environment, string[] child)
     {
-        var (started, report, _) = ChildProcess.RunWithErrors(cache, child);
+        var (started, report, _) = ChildProcess.RunWithErrors(environment, child);
         return ChildProcess.MillisecondsTo(started, report["first-frame"]);
     }
 

@@ -14,6 +14,9 @@ public static class StartupProfile
 {
     private const string FileName = "startup.jitprofile";
 
+    /// <summary>Where the note is kept; deleting it makes the next start a first one.</summary>
+    public static string FilePath => Path.Combine(DataDirectory.Cache(), FileName);
+
     public static void Start()
     {
         var folder = DataDirectory.Cache();

@@ -29,6 +29,11 @@ public class DesktopCommandLineTests
         Assert.Null(options.CheckLevels);
     }
 
+    // No arguments skip the parser; they must come to what the parser would make of them.
+    [Fact]
+    public void No_arguments_give_the_options_the_parser_gives_for_the_defaults_spelled_out() =>
+        Assert.Equal(Parse("--data-dir", DefaultDir).Result.Options, Parse().Result.Options);
+
     [Fact]
     public void Check_levels_takes_a_folder_or_checks_the_game_s_own()
     {
