@@ -12,27 +12,13 @@ public sealed class SpriteRenderer : WorldRenderer
     public Sprite? Sprite
     {
         get => _sprite;
-        set
-        {
-            if (_sprite != value)
-            {
-                _sprite = value;
-                Redraw();
-            }
-        }
+        set => SetAndRedraw(ref _sprite, value);
     }
 
     public bool FlipX
     {
         get => _flipX;
-        set
-        {
-            if (_flipX != value)
-            {
-                _flipX = value;
-                Redraw();
-            }
-        }
+        set => SetAndRedraw(ref _flipX, value);
     }
 
     internal override bool Emit(in ScreenMapping screen, out DrawItem item)

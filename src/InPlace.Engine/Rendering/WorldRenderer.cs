@@ -17,27 +17,13 @@ public abstract class WorldRenderer : Behaviour
     public int SortingOrder
     {
         get => _sortingOrder;
-        set
-        {
-            if (_sortingOrder != value)
-            {
-                _sortingOrder = value;
-                Redraw();
-            }
-        }
+        set => SetAndRedraw(ref _sortingOrder, value);
     }
 
     public Color Color
     {
         get => _color;
-        set
-        {
-            if (_color != value)
-            {
-                _color = value;
-                Redraw();
-            }
-        }
+        set => SetAndRedraw(ref _color, value);
     }
 
     /// <summary>True for a renderer whose picture can change without it being told (a mesh shared with others and re-cut): it is drawn afresh every frame.</summary>
@@ -53,6 +39,16 @@ public abstract class WorldRenderer : Behaviour
         {
             RedrawPending = true;
             World.Redraws.Add(this);
+        }
+    }
+
+    /// <summary>Sets a field the picture depends on; only a new value asks for a redraw, so writing the same value each frame costs nothing.</summary>
+    private protected void SetAndRedraw<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Redraw();
         }
     }
 
