@@ -19,7 +19,6 @@ internal static class GameWindow
 
     public static void Run(string[] commandLine, double seconds)
     {
-        StartupProfile.Start();
         var parsed = new DesktopCommandLine().Parse(commandLine, TextWriter.Null, Console.Error);
         var options = parsed.Options ?? throw new ArgumentException($"Not a command line of the game: {string.Join(' ', commandLine)}");
         using var stop = new CancellationTokenSource();

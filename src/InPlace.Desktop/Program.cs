@@ -9,7 +9,6 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        StartupProfile.Start();
         var parsed = new DesktopCommandLine().Parse(args, Console.Out, Console.Error);
         if (parsed.Options is not { } options)
         {

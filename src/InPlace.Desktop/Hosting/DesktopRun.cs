@@ -31,6 +31,7 @@ public static class DesktopRun
     public static int Run(DesktopOptions options, CancellationToken stop, Action<WindowLoop, FrameDriver>? watch = null)
     {
         ArgumentNullException.ThrowIfNull(options);
+        StartupProfile.Start();
         var world = new World();
         ConsoleLogWriter.Attach(world.Log, Console.Error);
         var host = new GameHost(world);

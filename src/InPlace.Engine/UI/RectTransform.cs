@@ -189,12 +189,7 @@ public sealed class RectTransform : Transform
         var m = LocalToWorld;
         if (_worldExtentVersion != WorldVersion)
         {
-            var a = Vector2.Transform(localMin, m);
-            var b = Vector2.Transform(new Vector2(localMax.X, localMin.Y), m);
-            var c = Vector2.Transform(new Vector2(localMin.X, localMax.Y), m);
-            var d = Vector2.Transform(localMax, m);
-            _worldExtentMin = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-            _worldExtentMax = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            (_worldExtentMin, _worldExtentMax) = UprightBox(localMin, localMax, m);
             _worldExtentVersion = WorldVersion;
         }
 
@@ -206,11 +201,16 @@ public sealed class RectTransform : Transform
     internal (Vector2 Min, Vector2 Max) OwnWorldBox()
     {
         var (localMin, localMax) = Rect;
-        var m = LocalToWorld;
-        var a = Vector2.Transform(localMin, m);
-        var b = Vector2.Transform(new Vector2(localMax.X, localMin.Y), m);
-        var c = Vector2.Transform(new Vector2(localMin.X, localMax.Y), m);
-        var d = Vector2.Transform(localMax, m);
+        return UprightBox(localMin, localMax, LocalToWorld);
+    }
+
+    /// <summary>The upright box round the local rectangle from <paramref name="min"/> to <paramref name="max"/> once <paramref name="m"/> has placed it.</summary>
+    private static (Vector2 Min, Vector2 Max) UprightBox(Vector2 min, Vector2 max, in Matrix4x4 m)
+    {
+        var a = Vector2.Transform(min, m);
+        var b = Vector2.Transform(new Vector2(max.X, min.Y), m);
+        var c = Vector2.Transform(new Vector2(min.X, max.Y), m);
+        var d = Vector2.Transform(max, m);
         return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
