@@ -3,7 +3,6 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
-using InPlace.Game.Completion.DragAndSnap;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 

@@ -3,7 +3,6 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Game;
-using InPlace.Game.Completion.Stacking;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;

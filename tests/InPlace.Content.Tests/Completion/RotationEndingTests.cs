@@ -3,7 +3,6 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Game;
-using InPlace.Game.Completion.Rotation;
 using InPlace.Game.Puzzles.Rotation;
 using InPlace.Game.Puzzles.Swaps;
 using InPlace.Game.Shell;

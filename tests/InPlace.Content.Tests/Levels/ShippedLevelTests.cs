@@ -12,7 +12,6 @@ using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.UI;
 using InPlace.Game;
-using InPlace.Game.Completion.Rotation;
 using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Puzzles.Rotation;

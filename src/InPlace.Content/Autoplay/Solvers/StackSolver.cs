@@ -1,6 +1,5 @@
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
-using InPlace.Game.Completion.Stacking;
 using InPlace.Game.Puzzles.Stacking;
 
 namespace InPlace.Content.Autoplay.Solvers;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 

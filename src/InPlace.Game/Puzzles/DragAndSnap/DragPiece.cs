@@ -1,4 +1,3 @@
-using InPlace.Game.Completion.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.DragAndSnap;
 

@@ -1,4 +1,3 @@
-using InPlace.Game.Completion.Rotation;
 using InPlace.Game.Puzzles.DragAndSnap;
 
 namespace InPlace.Game.Puzzles.Rotation;

@@ -3,7 +3,6 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Mathematics;
 using InPlace.Engine.Tweens;
 using InPlace.Game.Audio;
-using InPlace.Game.Completion.Stacking;
 
 namespace InPlace.Game.Puzzles.Stacking;
 

@@ -1,4 +1,3 @@
-using InPlace.Game.Completion.Swaps;
 
 namespace InPlace.Game.Puzzles.Swaps;
 

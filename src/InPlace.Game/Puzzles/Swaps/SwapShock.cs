@@ -1,5 +1,4 @@
 using InPlace.Engine.Physics;
-using InPlace.Game.Completion.Swaps;
 
 namespace InPlace.Game.Puzzles.Swaps;
 

@@ -1,4 +1,3 @@
-using InPlace.Game.Completion.ZoneDrop;
 
 namespace InPlace.Game.Puzzles.ZoneDrop;
 

@@ -1,7 +1,0 @@
-using InPlace.Game.Puzzles.Swaps;
-using InPlace.Game.Shell;
-
-namespace InPlace.Game.Completion.Swaps;
-
-/// <summary>Ends a level once every swapped battery touches its own bay.</summary>
-public sealed class CheckSwapShock : NeighbourSwapChecker<SwapShock, Endlevel>;
