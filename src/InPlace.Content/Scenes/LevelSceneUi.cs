@@ -98,7 +98,8 @@ internal static class LevelSceneUi
             UiKit.Image(bg1.SceneObject, $"Star {i}", UiKit.Center, new Vector2(size), new Vector2((i - 1) * 200, i == 1 ? 30 : 0), InterfaceArt.Star(size, golden: true));
         }
 
-        var row = UiKit.Group(root, "Buttons", UiKit.Center, new Vector2(880, 180), new Vector2(0, -240));
+        // The card carries its buttons, so they open with it.
+        var row = UiKit.Group(bg.SceneObject, "Buttons", UiKit.Center, new Vector2(880, 180), new Vector2(0, -280));
         var homeButton = UiKit.IconButton(row, "Home", Icon.Home, UiKit.Center, 150, new Vector2(next is null ? -120 : -300, 0), Palette.Teal, home);
         homeButton.IsCancel = true;
         var resetButton = UiKit.IconButton(row, "Reset", Icon.Reset, UiKit.Center, 150, new Vector2(next is null ? 120 : -120, 0), Palette.Salmon, reset);
