@@ -1,5 +1,6 @@
 using InPlace.Content.Art;
 using InPlace.Content.Composition;
+using InPlace.Content.Credits;
 using InPlace.Content.Scenes;
 using InPlace.Content.Sounds;
 using InPlace.Engine.Hosting;
@@ -16,6 +17,7 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(options);
         var world = host.World;
         var services = GameServices.Install(host, options);
+        world.Services.Add(new ShippedFont());
         var settings = BuildSettings.Load();
         var sounds = new SoundCatalogue();
 

@@ -106,6 +106,12 @@ internal sealed class DesktopGrammar
         CustomParser = ParseCheckLevels,
     };
 
+    // The parser's own version option refuses company and reads the wrong assembly; this one answers with anything.
+    private readonly Option<bool> _version = new("--version")
+    {
+        Description = "Print the game's version (and the commit it was built from) and exit",
+    };
+
     private readonly Func<string> _defaultDataDir;
     private readonly RootCommand _root;
 
@@ -117,6 +123,8 @@ internal sealed class DesktopGrammar
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
             _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent, _checkLevels,
         };
+        _root.Options.Remove(_root.Options.OfType<VersionOption>().Single());
+        _root.Options.Add(_version);
         _root.Validators.Add(RefuseScreenshotWithoutWindow);
         _root.Validators.Add(RefuseTwoStartLevels);
     }
@@ -125,6 +133,12 @@ internal sealed class DesktopGrammar
     public CommandLineResult Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
         var result = _root.Parse(args);
+        if (result.GetValue(_version))
+        {
+            output.WriteLine($"{GameVersion.Name} {GameVersion.Text}");
+            return new CommandLineResult(null, 0);
+        }
+
         if (result.Action is HelpAction)
         {
             return new CommandLineResult(null, result.Invoke(new InvocationConfiguration { Output = output, Error = error }));
