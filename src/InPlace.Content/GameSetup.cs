@@ -25,7 +25,7 @@ public static class GameSetup
         _ = sounds.PrepareInBackground();
         var startup = new StartupSceneBuilder(options, settings, sounds);
         world.Scenes.Add(SceneNames.Startup, startup.Build);
-        world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings).Build);
+        world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings, options.ExportFolder ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)).Build);
         world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites, settings, options.LevelFolder).Build);
         world.Scenes.Add(SceneNames.Bundle, BundleSceneBuilder.Build);
         world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites, options.LevelFolder).Build);

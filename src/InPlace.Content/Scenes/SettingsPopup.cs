@@ -20,7 +20,8 @@ internal static class SettingsPopup
     private const int StarSize = 120;
 
     /// <summary>Lays the popup over <paramref name="parent"/>, closed, and wires it to <paramref name="setting"/>.</summary>
-    public static void Build(SceneObject parent, Setting setting, string storePageUrl)
+    /// <param name="yourData">The page the "Your data" button opens over the popup.</param>
+    public static void Build(SceneObject parent, Setting setting, string storePageUrl, YourData yourData)
     {
         setting.storePageUrl = storePageUrl;
         var (root, card) = UiKit.Dialog(parent, "Settings", new Vector2(900, 1280), "Settings");
@@ -41,6 +42,7 @@ internal static class SettingsPopup
         UiKit.TextButton(card, "Rate", "Rate us", UiKit.Center, new Vector2(420, 150), new Vector2(0, -150), Palette.Teal, setting.RateUS);
 
         About(root, card);
+        UiKit.TextButton(card, "Your Data Button", "Your data", UiKit.Center, new Vector2(340, 120), new Vector2(190, -350), ButtonFace(Palette.Violet), yourData.Open);
         root.SetActive(false);
     }
 
