@@ -1,3 +1,4 @@
+using InPlace.Desktop.Logging;
 using InPlace.Engine.Logging;
 using InPlace.Engine.Storage;
 using InPlace.Game.Privacy;
@@ -52,6 +53,7 @@ public static class DataCommand
         if (options.ResetProgress)
         {
             var log = new Log();
+            ConsoleLogWriter.Attach(log, error);
             var store = new SettingsStore(options.DataDirectory, log);
             store.DeleteAll();
             store.Flush();
