@@ -91,7 +91,13 @@ public sealed class PlayerDataFiles
     public void Export(Stream output, string game, string version, DateTimeOffset now)
     {
         ArgumentNullException.ThrowIfNull(output);
-        using var json = new Utf8JsonWriter(output, new JsonWriterOptions { Indented = true });
+        using var json = new Utf8JsonWriter(output, new JsonWriterOptions
+        {
+            Indented = true,
+
+            // A file the player reads, not a page a browser runs: "+" and accents stay as they are.
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        });
         var unreadable = new List<(string File, long Line, string Problem)>();
         json.WriteStartObject();
         json.WriteString("game", game);
