@@ -217,19 +217,16 @@ public sealed class RecordFile
             position -= take;
             stream.Position = position;
             stream.ReadExactly(buffer, 0, take);
-            for (var i = take - 1; i >= 0; i--)
+            var rest = buffer.AsSpan(0, take);
+            for (var i = rest.LastIndexOf((byte)'\n'); i >= 0; i = rest.LastIndexOf((byte)'\n'))
             {
-                if (buffer[i] != (byte)'\n')
-                {
-                    continue;
-                }
-
                 if (!Add(position + i + 1, lineEnd))
                 {
                     return;
                 }
 
                 lineEnd = position + i;
+                rest = rest[..i];
             }
         }
 

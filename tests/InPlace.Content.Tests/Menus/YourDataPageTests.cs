@@ -25,6 +25,19 @@ public class YourDataPageTests
         Assert.True(Page(run).page!.ActiveInHierarchy);
     }
 
+    private static bool Below(Label label, Engine.Core.SceneObject root)
+    {
+        for (var t = label.Transform; t is not null; t = t.Parent)
+        {
+            if (t == root.Transform)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static List<string> Headlines(GameRun run) => [.. Page(run).list!.Visible.Select(r => r.Headline)];
 
     /// <summary>Plays level 1 to its end panel and goes home: the level picked, the level finished, the menu's own events.</summary>
@@ -56,10 +69,34 @@ public class YourDataPageTests
         Assert.StartsWith("3 events", Page(run).countText!.Text, StringComparison.Ordinal);
         Assert.EndsWith("TrackingMenuLevel (Level: 0)", Page(run).list!.Visible.Last().Detail, StringComparison.Ordinal);
 
+        // 14 window pixels at 540 x 960 are 28 of the canvas's, the smallest text may be.
+        Assert.All(run.World.FindAll<Label>().Where(l => Below(l, Page(run).page!)), l => Assert.True(l.FontSize >= 28, $"'{l.Text}' is {l.FontSize} canvas px high"));
+
         // Ads shown so far, each with what it earned, under the other list.
         run.Tap("Ad Records");
         Assert.Contains(Headlines(run), h => h.StartsWith("A paid ad was shown: ", StringComparison.Ordinal) && h.EndsWith(" USD", StringComparison.Ordinal));
         Assert.Equal("Ad revenue reporting started", Headlines(run).Last());
+    }
+
+    [Fact]
+    public void D_opens_the_page_in_the_menu_and_d_or_escape_closes_it()
+    {
+        using var run = new GameRun();
+        MenuSteps.OpenMainMenu(run);
+        var page = Page(run).page!;
+
+        run.Host.Key(Key.D);
+        run.Step();
+        Assert.True(page.ActiveInHierarchy);
+        run.Host.Key(Key.D);
+        run.Step();
+        Assert.False(page.ActiveSelf);
+
+        run.Host.Key(Key.D);
+        run.Step();
+        run.Host.Key(Key.Escape);
+        run.Step(3);
+        Assert.False(page.ActiveSelf);
     }
 
     [Fact]
