@@ -36,6 +36,11 @@ public sealed class YourData : Behaviour
 
     private bool _showingAds;
     private bool _progressToo;
+    private Task<RecordFile>? _reading;
+    private bool _readingAds;
+
+    /// <summary>True while the list is being read, and until it shows.</summary>
+    public bool IsReading => _reading is not null;
 
     /// <summary>What the last export wrote, or null.</summary>
     public string? LastExport { get; private set; }
@@ -137,6 +142,7 @@ public sealed class YourData : Behaviour
 
     protected override void Update()
     {
+        ShowRead();
         if (World.Keyboard.WentDown(Key.D) && Consent.ShownForm is null)
         {
             if (page!.ActiveSelf)
@@ -150,20 +156,40 @@ public sealed class YourData : Behaviour
         }
     }
 
-    /// <summary>Reads the files again: the chosen list from its top, its count, and the consent answer.</summary>
+    /// <summary>
+    /// Reads the files again: the consent answer at once, the chosen list on a
+    /// worker (a long file takes some milliseconds to look through), shown
+    /// from its top when it is ready.
+    /// </summary>
     private void Refresh()
     {
         eventsMark!.SetActive(!_showingAds);
         adsMark!.SetActive(_showingAds);
-        var file = RecordFile.Open(_showingAds ? Files.Attribution : Files.Analytics);
-        Func<RecordLine, RecordText> say = _showingAds ? RecordWording.Attribution : RecordWording.Analytics;
+        consentText!.Text = ConsentLine();
+        var path = _showingAds ? Files.Attribution : Files.Analytics;
+        _reading = Task.Run(() => RecordFile.Open(path));
+        _readingAds = _showingAds;
+        list!.Show(0, (_, _) => []);
+        countText!.Text = "Reading…";
+    }
+
+    /// <summary>Shows the list the worker has read, unless another was asked for since.</summary>
+    private void ShowRead()
+    {
+        if (_reading is not { IsCompleted: true } reading)
+        {
+            return;
+        }
+
+        _reading = null;
+        var file = reading.Result;
+        Func<RecordLine, RecordText> say = _readingAds ? RecordWording.Attribution : RecordWording.Analytics;
         list!.Show(file.Count, (first, count) => [.. file.Read(first, count).Select(say)]);
-        var what = _showingAds ? "ad records" : "events and properties";
+        var what = _readingAds ? "ad records" : "events and properties";
         countText!.Text = file.Problem is { } problem ? $"The file cannot be read: {problem}"
             : file.HasOlder ? $"The newest {file.Count:N0} {what}; older ones are kept but not listed"
             : file.Count == 0 ? $"No {what} recorded"
             : $"{file.Count:N0} {what}, newest first";
-        consentText!.Text = ConsentLine();
     }
 
     private string ConsentLine()

@@ -23,7 +23,11 @@ public class YourDataPageTests
         run.Tap("Settings");
         run.Tap("Your Data Button");
         Assert.True(Page(run).page!.ActiveInHierarchy);
+        Read(run);
     }
+
+    /// <summary>Waits for the list the page is reading to show.</summary>
+    private static void Read(GameRun run) => Assert.True(run.Host.StepUntil(() => !Page(run).IsReading, 60 * 10), "the list was never read");
 
     private static bool Below(Label label, Engine.Core.SceneObject root)
     {
@@ -74,6 +78,7 @@ public class YourDataPageTests
 
         // Ads shown so far, each with what it earned, under the other list.
         run.Tap("Ad Records");
+        Read(run);
         Assert.Contains(Headlines(run), h => h.StartsWith("A paid ad was shown: ", StringComparison.Ordinal) && h.EndsWith(" USD", StringComparison.Ordinal));
         Assert.Equal("Ad revenue reporting started", Headlines(run).Last());
     }
@@ -133,6 +138,7 @@ public class YourDataPageTests
 
         run.Tap("Forget");
         run.Tap("Confirm Forget");
+        Read(run);
 
         Assert.False(File.Exists(Analytics(run)));
         Assert.False(File.Exists(Path.Combine(run.Host.DataDirectory, AttributionService.FileName)));
@@ -183,6 +189,7 @@ public class YourDataPageTests
 
         run.Tap("Forget");
         run.Tap("Confirm Forget");
+        Read(run);
 
         Assert.StartsWith("Not everything could be forgotten. Still kept:\nattribution.jsonl.forgotten: ", Page(run).statusText!.Text, StringComparison.Ordinal);
         Assert.True(File.Exists(Analytics(run)));
@@ -203,10 +210,10 @@ public class YourDataPageTests
         run.Tap("Change Consent");
         Assert.NotNull(run.Services.Consent.ShownForm);
         run.Tap("Do not consent");
-        run.StepSeconds(0.5f);
+        Assert.True(run.Host.StepUntil(() => Page(run).consentText!.Text.StartsWith("Ads chosen for you: no, you said on ", StringComparison.Ordinal), 60 * 5),
+            $"the page still says '{Page(run).consentText!.Text}'");
 
         Assert.False(run.Services.Consent.Consent);
-        Assert.StartsWith("Ads chosen for you: no, you said on ", Page(run).consentText!.Text, StringComparison.Ordinal);
         Assert.False(NextAdIsPersonalised(run));
     }
 
