@@ -182,10 +182,15 @@ public sealed class YourData : Behaviour
         }
 
         _reading = null;
-        var file = reading.Result;
-        Func<RecordLine, RecordText> say = _readingAds ? RecordWording.Attribution : RecordWording.Analytics;
+        ShowList(reading.Result, _readingAds);
+    }
+
+    // Apart from the check above, which runs every frame: the list's reader captures the file, and a capture costs an allocation where its scope begins.
+    private void ShowList(RecordFile file, bool ads)
+    {
+        Func<RecordLine, RecordText> say = ads ? RecordWording.Attribution : RecordWording.Analytics;
         list!.Show(file.Count, (first, count) => [.. file.Read(first, count).Select(say)]);
-        var what = _readingAds ? "ad records" : "events and properties";
+        var what = ads ? "ad records" : "events and properties";
         countText!.Text = file.Problem is { } problem ? $"The file cannot be read: {problem}"
             : file.HasOlder ? $"The newest {file.Count:N0} {what}; older ones are kept but not listed"
             : file.Count == 0 ? $"No {what} recorded"
