@@ -1,4 +1,5 @@
 using System.Numerics;
+using InPlace.Game.Puzzles.Stacking;
 using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Levels;
@@ -51,5 +52,44 @@ public class ShippedAimLevelTests
         run.StepSeconds(3f);
         Assert.Equal(0f, hand.Angle, 1);
         Assert.True(PanelOpen(run));
+    }
+
+    /// <summary>
+    /// The claw let down onto the star, jaws round it, grips it; the claw
+    /// hovering at the top of its box over the star does not.
+    /// </summary>
+    [Theory]
+    [InlineData(68, 1.1f, true)]
+    [InlineData(68, 1.3f, true)]
+    [InlineData(72, 1.1f, true)]
+    [InlineData(72, 1.35f, true)]
+    [InlineData(72, 2.1f, false)]
+    public void The_claw_grips_the_star_when_it_is_let_down_onto_it(int level, float height, bool grips)
+    {
+        using var run = At(level);
+        var stick = run.World.FindFirst<DragLimitedObjectLv44>()!;
+        var claw = stick.dragObject!.Transform.Position;
+        var star = stick.targetPosition!.Parent!.Position;
+
+        // Held by its jaws, where its collider is.
+        var grip = new Vector2(claw.X, claw.Y - 0.75f);
+        run.Host.Drag(grip, grip + new Vector2(star.X - claw.X, height - claw.Y), frames: 20);
+        run.Step(10);
+
+        Assert.Equal(grips, stick.isPlaced);
+    }
+
+    [Fact]
+    public void A_quick_sweep_of_the_trolley_past_the_boat_locks_it_over_the_boat()
+    {
+        using var run = At(67);
+        var trolley = run.World.FindFirst<DragLimitedObject>()!;
+        var at = trolley.Transform.Position;
+
+        run.Host.Drag(new Vector2(at.X, at.Y), new Vector2(at.X + 3.4f, at.Y), frames: 2);
+        run.Step(10);
+
+        Assert.True(trolley.isPlaced);
+        Assert.InRange(trolley.Transform.Position.X - trolley.targetPosition!.Position.X, -0.1f, 0.1f);
     }
 }
