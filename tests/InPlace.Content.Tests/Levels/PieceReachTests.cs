@@ -7,6 +7,7 @@ using InPlace.Engine.Physics;
 using InPlace.Game;
 using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.DragAndSnap;
+using InPlace.Game.Puzzles.Scratch;
 using InPlace.Game.Puzzles.SelfFinishing;
 
 namespace InPlace.Content.Tests.Levels;
@@ -196,5 +197,35 @@ public class PieceReachTests
 
         Assert.NotSame(mug.Transform, pencil.Transform.Parent);
         Assert.True(Vector2.Distance(table, Flat(pencil.Transform.Position)) < 0.3f, $"the pencil went with the mug to {pencil.Transform.Position}");
+    }
+
+    /// <summary>
+    /// The pencil is held by its tip, and what a press takes lies up and to the
+    /// right of it: let go with its tip at the screen's right edge, nothing of
+    /// it can be pressed any more, and it goes back.
+    /// </summary>
+    [Fact]
+    public void A_marking_tool_is_judged_by_what_a_press_takes_not_by_its_tip()
+    {
+        using var run = At(60);
+        var pencil = run.World.FindFirst<DragToCreateScratch>()!;
+        var collider = pencil.GetComponent<Collider>()!;
+        var start = Flat(pencil.Transform.Position);
+        var press = PressPoint.Find(run.World, pencil.SceneObject)!.Value;
+
+        run.Host.PointerDownAtScreen(press);
+        run.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            run.Host.PointerMoveToScreen(Vector2.Lerp(press, new Vector2(1070, 900), i / 10f));
+            run.Step();
+        }
+
+        Assert.False(Playfield.IsWithinReach(collider));
+        run.Host.PointerUp();
+        run.Step(30);
+
+        Assert.True(Vector2.Distance(start, Flat(pencil.Transform.Position)) < 0.05f, $"the pencil stayed at {pencil.Transform.Position}");
+        Assert.True(Playfield.IsWithinReach(collider));
     }
 }
