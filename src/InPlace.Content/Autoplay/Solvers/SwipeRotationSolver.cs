@@ -35,7 +35,7 @@ internal sealed class SwipeRotationSolver : ILevelSolver
                 return null;
             }
 
-            if (MathF.Abs(piece.Angle - piece.targetAngle) < piece.rotationThreshold)
+            if (piece.IsNearTarget)
             {
                 // Close enough: a release starts the fit; then wait for it to finish.
                 return Gestures.Tap(start).Concat(Gestures.Rest(start, 90));

@@ -40,6 +40,13 @@ public sealed class Rotation : Behaviour, ISolvedPose
     public bool CanRotate => canRotate;
 
     /// <summary>
+    /// Within <see cref="rotationThreshold"/> of the target angle either way
+    /// round, so that a release there eases it on: a hand let go a degree past
+    /// twelve is as near as one a degree short of it.
+    /// </summary>
+    public bool IsNearTarget => MathF.Abs(ShortestTurn(Angle, targetAngle)) < rotationThreshold;
+
+    /// <summary>
     /// Degrees one screen pixel of a swipe to the right turns the piece in a
     /// frame of <paramref name="deltaTime"/> seconds (positive: counter-clockwise).
     /// The tip goes the way the finger goes: a hand pointing upwards turns
@@ -94,7 +101,7 @@ public sealed class Rotation : Behaviour, ISolvedPose
         if (PolledPointer.WentUp(Pointer))
         {
             isDragging = false;
-            if (MathF.Abs(Angle - targetAngle) < rotationThreshold)
+            if (IsNearTarget)
             {
                 isFitting = true;
             }

@@ -70,15 +70,16 @@ public class RotationTests
     }
 
     /// <summary>
-    /// Released within 10 degrees of upright it eases onto it; farther, or the
-    /// other way round past upright, it stays put. A swipe that stops exactly
-    /// upright turns it no further and counts as there.
+    /// Released within 10 degrees of upright, on either side of it, it eases
+    /// onto it; farther it stays put. A swipe that stops exactly upright turns
+    /// it no further and counts as there.
     /// </summary>
     [Theory]
     [InlineData(90f, 5f, true)]
     [InlineData(120f, 0f, true)]
     [InlineData(30f, 15f, false)]
-    [InlineData(156f, 354f, false)]
+    [InlineData(156f, 354f, true)]
+    [InlineData(252f, 338f, false)]
     public void A_release_near_the_target_fits_it_exactly_onto_upright_and_ends_its_turning(float pixels, float released, bool fits)
     {
         var (rig, hand) = Clock();
