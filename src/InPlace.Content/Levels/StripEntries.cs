@@ -86,9 +86,10 @@ internal static class StripEntries
         scroll.LoopLength = count * spacing;
         scroll.WheelStep = spacing;
 
-        // Beyond each end, as many pictures of the other end as half a window shows.
+        // Beyond each end, as many pictures of the other end as the window shows when it
+        // stands half a step past that end, where the reel's position wraps round.
         var content = scroll.Content!.SceneObject;
-        var beyond = (int)MathF.Ceiling(((window / 2f) + (element.X / 2f)) / spacing);
+        var beyond = (int)MathF.Ceiling(((window / 2f) + (element.X / 2f) + (spacing / 2f)) / spacing) - 1;
         for (var j = 1; j <= beyond; j++)
         {
             foreach (var slot in (ReadOnlySpan<int>)[-j, count - 1 + j])
