@@ -4,6 +4,7 @@ using InPlace.Content.Scenes;
 using InPlace.Content.Sounds;
 using InPlace.Engine.Hosting;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content;
 
@@ -15,6 +16,7 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         var world = host.World;
+        world.Prefs.KeepProgress();
         var services = GameServices.Install(host, options);
         var settings = BuildSettings.Load();
         var sounds = new SoundCatalogue();
