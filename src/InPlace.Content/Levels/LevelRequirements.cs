@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Globalization;
+using System.Numerics;
 using System.Reflection;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
@@ -8,12 +10,14 @@ namespace InPlace.Content.Levels;
 
 /// <summary>
 /// What a level component declares it needs, beside its class: settings marked
-/// <see cref="RequiredAttribute"/>, numbers with a <see cref="MinimumAttribute"/>
+/// <see cref="RequiredAttribute"/>, numbers within a <see cref="MinimumAttribute"/>,
+/// a <see cref="MaximumAttribute"/> or a <see cref="RangeAttribute"/>
 /// and, for pieces the player presses, a collider
 /// (<see cref="RequiresColliderAttribute"/>). A level missing one of them would
 /// play and never end, so it is refused instead. Lists that pair up index by
 /// index (<see cref="SameLengthAsAttribute"/>) must be as long as each other,
-/// and lists marked <see cref="DistinctAttribute"/> must not repeat.
+/// lists marked <see cref="DistinctAttribute"/> must not repeat, and places
+/// marked <see cref="ApartAttribute"/> must not share a spot.
 /// </summary>
 internal static class LevelRequirements
 {
@@ -31,6 +35,16 @@ internal static class LevelRequirements
             if (field.GetCustomAttribute<MinimumAttribute>() is { } minimum && value is int number && number < minimum.Value)
             {
                 throw new LevelLoadException($"{where}, field '{field.Name}': must be at least {minimum.Value}, not {number}");
+            }
+
+            if (field.GetCustomAttribute<MaximumAttribute>() is { } maximum && value is int whole && whole > maximum.Value)
+            {
+                throw new LevelLoadException($"{where}, field '{field.Name}': must be at most {maximum.Value}, not {whole}");
+            }
+
+            if (field.GetCustomAttribute<RangeAttribute>() is { } range && value is float fraction && !(fraction >= range.Min && fraction <= range.Max))
+            {
+                throw new LevelLoadException($"{where}, field '{field.Name}': must be from {range.Min.ToString(CultureInfo.InvariantCulture)} to {range.Max.ToString(CultureInfo.InvariantCulture)}, not {fraction.ToString(CultureInfo.InvariantCulture)}");
             }
 
             if (field.IsDefined(typeof(RequiredAttribute)))
@@ -56,7 +70,45 @@ internal static class LevelRequirements
             {
                 throw new LevelLoadException($"{where}, field '{field.Name}': names '{NameOf(repeat)}' more than once");
             }
+
+            if (field.IsDefined(typeof(ApartAttribute)) && value is IEnumerable places && FirstOnOneSpot(places) is var (first, second))
+            {
+                throw new LevelLoadException($"{where}, field '{field.Name}': puts '{first}' and '{second}' on one spot; each place needs a spot of its own");
+            }
         }
+    }
+
+    /// <summary>Closer than this, two places are one spot: a piece standing on either stands on both.</summary>
+    private const float OneSpot = 0.001f;
+
+    private static (string, string)? FirstOnOneSpot(IEnumerable places)
+    {
+        var seen = new List<Transform>();
+        foreach (var place in places)
+        {
+            var t = place switch
+            {
+                Transform transform => transform,
+                SceneObject o => o.Transform,
+                _ => null,
+            };
+            if (t is null)
+            {
+                continue;
+            }
+
+            foreach (var other in seen)
+            {
+                if (other != t && Vector3.Distance(other.Position, t.Position) < OneSpot)
+                {
+                    return (other.Name, t.Name);
+                }
+            }
+
+            seen.Add(t);
+        }
+
+        return null;
     }
 
     private static object? FirstRepeat(IEnumerable entries)

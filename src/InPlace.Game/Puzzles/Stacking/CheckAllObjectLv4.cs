@@ -17,6 +17,7 @@ public sealed class CheckAllObjectLv4 : Behaviour
     public Endlevel? endLevelScript;
 
     [Required]
+    [Distinct]
     public RectangleGame[] initArray = [];
     public List<RectangleGame> placedObjects = [];
 

@@ -17,6 +17,7 @@ public sealed class CheckDragAndDropToStackBundle : Behaviour
     public EndlevelBundle? endLevelScript;
 
     [Required]
+    [Distinct]
     public DragAndDropToStackBundle[] initArray = [];
     public List<DragAndDropToStackBundle> placedObjects = [];
     private bool hasCompletedLevel;

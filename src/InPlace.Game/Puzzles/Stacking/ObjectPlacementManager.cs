@@ -18,6 +18,7 @@ public sealed class ObjectPlacementManager : Behaviour, ISolvedPose
 
     [Required]
     [SameLengthAs(nameof(objects))]
+    [Apart]
     public Transform[] correctPositions = [];
 
     public Dictionary<SceneObject, Transform>? correctPositionMap;
