@@ -62,9 +62,10 @@ public static class LevelBuilder
             }
 
             // Only once every reference is bound can a missing one be told from one given later in the file.
+            var all = components.ConvertAll(c => c.Component);
             foreach (var (component, _, where) in components)
             {
-                LevelRequirements.Check(component, where);
+                LevelRequirements.Check(component, where, all);
             }
         }
         catch

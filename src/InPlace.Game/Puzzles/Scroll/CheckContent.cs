@@ -31,6 +31,8 @@ public sealed class CheckContent : Behaviour, ISolvedPose
     /// </summary>
     [Required]
     [Distinct]
+    [Minimum(totalScrollViewCount)]
+    [Maximum(totalScrollViewCount)]
     public ScrollRect[] scrollViews = [];
 
     private const int totalScrollViewCount = 3;

@@ -35,6 +35,7 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
 
     [SceneSetting]
     [Required]
+    [RequiresCollider]
     private Transform? pieceTemplate = null;
     private List<Transform> pieces = [];
     private int emptyLocation;

@@ -18,6 +18,7 @@ public sealed class CheckAllObjectLv4 : Behaviour
 
     [Required]
     [Distinct]
+    [NamesEvery]
     public RectangleGame[] initArray = [];
     public List<RectangleGame> placedObjects = [];
 

@@ -18,6 +18,7 @@ public sealed class CheckDragAndDropToStackBundle : Behaviour
 
     [Required]
     [Distinct]
+    [NamesEvery]
     public DragAndDropToStackBundle[] initArray = [];
     public List<DragAndDropToStackBundle> placedObjects = [];
     private bool hasCompletedLevel;

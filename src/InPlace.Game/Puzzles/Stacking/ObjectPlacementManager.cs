@@ -14,6 +14,7 @@ public sealed class ObjectPlacementManager : Behaviour, ISolvedPose
 
     [Required]
     [Distinct]
+    [Apart]
     public SceneObject[] objects = [];
 
     [Required]
