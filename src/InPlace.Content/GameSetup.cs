@@ -5,6 +5,7 @@ using InPlace.Content.Scenes;
 using InPlace.Content.Sounds;
 using InPlace.Engine.Hosting;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content;
 
@@ -16,6 +17,7 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         var world = host.World;
+        world.Prefs.KeepProgress();
         var services = GameServices.Install(host, options);
         world.Services.Add(new ShippedFont());
         var settings = BuildSettings.Load();

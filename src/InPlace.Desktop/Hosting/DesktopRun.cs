@@ -36,6 +36,7 @@ public static class DesktopRun
         var world = new World();
         ConsoleLogWriter.Attach(world.Log, Console.Error);
         var host = new GameHost(world);
+        using var claim = DataDirectoryClaim.Take(options.DataDirectory, world.Log);
         OpenPlatform(options, host);
         try
         {

@@ -11,7 +11,8 @@ internal sealed class Xdo(string display)
     /// <summary>The game's window, once it is there; it is given the keyboard focus (there is no window manager to give it).</summary>
     public string GameWindow()
     {
-        var id = Run("search", "--sync", "--name", $"^{Desktop.Platform.DesktopWindow.Title}$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+        // Only once it is mapped: a window found by its name before that cannot take the focus yet.
+        var id = Run("search", "--sync", "--onlyvisible", "--name", $"^{Desktop.Platform.DesktopWindow.Title}$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
         Run("windowfocus", "--sync", id);
         return id;
     }

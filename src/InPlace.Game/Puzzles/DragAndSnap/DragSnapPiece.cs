@@ -14,6 +14,7 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
 {
     [Required]
     public Engine.Core.Transform? targetPosition;
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
     public float scaleAmount = 1.1f;
     public float scaleDuration = 0.1f;

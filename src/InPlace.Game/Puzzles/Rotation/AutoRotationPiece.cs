@@ -21,6 +21,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
 
     [Required]
     public Transform? targetPosition;
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
 
     [Required]

@@ -17,9 +17,13 @@ public sealed class CheckContent : Behaviour, ISolvedPose
     [Required]
     public Endlevel? endLevelScript;
 
+    [Range(0f, 1f)]
     public float scrollView1CorrectPosition;
+    [Range(0f, 1f)]
     public float scrollView2CorrectPosition;
+    [Range(0f, 1f)]
     public float scrollView3CorrectPosition;
+    [Range(0.001f, 0.5f)]
     public float scrollViewErrorThreshold = 0.1f;
 
     /// <summary>
@@ -27,6 +31,9 @@ public sealed class CheckContent : Behaviour, ISolvedPose
     /// with its own position: one reel's report never stands for the others.
     /// </summary>
     [Required]
+    [Distinct]
+    [Minimum(totalScrollViewCount)]
+    [Maximum(totalScrollViewCount)]
     public ScrollRect[] scrollViews = [];
 
     private const int totalScrollViewCount = 3;

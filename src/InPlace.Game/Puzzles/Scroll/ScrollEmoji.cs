@@ -30,6 +30,7 @@ public sealed class ScrollEmoji : Behaviour, ISolvedPose
     public ScrollRect? scrollRect;
 
     [Required]
+    [PicturesOf(nameof(scrollRect))]
     public SceneObject[] uiElements = [];
 
     public float maxScale = 1.1f;

@@ -22,6 +22,9 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
     /// <summary>Seconds the whole picture shows before the shuffle.</summary>
     private const float ShowWholeSeconds = 0.5f;
 
+    /// <summary>The most tiles a side: a larger board no longer fits a fingertip per tile, and its shuffle takes too long to undo.</summary>
+    public const int MaxSize = 5;
+
     /// <summary>The space between tiles, in the board's local units (it spans 2).</summary>
     private const float GapThickness = 0.01f;
 
@@ -32,6 +35,7 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
 
     [SceneSetting]
     [Required]
+    [RequiresCollider]
     private Transform? pieceTemplate = null;
     private List<Transform> pieces = [];
     private int emptyLocation;
@@ -42,6 +46,7 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
     private bool levelCompleted;
 
     [Minimum(2)]
+    [Maximum(MaxSize)]
     public int size;
 
     /// <summary>What the tiles lie on: each tile is a child, named after its home cell.</summary>

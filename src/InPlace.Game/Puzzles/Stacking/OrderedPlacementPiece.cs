@@ -19,6 +19,7 @@ public abstract class OrderedPlacementPiece : CarriedPiece, ILockablePiece, ISol
 
     [Required]
     public Transform? targetPosition;
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
     public string? dragSound;
     public string? dropSound;

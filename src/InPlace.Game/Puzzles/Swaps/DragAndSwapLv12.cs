@@ -13,6 +13,7 @@ namespace InPlace.Game.Puzzles.Swaps;
 public sealed class DragAndSwapLv12 : OrderSwapBoard<Endlevel>
 {
     [Required]
+    [SameLengthAs(nameof(movableObjects))]
     public List<Transform> comparisonObjects2 = [];
     public bool star1Status;
     public bool star2Status;

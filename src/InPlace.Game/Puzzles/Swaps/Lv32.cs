@@ -22,6 +22,7 @@ public sealed class Lv32 : BoardPiece<Endlevel>
     private bool isDragging;
 
     [Required]
+    [SameLengthAs(nameof(movableObjects))]
     public List<Transform> comparisonObjects2 = [];
 
     private Vector3 pickedUpAt;
