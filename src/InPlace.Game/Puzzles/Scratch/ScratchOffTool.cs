@@ -41,6 +41,9 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISol
 
     public IReadOnlyList<IScratchArea> Areas => containersData;
 
+    /// <summary>Whether the tool follows a line, so that marks kept on the path pass; a tool that wipes whole areas clean is judged only on what it covered.</summary>
+    protected virtual bool FollowsPath => true;
+
     /// <summary>Every area as the player sees it solved: scratched clean, its completion picture up.</summary>
     public void PoseSolved()
     {
@@ -72,7 +75,7 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISol
     protected override void Released()
     {
         Transform.ScaleTo(initialScale, scaleDuration);
-        var onPath = CheckMaskTemplatesWithCheckpoints();
+        var onPath = FollowsPath && CheckMaskTemplatesWithCheckpoints();
         var covered = CheckIfAllCheckpointsIntersected();
 
         // Both tests may hold on one release, and again on later ones: the level still ends once.
@@ -153,7 +156,7 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISol
 
             foreach (var checkpoint in containersData[i].Checkpoints)
             {
-                if (!marks.Exists(m => DistanceBetweenPoints(m.Transform.Position, checkpoint.Position) < CoverDistance))
+                if (!marks.Exists(m => Covers(m.Transform.Position, checkpoint.Position)))
                 {
                     return false;
                 }
@@ -162,6 +165,9 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISol
 
         return true;
     }
+
+    /// <summary>Whether a mark at <paramref name="mark"/> counts as having scratched <paramref name="checkpoint"/>: nearer than a unit by default.</summary>
+    protected virtual bool Covers(Vector3 mark, Vector3 checkpoint) => DistanceBetweenPoints(mark, checkpoint) < CoverDistance;
 
     private List<SceneObject> MarksOf(int area) => area < createdScratches.Count ? createdScratches[area] : [];
 
