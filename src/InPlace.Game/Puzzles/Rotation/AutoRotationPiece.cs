@@ -80,6 +80,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
         }
 
         isDragging = true;
+        HeldOnTop.Raise(this);
         offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         startRotation = Transform.Rotation;
@@ -107,6 +108,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
 
     protected override void OnPointerUp()
     {
+        HeldOnTop.Lower(this);
         if (isPlaced)
         {
             return;

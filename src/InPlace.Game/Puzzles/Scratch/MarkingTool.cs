@@ -39,6 +39,7 @@ public abstract class MarkingTool : Behaviour
     protected override void OnPointerDown()
     {
         isDragging = true;
+        HeldOnTop.Raise(this);
         pickedUpAt = Transform.Position;
         heldAt = null;
         Pressed();
@@ -66,6 +67,7 @@ public abstract class MarkingTool : Behaviour
             return;
         }
 
+        HeldOnTop.Lower(this);
         isDragging = false;
         Released();
         if (!Playfield.IsWithinReach(World, Transform.Position))

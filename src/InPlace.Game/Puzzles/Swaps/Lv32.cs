@@ -38,6 +38,7 @@ public sealed class Lv32 : BoardPiece<Endlevel>
     {
         isDragging = true;
         SetSortingOrder(TopOrder);
+        HeldOnTop.Raise(this);
         offset = Transform.Position - PointerWorldPoint();
         pickedUpAt = Transform.Position;
         Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1f), scaleDuration);
@@ -62,6 +63,7 @@ public sealed class Lv32 : BoardPiece<Endlevel>
         }
 
         isDragging = false;
+        HeldOnTop.Lower(this);
         Transform.ScaleTo(Vector3.One, scaleDuration);
         SetSortingOrder(PlacedOrder);
         SnapToComparisonObject(SlotTolerance);

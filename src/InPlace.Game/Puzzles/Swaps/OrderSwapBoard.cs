@@ -55,6 +55,7 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
         originalSortingOrder = GetSortingOrder();
         startPosition = RestingPosition;
         SetSortingOrder(TopOrder);
+        HeldOnTop.Raise(this);
         if (ScalesWhileHeld)
         {
             Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1.1f), scaleDuration);
@@ -83,6 +84,7 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
         }
 
         isDragging = false;
+        HeldOnTop.Lower(this);
         Release();
     }
 
