@@ -23,7 +23,7 @@ internal sealed class GameSceneBuilder(ISpriteLibrary sprites, BuildSettings set
         (endlevel.BG, endlevel.BG1, endlevel.showPanel, endlevel.Home, endlevel.Next, endlevel.Reset) = (normal.BG, normal.BG1, normal.Root, normal.Home, normal.Next, normal.Reset);
         var done = normal.Canvas.AddComponent<EveryLevelDone>();
         done.usual = normal.BG.SceneObject.Transform.Find("Sub")!.SceneObject;
-        done.note = UiKit.Label(normal.BG.SceneObject, "Every Level Done", "You have finished every level!", 44, Palette.Salmon, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40)).SceneObject;
+        done.note = UiKit.Label(normal.BG.SceneObject, "Every Level Done", "You have finished every level!", 44, Palette.SalmonText, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40)).SceneObject;
 
         var reward = LevelSceneUi.EndPanel(world, "Reward End Panel", "Bonus Complete!", control.BackToHome, control.ResetLevel, next: null);
         var endlevelReward = reward.Canvas.AddComponent<EndlevelReward>();
