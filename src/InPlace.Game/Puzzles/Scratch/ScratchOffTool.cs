@@ -148,18 +148,28 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISol
     {
         for (var i = 0; i < containersData.Count; i++)
         {
-            var marks = MarksOf(i);
-            if (marks.Count == 0)
+            if (!IsScratched(i))
             {
                 return false;
             }
+        }
 
-            foreach (var checkpoint in containersData[i].Checkpoints)
+        return true;
+    }
+
+    public bool IsScratched(int area)
+    {
+        var marks = MarksOf(area);
+        if (marks.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var checkpoint in containersData[area].Checkpoints)
+        {
+            if (!marks.Exists(m => Covers(m.Transform.Position, checkpoint.Position)))
             {
-                if (!marks.Exists(m => Covers(m.Transform.Position, checkpoint.Position)))
-                {
-                    return false;
-                }
+                return false;
             }
         }
 
