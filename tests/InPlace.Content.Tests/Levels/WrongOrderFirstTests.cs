@@ -24,7 +24,7 @@ public class WrongOrderFirstTests
 {
     /// <summary>The classes that make a level's order matter.</summary>
     private static readonly string[] OrderedClasses =
-        ["\"AutoRotation\"", "\"AutoRotationLv5\"", "\"RectangleGame\"", "\"DragAndDropToStackBundle\"", "\"DragAndDropLv44\"",
+        ["\"AutoRotation\"", "\"AutoRotationLv5\"", "\"RectangleGame\"", "\"DragAndDropToStackBundle\"", "\"DragAndDropLv44\"", "\"DragToppingToPiece\"",
          "\"DragAndSwap\"", "\"DragAndSwapLv7\"", "\"DragAndSwapLv12\"", "\"DragAndSwapLv48\""];
 
     public static TheoryData<string> OrderedFiles()
@@ -90,12 +90,12 @@ public class WrongOrderFirstTests
 
         if (world.FindFirst<DragAndDropLv44>() is { } cutlery)
         {
-            var before = cutlery.Transform.Position;
-            Carry(run, cutlery.Transform, cutlery.targetPosition!.Position);
-            run.StepSeconds(0.6f);
-            Assert.False(cutlery.IsInTargetPosition(), $"{cutlery.Name} laid before the plate stayed");
-            AssertBack(run, cutlery.Transform, before);
-            return cutlery.Name;
+            return RefusedBeforeItsBase(run, cutlery);
+        }
+
+        if (world.FindFirst<DragToppingToPiece>() is { } topping)
+        {
+            return RefusedBeforeItsBase(run, topping);
         }
 
         if (world.FindFirst<ISwapBoard>() is { } board)
@@ -104,6 +104,17 @@ public class WrongOrderFirstTests
         }
 
         return null;
+    }
+
+    /// <summary>A piece laid on what it belongs on (the cutlery beside the plate, a topping on its slice) before that is in place goes back.</summary>
+    private static string RefusedBeforeItsBase(GameRun run, DragSnapPiece piece)
+    {
+        var before = piece.Transform.Position;
+        Carry(run, piece.Transform, piece.targetPosition!.Position);
+        run.StepSeconds(0.6f);
+        Assert.False(piece.IsInTargetPosition(), $"{piece.Name} laid before what it goes on stayed");
+        AssertBack(run, piece.Transform, before);
+        return piece.Name;
     }
 
     private static List<(int Order, Transform Sheet, Transform Target, Func<bool> Laid)>? Sheets<T>(World world)
