@@ -81,6 +81,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
 
         isDragging = true;
         HeldOnTop.Raise(this);
+        Playfield.Forget(Transform);
         offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         startRotation = Transform.Rotation;
