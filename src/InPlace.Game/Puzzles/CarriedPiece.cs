@@ -47,6 +47,9 @@ public abstract class CarriedPiece : Behaviour
     /// <summary>False once the piece ignores presses and drags for good, though its collider stays on.</summary>
     protected virtual bool TakesPresses => true;
 
+    /// <summary>Whether the piece is drawn above every other while held; a piece sliding in a fixed track (a cassette into its player) stays in its place in the picture.</summary>
+    protected virtual bool RisesWhileHeld => true;
+
     /// <summary>Whether each drag turns the piece a step towards upright.</summary>
     protected virtual bool StraightensWhileHeld => true;
 
@@ -81,6 +84,11 @@ public abstract class CarriedPiece : Behaviour
         startPosition = Transform.Position;
         originalSortingOrder = GetSortingOrder();
         SetSortingOrderToTop();
+        if (RisesWhileHeld)
+        {
+            HeldOnTop.Raise(this);
+        }
+
         startRotation = Transform.Rotation;
         if (HeldScale is { } scale)
         {
@@ -113,6 +121,7 @@ public abstract class CarriedPiece : Behaviour
         }
 
         isDragging = false;
+        HeldOnTop.Lower(this);
         if (HeldScale is not null)
         {
             Transform.ScaleTo(ReleaseScale, ScaleSeconds);

@@ -75,6 +75,9 @@ public class PieceReachTests
         var piece = run.World.FindAll<DragSnapPiece>().ToArray().Single(p => p.Name == name && p.GetType() == type);
         var under = run.World.FindAll<DragSnapPiece>().ToArray().Single(p => p.Name == holder);
 
+        // What the piece locks onto is set first, as its level asks.
+        run.Host.Drag(Flat(under.Transform.Position), Flat(under.targetPosition!.Position), frames: 6);
+        run.Step(40);
         run.Host.Drag(Flat(piece.Transform.Position), Flat(piece.targetPosition!.Position), frames: 6);
         run.Host.Drag(Flat(under.Transform.Position), Flat(under.Transform.Position) + new Vector2(-0.8f, 1.2f), frames: 3);
         run.Step(40);

@@ -33,6 +33,9 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
     /// <summary>Whether a hit disables the piece's collider for good.</summary>
     protected virtual bool LocksOnHit => false;
 
+    /// <summary>Whether the level lets the piece land on its target yet; one let go there before its turn is sent back.</summary>
+    protected virtual bool TurnHasCome => true;
+
     protected sealed override float? HeldScale => scaleAmount;
 
     protected sealed override float ScaleSeconds => scaleDuration;
@@ -69,6 +72,13 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
 
             // A miss stays where it fell, unless no press could reach it there.
             ReturnIfOutOfReach();
+            return;
+        }
+
+        if (!TurnHasCome)
+        {
+            RestoreOrderAndRotation();
+            OutOfTurn.SendBack(Transform, StartPosition);
             return;
         }
 

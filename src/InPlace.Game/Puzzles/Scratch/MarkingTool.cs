@@ -39,6 +39,7 @@ public abstract class MarkingTool : Behaviour
     protected override void OnPointerDown()
     {
         isDragging = true;
+        HeldOnTop.Raise(this);
         Playfield.Forget(Transform);
         pickedUpAt = Transform.Position;
         heldAt = null;
@@ -67,6 +68,7 @@ public abstract class MarkingTool : Behaviour
             return;
         }
 
+        HeldOnTop.Lower(this);
         isDragging = false;
         Released();
         Playfield.ReturnIfOutOfReach(Transform, pickedUpAt);

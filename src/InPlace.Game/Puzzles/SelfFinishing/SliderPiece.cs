@@ -17,6 +17,8 @@ public abstract class SliderPiece : SingleTargetPiece
 
     protected override int? HeldOrder => null;
 
+    protected override bool RisesWhileHeld => false;
+
     protected override string? PickUpSound => "DragCasSette";
 
     protected override Vector3 Destination(Vector3 grip) => Transform.Position with { X = grip.X };
