@@ -1,4 +1,5 @@
 using System.Text.Json;
+using InPlace.Content.Levels;
 using InPlace.Engine.Replay;
 
 namespace InPlace.Content.Replays;
@@ -58,18 +59,32 @@ public sealed class ReplayFile
 
     /// <summary>
     /// The run that replays this attempt: its level opened straight away from
-    /// a copy of the file as it was played, laid out in <paramref name="dataDirectory"/>,
+    /// a copy of the file as it was played (with the game's other levels),
+    /// laid out in <paramref name="dataDirectory"/>,
     /// the ads as they were set, and no consent form.
     /// </summary>
     public GameOptions Options(string dataDirectory)
     {
         ArgumentNullException.ThrowIfNull(dataDirectory);
-        var folder = System.IO.Path.Combine(dataDirectory, "replayed-level");
+        var folder = System.IO.Path.Combine(dataDirectory, "replayed-levels");
+
+        // The game's own levels around it, for where the recording's last press leads (the next level).
+        foreach (var shipped in LevelFiles.All())
+        {
+            var copy = System.IO.Path.Combine(folder, System.IO.Path.GetRelativePath(LevelFiles.Root, shipped));
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(copy)!);
+            File.Copy(shipped, copy, overwrite: true);
+        }
+
         var file = System.IO.Path.Combine(folder, Header.Level);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
         if (Header.LevelFile is { } text)
         {
             File.WriteAllText(file, text);
+        }
+        else
+        {
+            File.Delete(file);
         }
 
         var bundle = Header.Kind == "bundle";

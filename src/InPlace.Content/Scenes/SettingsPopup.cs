@@ -1,6 +1,7 @@
 using System.Numerics;
 using InPlace.Content.Art;
 using InPlace.Content.Interface;
+using InPlace.Content.Reports;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
 using InPlace.Game.UI;
@@ -10,7 +11,8 @@ namespace InPlace.Content.Scenes;
 /// <summary>
 /// The main menu's settings: the sound switch, five stars to say how much the
 /// player likes the game with the way to its store page, and a fold-out about
-/// the game. The close button comes a few seconds after the popup opens.
+/// the game, and a button that saves a problem report. The close button
+/// comes a few seconds after the popup opens.
 /// </summary>
 internal static class SettingsPopup
 {
@@ -38,6 +40,7 @@ internal static class SettingsPopup
         UiKit.TextButton(card, "Rate", "Rate us", UiKit.Center, new Vector2(420, 150), new Vector2(0, -150), Palette.Teal, setting.RateUS);
 
         About(card);
+        UiKit.TextButton(card, "Report", "Report a problem", UiKit.Center, new Vector2(560, 110), new Vector2(0, -520), Palette.Ink, () => ProblemReports.SaveFrom(parent.World));
         root.SetActive(false);
     }
 

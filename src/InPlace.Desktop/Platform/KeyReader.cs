@@ -64,6 +64,7 @@ public static class KeyReader
         KeyboardKey.T => Key.T,
         KeyboardKey.M => Key.M,
         KeyboardKey.F1 => Key.F1,
+        KeyboardKey.F12 => Key.F12,
         _ => null,
     };
 }

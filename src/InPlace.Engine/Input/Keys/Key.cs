@@ -26,4 +26,7 @@ public enum Key
 
     /// <summary>Shows and hides the key help.</summary>
     F1,
+
+    /// <summary>Saves a problem report.</summary>
+    F12,
 }
