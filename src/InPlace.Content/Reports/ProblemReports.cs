@@ -73,10 +73,10 @@ public sealed class ProblemReports : IFrameSystem
         {
             var folder = NewFolder(saved);
             var recorded = Recorder?.SaveCopy(Path.Combine(folder, RecordingFile)) ?? false;
+            _world.Log.Info($"Problem report saved in {folder}");
             File.WriteAllText(Path.Combine(folder, "log.txt"), _log.Text);
             File.WriteAllText(Path.Combine(folder, "version.txt"), About(folder, saved, recorded));
             Screenshots?.SaveThisFrame(Path.Combine(folder, "screenshot.png"));
-            _world.Log.Info($"Problem report saved in {folder}");
             _announce = $"Problem report saved in\n{folder}";
             return folder;
         }
