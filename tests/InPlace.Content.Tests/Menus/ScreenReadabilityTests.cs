@@ -27,6 +27,8 @@ public class ScreenReadabilityTests
         ),
         ["the settings popup's About"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Settings"); run.Tap("About"); }
         ),
+        ["a problem report's notice"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Services.Reports.Save(); run.Step(); }
+        ),
         ["the backgrounds popup"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Backgrounds"); }
         ),
         ["the bundle menu"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Bundle"); }
