@@ -160,9 +160,10 @@ public sealed class AttemptRecorder : IFrameRecorder, IDisposable
         {
             writer.End(Ending(left));
         }
-        catch (IOException e)
+        catch (Exception e)
         {
-            _world.Log.Warning($"Could not finish the recording '{LatestPath}': {e.Message}");
+            // A level torn down half-way, or a full disk, leaves the recording cut short rather than the game stopped.
+            _world.Log.Warning($"Could not finish the recording '{LatestPath}': {e.GetType().Name}: {e.Message}");
         }
 
         writer.Dispose();
