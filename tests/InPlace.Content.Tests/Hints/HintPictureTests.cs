@@ -169,7 +169,9 @@ public class HintPictureTests
 
         public bool Has(string recipe) => true;
 
-        public Sprite Get(string recipe, Color? color = null)
+        public bool TakesSize(string recipe) => false;
+
+        public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f)
         {
             if (!_sprites.TryGetValue(recipe, out var sprite))
             {
