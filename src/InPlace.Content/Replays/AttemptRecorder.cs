@@ -13,7 +13,8 @@ namespace InPlace.Content.Replays;
 /// header as the level opens, every frame's input as it runs, and the level's
 /// state when the level is left or the run stops. Each attempt gets a seed of
 /// its own, drawn from the world's random numbers and put back into them, so
-/// its shuffles are those of the seed whatever was played before.
+/// its shuffles are those of the seed whatever was played before. The app's
+/// pauses and resumes go in between the frames: coming back shows an ad.
 /// </summary>
 public sealed class AttemptRecorder : IFrameRecorder, IDisposable
 {
@@ -23,6 +24,11 @@ public sealed class AttemptRecorder : IFrameRecorder, IDisposable
 
     /// <summary>Recordings kept; the oldest go as new ones start.</summary>
     public const int Kept = 50;
+
+    /// <summary>The codes of the host's events in a recording: the app paused and resumed (focus lost, minimised, back).</summary>
+    internal const int Paused = 1;
+
+    internal const int Resumed = 2;
 
     private readonly World _world;
     private readonly LevelAttempts _attempts;
@@ -42,6 +48,7 @@ public sealed class AttemptRecorder : IFrameRecorder, IDisposable
         Folder = Path.Combine(dataDirectory, FolderName);
         attempts.Began += OnBegan;
         attempts.Ended += OnEnded;
+        world.App.Pause.Changed += OnPause;
     }
 
     public string Folder { get; }
@@ -106,7 +113,10 @@ public sealed class AttemptRecorder : IFrameRecorder, IDisposable
         Finish(left: false);
         _attempts.Began -= OnBegan;
         _attempts.Ended -= OnEnded;
+        _world.App.Pause.Changed -= OnPause;
     }
+
+    private void OnPause(bool paused) => _writer?.WriteEvent(paused ? Paused : Resumed);
 
     private void OnBegan(LevelContent level)
     {

@@ -10,8 +10,9 @@ namespace InPlace.Content.Replays;
 /// Plays a recording back through the frame driver: until the level opens,
 /// frames of the recorded time step with the pointer resting where it was;
 /// then, from the frame after, the recorded frames one by one, the world's
-/// random numbers seeded as they were. The level's state is taken where the
-/// recording took it: when the level is left, or after the last frame.
+/// random numbers seeded as they were, and the app paused and resumed where
+/// it was. The level's state is taken where the recording took it: when the
+/// level is left, or after the last frame.
 /// </summary>
 public sealed class Replayer : IFrameSource
 {
@@ -23,6 +24,7 @@ public sealed class Replayer : IFrameSource
     private readonly ReplayFile _file;
     private readonly FrameInput _waiting;
     private int _next;
+    private int _nextEvent;
     private int _waited;
     private LevelContent? _level;
     private LevelState? _leftWith;
@@ -50,6 +52,12 @@ public sealed class Replayer : IFrameSource
         {
             _waited++;
             return _waiting;
+        }
+
+        var events = _file.Recording.Events;
+        for (; _nextEvent < events.Count && events[_nextEvent].BeforeFrame <= _next; _nextEvent++)
+        {
+            world.App.Pause.Report(events[_nextEvent].Code == AttemptRecorder.Paused);
         }
 
         return _next < Frames.Count ? Frames[_next++] : _waiting with { DeltaTime = Frames.Count > 0 ? Frames[^1].DeltaTime : _waiting.DeltaTime };

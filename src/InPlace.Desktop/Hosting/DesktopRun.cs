@@ -108,7 +108,11 @@ public static class DesktopRun
 
         app.Loop.PauseChanged += paused =>
         {
-            world.App.Pause.Report(paused);
+            if (plan.IsLive)
+            {
+                world.App.Pause.Report(paused);
+            }
+
             if (paused)
             {
                 // A phone may never come back from the background; neither may a closed laptop.

@@ -13,6 +13,9 @@ internal interface IRunPlan : IDisposable
     /// <summary>Given the game and the driver every frame goes through, before the first frame.</summary>
     void Attach(FrameDriver driver, GameServices services);
 
+    /// <summary>True when the game is played here, so the window's pauses reach it; a replay plays the recorded ones.</summary>
+    bool IsLive { get; }
+
     /// <summary>The run has nothing more to do.</summary>
     bool Done { get; }
 

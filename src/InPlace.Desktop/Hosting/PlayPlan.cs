@@ -23,6 +23,8 @@ internal sealed class PlayPlan(DesktopOptions options) : IRunPlan
         ResetConsent = options.ResetConsent,
     };
 
+    public bool IsLive => true;
+
     public bool Done => _player is { Outcome: not AutoplayOutcome.Playing };
 
     public void Attach(FrameDriver driver, GameServices services)

@@ -26,6 +26,8 @@ internal sealed class ReplayPlan : IRunPlan
 
     public GameOptions Options { get; }
 
+    public bool IsLive => false;
+
     public bool Done => _replayer is { Finished: true };
 
     public void Attach(FrameDriver driver, GameServices services)

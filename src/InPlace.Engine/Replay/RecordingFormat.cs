@@ -3,8 +3,9 @@ namespace InPlace.Engine.Replay;
 /// <summary>
 /// The layout of a recording: a mark and a header, then one record per frame
 /// whose first byte says what changed since the frame before (so a frame that
-/// changes nothing costs a byte), and last an end record. Every record stands
-/// on its own, so a file cut off anywhere still reads up to its last whole frame.
+/// changes nothing costs a byte), with events of the host between them (a
+/// byte each), and last an end record. Every record stands on its own, so a
+/// file cut off anywhere still reads up to its last whole frame.
 /// </summary>
 internal static class RecordingFormat
 {
@@ -18,7 +19,12 @@ internal static class RecordingFormat
     public const byte Wheel = 0x10;
     public const byte Keys = 0x20;
 
-    /// <summary>First bytes at or above this are not frames.</summary>
+    /// <summary>First bytes from here to <see cref="FirstOther"/> are events, their code in the low bits.</summary>
+    public const byte FirstEvent = 0x40;
+
+    public const int MaxEventCode = 0x3F;
+
+    /// <summary>First bytes at or above this are neither frames nor events.</summary>
     public const byte FirstOther = 0x80;
 
     public const byte End = 0x80;

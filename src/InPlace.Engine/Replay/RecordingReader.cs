@@ -20,6 +20,7 @@ public static class RecordingReader
         var at = mark.Length;
         var header = ReadBlock(bytes, ref at) ?? throw new InvalidDataException("The recording is cut off inside its header.");
         var frames = new List<FrameInput>();
+        var events = new List<RecordedEvent>();
         var deltaTime = 0f;
         var position = Vector2.Zero;
         byte[]? ending = null;
@@ -33,6 +34,13 @@ public static class RecordingReader
                 break;
             }
 
+            if (tag >= RecordingFormat.FirstEvent)
+            {
+                at++;
+                events.Add(new RecordedEvent(frames.Count, tag & RecordingFormat.MaxEventCode));
+                continue;
+            }
+
             if (!TryReadFrame(bytes, ref at, ref deltaTime, ref position, out var frame))
             {
                 break;
@@ -41,7 +49,7 @@ public static class RecordingReader
             frames.Add(frame);
         }
 
-        return new Recording(header, frames, ending);
+        return new Recording(header, frames, events, ending);
     }
 
     private static bool TryReadFrame(ReadOnlySpan<byte> bytes, ref int at, ref float deltaTime, ref Vector2 position, out FrameInput frame)

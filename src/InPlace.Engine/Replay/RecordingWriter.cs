@@ -102,6 +102,24 @@ public sealed class RecordingWriter : IDisposable
         }
     }
 
+    /// <summary>Notes something the host told the game before the next frame, as <paramref name="code"/> (0 to 63).</summary>
+    public void WriteEvent(int code)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(code);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(code, RecordingFormat.MaxEventCode);
+        if (_ended)
+        {
+            return;
+        }
+
+        if (_used > _buffer.Length - RecordingFormat.MaxFrameBytes)
+        {
+            Flush();
+        }
+
+        _buffer[_used++] = (byte)(RecordingFormat.FirstEvent | code);
+    }
+
     /// <summary>Sends the frames gathered so far to the stream.</summary>
     public void Flush()
     {

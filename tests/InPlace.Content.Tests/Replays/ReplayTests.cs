@@ -38,6 +38,30 @@ public class ReplayTests
     }
 
     [Fact]
+    public void An_attempt_the_player_left_and_came_back_to_replays_with_the_ad_that_came_back_with_it()
+    {
+        var kept = KeptFile();
+        using (var run = new GameRun(new ShippedLevel("normal/03.json").Options()))
+        {
+            using var recorder = Recordings.Record(run.Host.Driver, run.Options);
+            run.StepSeconds(3f);
+            run.World.App.Pause.Report(true);
+            run.Step(10);
+            run.World.App.Pause.Report(false);
+            run.CloseAdWhenPossible();
+            run.Host.PointerSource = new RandomInputTests.CarelessHand(5, 30);
+            run.StepSeconds(6f);
+            Assert.True(recorder.SaveCopy(kept));
+        }
+
+        Assert.Equal([AttemptRecorder.Paused, AttemptRecorder.Resumed], ReplayFile.Open(kept, GameVersion.Text).Recording.Events.Select(e => e.Code));
+        var verdict = ReplayRun.Play(kept);
+
+        Assert.True(verdict.Outcome == ReplayOutcome.Same, verdict.Message);
+        Directory.Delete(Path.GetDirectoryName(kept)!, recursive: true);
+    }
+
+    [Fact]
     public void A_recording_cut_short_by_a_crash_replays_its_prefix_and_says_it_is_truncated()
     {
         var kept = KeptFile();

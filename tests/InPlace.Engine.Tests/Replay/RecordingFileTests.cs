@@ -17,12 +17,13 @@ public class RecordingFileTests
     ];
 
     [Fact]
-    public void What_is_written_reads_back_frame_for_frame_with_its_header_and_end()
+    public void What_is_written_reads_back_frame_for_frame_with_its_header_events_and_end()
     {
         var bytes = Write(Frames, end: true);
 
         var read = RecordingReader.Read(bytes);
 
+        Assert.Equal([new RecordedEvent(2, 5)], read.Events);
         Assert.Equal("header"u8.ToArray(), read.Header);
         Assert.Equal("end"u8.ToArray(), read.Ending);
         Assert.False(read.IsTruncated);
@@ -80,8 +81,14 @@ public class RecordingFileTests
         using var stream = new MemoryStream();
         using (var writer = new RecordingWriter(stream, "header"u8))
         {
+            var n = 0;
             foreach (var f in frames)
             {
+                if (n++ == 2)
+                {
+                    writer.WriteEvent(5);
+                }
+
                 writer.Write(f);
             }
 
