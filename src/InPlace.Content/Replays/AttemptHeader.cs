@@ -28,6 +28,9 @@ public sealed record AttemptHeader
     /// <summary>Whether the internet was reachable as the level opened.</summary>
     public bool Online { get; init; } = true;
 
+    /// <summary>Whether the app was in the background (its window not focused) as the level opened.</summary>
+    public bool Paused { get; init; }
+
     public DateTime StartedUtc { get; init; }
 
     /// <summary>"normal", "reward" or "bundle".</summary>

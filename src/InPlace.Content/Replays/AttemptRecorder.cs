@@ -135,6 +135,7 @@ public sealed class AttemptRecorder : IFrameRecorder, IDisposable
             AdFillRate = _options.AdFillRate,
             AdLoadSeconds = _options.AdLoadSeconds,
             Online = _world.App.Reachability != NetworkReachability.NotReachable,
+            Paused = _world.App.Pause.IsPaused,
             StartedUtc = DateTime.UtcNow,
         };
         try

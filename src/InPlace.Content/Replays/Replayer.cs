@@ -110,6 +110,7 @@ public sealed class Replayer : IFrameSource
 
         _level = level;
         _world.Random.Reseed(_file.Header.Seed);
+        _world.App.Pause.Report(_file.Header.Paused);
     }
 
     private void OnEnded(LevelContent level)
