@@ -27,7 +27,7 @@ internal sealed class GameRun : IDisposable
         Host = new HeadlessHost(dataDirectory: dataDirectory);
         saved?.Invoke(Host.World.Prefs);
         var o = options ?? new GameOptions { DataDirectory = Host.DataDirectory };
-        Options = o with { DataDirectory = Host.DataDirectory, InConsentRegion = inConsentRegion };
+        Options = o with { DataDirectory = Host.DataDirectory, InConsentRegion = inConsentRegion, ExportFolder = o.ExportFolder ?? Path.Combine(Host.DataDirectory, "exports") };
         Services = GameSetup.Install(Host.Host, Options, sprites ?? new SpriteLibrary());
         configure?.Invoke(Services);
     }

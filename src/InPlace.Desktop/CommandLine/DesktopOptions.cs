@@ -45,6 +45,12 @@ public sealed record DesktopOptions
     /// <summary>Forget the consent answer before starting.</summary>
     public bool ResetConsent { get; init; }
 
+    /// <summary>Instead of playing, write the player's data to this file (absolute); null to play.</summary>
+    public string? ExportData { get; init; }
+
+    /// <summary>Instead of playing, forget the player's data (after an export, when both are asked for).</summary>
+    public bool ForgetData { get; init; }
+
     /// <summary>Instead of playing, replay this recording (absolute) and exit 0 only when it reaches the state it recorded.</summary>
     public string? Replay { get; init; }
 

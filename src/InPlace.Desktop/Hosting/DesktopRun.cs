@@ -2,6 +2,7 @@ using System.Reflection;
 using InPlace.Content;
 using InPlace.Content.Art;
 using InPlace.Content.Composition;
+using InPlace.Content.Credits;
 using InPlace.Content.Replays;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Logging;
@@ -106,6 +107,7 @@ public static class DesktopRun
             return 1;
         }
 
+        world.Services.Get<ShippedFont>().File = () => app.RegularFontFile;
         app.Loop.PauseChanged += paused =>
         {
             if (plan.IsLive)

@@ -27,6 +27,15 @@ public enum Key
     /// <summary>Shows and hides the key help.</summary>
     F1,
 
+    /// <summary>Long lists: a screenful up or down, to the start or the end.</summary>
+    PageUp,
+    PageDown,
+    Home,
+    End,
+
+    /// <summary>Opens the player's own data.</summary>
+    D,
+
     /// <summary>Saves a problem report.</summary>
     F12,
 }
