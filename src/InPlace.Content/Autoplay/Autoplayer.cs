@@ -264,15 +264,16 @@ public sealed class Autoplayer : IPointerSource
             yield break;
         }
 
-        var before = LevelMenuManager.currentLevel;
+        // The last level's Next leads home: the run is over, its panel stays for the player to see.
+        if (LevelMenuManager.currentLevel == LevelRanges.LastNormal)
+        {
+            Finish($"{level} solved; it is the last level");
+            yield break;
+        }
+
         foreach (var s in Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)next.Transform)).Concat(Gestures.Rest(_rest, 3)))
         {
             yield return s;
-        }
-
-        if (LevelMenuManager.currentLevel == before)
-        {
-            Finish($"{level} solved; it is the last level");
         }
     }
 

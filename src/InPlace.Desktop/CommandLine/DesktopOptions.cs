@@ -51,6 +51,9 @@ public sealed record DesktopOptions
     /// <summary>Instead of playing, forget the player's data (after an export, when both are asked for).</summary>
     public bool ForgetData { get; init; }
 
+    /// <summary>Instead of playing, replay this recording (absolute) and exit 0 only when it reaches the state it recorded.</summary>
+    public string? Replay { get; init; }
+
     /// <summary>Instead of playing, check the level files in this folder (absolute) and report; null to play.</summary>
     public string? CheckLevels { get; init; }
 }

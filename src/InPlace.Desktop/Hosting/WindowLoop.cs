@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using InPlace.Content.Reports;
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Rendering;
 using InPlace.Engine.Hosting;
@@ -11,7 +12,7 @@ namespace InPlace.Desktop.Hosting;
 /// time (clamped), then the draw list on screen, at the target frame rate.
 /// While the window is minimised no game frame runs and the sounds wait.
 /// </summary>
-public sealed class WindowLoop
+public sealed class WindowLoop : IScreenshots
 {
     private readonly DesktopWindow _window;
     private readonly DrawListRenderer _renderer;
@@ -19,6 +20,7 @@ public sealed class WindowLoop
     private readonly PauseWatcher _pause = new();
     private readonly MinimisedPause _minimised;
     private int _appliedFrameRate = -1;
+    private string? _screenshotThisFrame;
 
     /// <param name="targetFrameRate">Read every frame; 0 draws as fast as possible.</param>
     public WindowLoop(DesktopWindow window, DrawListRenderer renderer, MinimisedPause minimised, Func<int> targetFrameRate)
@@ -76,10 +78,22 @@ public sealed class WindowLoop
             Raylib.BeginDrawing();
             _renderer.Draw(driver.Host.DrawList, box);
             LastFrameDraw = Stopwatch.GetElapsedTime(ran);
+            if (_screenshotThisFrame is { } shot)
+            {
+                _screenshotThisFrame = null;
+                if (!ScreenCapture.SavePng(shot))
+                {
+                    driver.Host.World.Log.Error($"Could not write the screenshot '{shot}'.");
+                }
+            }
+
             Raylib.EndDrawing();
             FrameShown?.Invoke();
         });
     }
+
+    /// <summary>Saves the frame being run as a PNG once it is drawn, before it is shown.</summary>
+    public void SaveThisFrame(string path) => _screenshotThisFrame = path;
 
     /// <summary>Draws <paramref name="host"/>'s last frame again and saves it as a PNG.</summary>
     public bool SaveScreenshot(GameHost host, string path)

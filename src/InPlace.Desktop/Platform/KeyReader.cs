@@ -69,6 +69,7 @@ public static class KeyReader
         KeyboardKey.Home => Key.Home,
         KeyboardKey.End => Key.End,
         KeyboardKey.D => Key.D,
+        KeyboardKey.F12 => Key.F12,
         _ => null,
     };
 }
