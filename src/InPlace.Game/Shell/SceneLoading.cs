@@ -85,7 +85,9 @@ public sealed class SceneLoading : Behaviour
 
     /// <summary>
     /// Fills alongside the per-frame filling up to 97 %, so the bar moves
-    /// twice as fast until then, and asks for the app-open ad there.
+    /// twice as fast until then, and asks for the app-open ad there, once a
+    /// consent form the player is answering has gone: a new player's first
+    /// sight after the answer is the game, not an ad.
     /// </summary>
     public IEnumerator ShowAdsDisplay()
     {
@@ -93,6 +95,11 @@ public sealed class SceneLoading : Behaviour
         while (progressValue < AppOpenAt)
         {
             progressValue += Time.DeltaTime / FillDivisor;
+            yield return Wait.EndOfFrame;
+        }
+
+        while (ConsentController.IsAskingIn(World))
+        {
             yield return Wait.EndOfFrame;
         }
 
