@@ -164,4 +164,25 @@ public class KeyboardPlayTests
             Directory.Delete(data, recursive: true);
         }
     }
+
+    [Fact]
+    public void On_the_age_panel_the_first_Tab_lands_on_Accept()
+    {
+        using var run = new GameRun();
+        var keys = new KeyPlayer(run);
+
+        // The start-up ad is closed with the mouse, as most players do; the keys come first on the panel.
+        Assert.True(run.Host.StepUntil(() => run.Services.Overlay.Current is not null, 60 * 15), "the start-up ad never came");
+        run.CloseAdWhenPossible();
+        Assert.True(run.Host.StepUntil(() => SceneLoading.Instance!.ButtonAccept!.ActiveInHierarchy, 60 * 10), "the accept button never came");
+        run.Step(2);
+
+        keys.Press(Key.Tab);
+        run.Step(2);
+
+        Assert.Equal("ButtonAccept", Assert.IsType<Button>(run.World.KeyboardPointer.Focus).Name);
+        keys.Press(Key.Enter);
+        run.Step(3);
+        Assert.Equal(SceneNames.Main, run.Scene);
+    }
 }
