@@ -20,8 +20,12 @@ namespace InPlace.Content.Scenes;
 /// </summary>
 internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings settings, SoundCatalogue sounds)
 {
-    /// <summary>Above every screen and panel of the game, below the ad overlay's banner and full-screen ads.</summary>
-    private const int LoadingOrder = 8000;
+    /// <summary>
+    /// Above every screen and panel of the game and above the banner (the
+    /// no-internet card lies in the banner's strip, over a banner that can no
+    /// longer refresh), below full-screen ads.
+    /// </summary>
+    private const int LoadingOrder = Services.Ads.Presentation.AdOverlay.AboveBanner;
 
     public void Build(World world)
     {

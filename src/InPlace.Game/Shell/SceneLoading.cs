@@ -31,6 +31,9 @@ public sealed class SceneLoading : Behaviour
 
     public SceneObject? NoInternetPopUp;
 
+    /// <summary>The reachability the popup was last put in step with; null before the first screen's sync.</summary>
+    private bool? syncedConnected;
+
     private const float Idle = 1.1f;
 
     /// <summary>Each of the two fillers adds this share of the frame's time.</summary>
@@ -136,6 +139,29 @@ public sealed class SceneLoading : Behaviour
     public void LoadMainScene() => Scenes.Load(1);
 
     public void ShowNoInternetPopUp() => NoInternetPopUp?.SetActive(true);
+
+    /// <summary>
+    /// Shows the popup when the network goes and hides it when it comes back,
+    /// on the first frame after the change only: a player who put it away
+    /// keeps it away while nothing changes.
+    /// </summary>
+    public void SyncNoInternetPopUp(bool connected)
+    {
+        if (connected == syncedConnected)
+        {
+            return;
+        }
+
+        syncedConnected = connected;
+        if (connected)
+        {
+            HidenNoInternetPopUp();
+        }
+        else
+        {
+            ShowNoInternetPopUp();
+        }
+    }
 
     public void HidenNoInternetPopUp() => NoInternetPopUp?.SetActive(false);
 }
