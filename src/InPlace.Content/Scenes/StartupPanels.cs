@@ -3,6 +3,7 @@ using InPlace.Content.Art;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Content.Scenes;
 
@@ -25,6 +26,7 @@ internal static class StartupPanels
 
         (loading.PanelAge, loading.ButtonAccept) = AgePanel(root, loading);
         loading.NoInternetPopUp = NoInternetPopup(root, loading);
+        Notice(root);
         return loading;
     }
 
@@ -57,6 +59,18 @@ internal static class StartupPanels
         UiKit.IconButton(card.SceneObject, "Close", Icon.Close, new Vector2(1, 0.5f), 112, new Vector2(-86, 0), Palette.Salmon, loading.HidenNoInternetPopUp);
         popup.SetActive(false);
         return popup;
+    }
+
+    /// <summary>A dark pill in the lower middle, clear of the top bar and the bottom strip; it takes no presses, so play goes on under it.</summary>
+    private static void Notice(SceneObject parent)
+    {
+        var holder = UiKit.Fill(parent, "Notice");
+        var notice = holder.AddComponent<ShortNotice>();
+        var card = UiKit.Image(holder, "Card", UiKit.Center, new Vector2(960, 130), new Vector2(0, -420), InterfaceArt.Rounded(960, 130, Palette.Ink.WithAlpha(0.94f), 65));
+        card.RaycastTarget = false;
+        notice.card = card.SceneObject;
+        notice.text = UiKit.Label(card.SceneObject, "Text", string.Empty, 34, Palette.White, UiKit.Center, new Vector2(900, 100));
+        card.SceneObject.SetActive(false);
     }
 
     /// <summary>The banner's strip, a little inset: 1080 canvas pixels wide, 168 tall.</summary>
