@@ -185,4 +185,25 @@ public class KeyboardPlayTests
         run.Step(3);
         Assert.Equal(SceneNames.Main, run.Scene);
     }
+
+    [Fact]
+    public void In_a_level_Tab_reaches_every_piece_before_the_top_bar()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 15 });
+        var keys = new KeyPlayer(run);
+        run.StepSeconds(1.5f);
+
+        var stops = new List<object?>();
+        for (var i = 0; i < 12 && !run.World.KeyboardPointer.CursorFocused; i++)
+        {
+            keys.Press(Key.Tab);
+            run.Step();
+            stops.Add(run.World.KeyboardPointer.Focus);
+        }
+
+        var firstButton = stops.FindIndex(s => s is Button);
+        var pieces = stops.Count(s => s is Engine.Physics.Collider);
+        Assert.True(pieces >= 3, $"only {pieces} pieces reached");
+        Assert.True(firstButton > 0 && stops.Skip(firstButton).All(s => s is Button or null), $"the stops were {string.Join(", ", stops.Select(s => (s as Engine.Core.Component)?.Name ?? "pointer"))}");
+    }
 }
