@@ -61,6 +61,21 @@ internal static class StartupPanels
         return popup;
     }
 
+    /// <summary>The sound icon M shows for a moment, on or off, in the upper middle of any screen; it takes no presses.</summary>
+    public static void SoundSigns(SceneObject parent, SoundKey key)
+    {
+        SceneObject Sign(string name, Icon icon, Engine.Rendering.Color color)
+        {
+            var sign = UiKit.Image(parent, name, UiKit.Center, new Vector2(220), new Vector2(0, 420), InterfaceArt.RoundButton(220, color, icon));
+            sign.RaycastTarget = false;
+            sign.SceneObject.SetActive(false);
+            return sign.SceneObject;
+        }
+
+        key.signOn = Sign("Sound On Sign", Icon.Sound, Palette.Mint);
+        key.signOff = Sign("Sound Off Sign", Icon.Mute, Palette.Darker(Palette.Paper, 0.35f));
+    }
+
     /// <summary>A dark pill in the lower middle, clear of the top bar and the bottom strip; it takes no presses, so play goes on under it.</summary>
     private static void Notice(SceneObject parent)
     {

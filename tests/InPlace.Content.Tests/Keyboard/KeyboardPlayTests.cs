@@ -206,4 +206,27 @@ public class KeyboardPlayTests
         Assert.True(pieces >= 3, $"only {pieces} pieces reached");
         Assert.True(firstButton > 0 && stops.Skip(firstButton).All(s => s is Button or null), $"the stops were {string.Join(", ", stops.Select(s => (s as Engine.Core.Component)?.Name ?? "pointer"))}");
     }
+
+    [Fact]
+    public void M_shows_the_sound_icon_for_a_moment_in_a_level()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 4 });
+        var keys = new KeyPlayer(run);
+        run.Step(5);
+        var key = run.World.FindFirst<SoundKey>()!;
+        Assert.False(key.signOn!.ActiveInHierarchy || key.signOff!.ActiveInHierarchy);
+
+        keys.Press(Key.M);
+        run.Step();
+        Assert.True(key.signOff!.ActiveInHierarchy);
+        Assert.False(key.signOn.ActiveInHierarchy);
+        run.StepSeconds(1.5f);
+        Assert.False(key.signOff.ActiveInHierarchy);
+
+        keys.Press(Key.M);
+        run.Step();
+        Assert.True(key.signOn.ActiveInHierarchy);
+        Assert.False(key.signOff.ActiveInHierarchy);
+        Assert.True(AudioManager.SoundEnabled);
+    }
 }
