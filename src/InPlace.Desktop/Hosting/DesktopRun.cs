@@ -92,6 +92,7 @@ public static class DesktopRun
 
         app.Loop.PauseChanged += paused =>
         {
+            world.Log.Info(paused ? "The window is minimised: the game waits." : "The window is back: the game goes on.");
             world.App.Pause.Report(paused);
             if (paused)
             {
@@ -99,6 +100,7 @@ public static class DesktopRun
                 world.Prefs.Save();
             }
         };
+        app.Loop.FocusChanged += focused => world.Log.Info(focused ? "The window has the focus again." : "Another window has the focus: the game plays on beside it.");
         void WarmUp()
         {
             app.Loop.FrameShown -= WarmUp;

@@ -7,7 +7,7 @@ using Raylib_cs;
 namespace InPlace.Desktop.Hosting;
 
 /// <summary>
-/// The windowed frame: keys, focus, mouse, one game frame at the real frame
+/// The windowed frame: keys, minimising, mouse, one game frame at the real frame
 /// time (clamped), then the draw list on screen, at the target frame rate.
 /// While the window is minimised no game frame runs and the sounds wait.
 /// </summary>
@@ -19,6 +19,7 @@ public sealed class WindowLoop
     private readonly PauseWatcher _pause = new();
     private readonly MinimisedPause _minimised;
     private int _appliedFrameRate = -1;
+    private bool? _focused;
 
     /// <param name="targetFrameRate">Read every frame; 0 draws as fast as possible.</param>
     public WindowLoop(DesktopWindow window, DrawListRenderer renderer, MinimisedPause minimised, Func<int> targetFrameRate)
@@ -29,8 +30,11 @@ public sealed class WindowLoop
         _targetFrameRate = targetFrameRate ?? throw new ArgumentNullException(nameof(targetFrameRate));
     }
 
-    /// <summary>True when the app goes to the background (focus lost, minimised), false when it comes back.</summary>
+    /// <summary>True when the app goes to the background (minimised), false when it comes back; a focus change alone is neither.</summary>
     public event Action<bool>? PauseChanged;
+
+    /// <summary>True when the window gets the keyboard focus, false when another window takes it; the game plays on either way.</summary>
+    public event Action<bool>? FocusChanged;
 
     /// <summary>Raised after each frame reaches the screen.</summary>
     public event Action? FrameShown;
@@ -54,7 +58,19 @@ public sealed class WindowLoop
                 _window.ToggleFullscreen();
             }
 
-            if (_pause.Update(_window.IsFocused, _window.IsMinimised))
+            var focused = _window.IsFocused;
+            if (focused != _focused)
+            {
+                // The first reading is where the window starts, not a change.
+                if (_focused is not null)
+                {
+                    FocusChanged?.Invoke(focused);
+                }
+
+                _focused = focused;
+            }
+
+            if (_pause.Update(_window.IsMinimised))
             {
                 PauseChanged?.Invoke(_pause.IsPaused);
             }
