@@ -66,7 +66,7 @@ internal static class StartupPanels
     {
         SceneObject Sign(string name, Icon icon, Engine.Rendering.Color color)
         {
-            var sign = UiKit.Image(parent, name, UiKit.Center, new Vector2(220), new Vector2(0, 420), InterfaceArt.RoundButton(220, color, icon));
+            var sign = UiKit.Image(parent, name, UiKit.Center, new Vector2(220), new Vector2(0, 300), InterfaceArt.RoundButton(220, color, icon));
             sign.RaycastTarget = false;
             sign.SceneObject.SetActive(false);
             return sign.SceneObject;
@@ -76,12 +76,12 @@ internal static class StartupPanels
         key.signOff = Sign("Sound Off Sign", Icon.Mute, Palette.Darker(Palette.Paper, 0.35f));
     }
 
-    /// <summary>A dark pill in the lower middle, clear of the top bar and the bottom strip; it takes no presses, so play goes on under it.</summary>
+    /// <summary>A dark pill just under the level's instruction, above where pieces lie; it takes no presses, so play goes on under it.</summary>
     private static void Notice(SceneObject parent)
     {
         var holder = UiKit.Fill(parent, "Notice");
         var notice = holder.AddComponent<ShortNotice>();
-        var card = UiKit.Image(holder, "Card", UiKit.Center, new Vector2(960, 130), new Vector2(0, -420), InterfaceArt.Rounded(960, 130, Palette.Ink.WithAlpha(0.94f), 65));
+        var card = UiKit.Image(holder, "Card", UiKit.Center, new Vector2(960, 120), new Vector2(0, 560), InterfaceArt.Rounded(960, 120, Palette.Ink.WithAlpha(0.94f), 65));
         card.RaycastTarget = false;
         notice.card = card.SceneObject;
         notice.text = UiKit.Label(card.SceneObject, "Text", string.Empty, 34, Palette.White, UiKit.Center, new Vector2(900, 100));
