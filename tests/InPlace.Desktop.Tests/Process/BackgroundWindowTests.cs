@@ -5,7 +5,8 @@ namespace InPlace.Desktop.Tests.Process;
 
 /// <summary>
 /// The real game in a window under Xvfb, with another X client beside it
-/// that the focus moves to and back from, as clicks would move it; and the
+/// that the focus moves to and back from, as clicks would move it; the game's
+/// window minimised and restored as a window manager does it; and the
 /// window's size as the command line and the last run choose it.
 /// </summary>
 public sealed class BackgroundWindowTests : IDisposable
@@ -14,6 +15,7 @@ public sealed class BackgroundWindowTests : IDisposable
     private const string Shown = "Showing app open ad.";
     private const string FocusLost = "Another window has the focus";
     private const string FocusBack = "The window has the focus again.";
+    private const string Minimised = "The window is minimised";
 
     private readonly string _temp = Directory.CreateTempSubdirectory("inplace-background-").FullName;
 
@@ -49,6 +51,35 @@ public sealed class BackgroundWindowTests : IDisposable
         Assert.True(game.Quit() == 0, game.Log);
         Assert.Equal(0, game.Count(Shown));
         Assert.False(game.Said("The window is minimised"), game.Log);
+    }
+
+    [SkippableFact]
+    public void A_restore_from_minimised_brings_the_app_open_ad_with_or_without_the_focus_and_a_minimised_game_still_quits()
+    {
+        var missing = WhyNot();
+        Skip.If(missing is not null, $"The background test needs {missing}.");
+        using var display = VirtualDisplay.Start(DesktopProcess.FindOnPath("Xvfb")!);
+        var xdo = new Xdo(display.Display);
+        using var other = OtherWindow.Start(display.Display);
+        using var game = LiveGame.Start(display.Display, "--no-consent-region", "--level", "0", "--window", "540x960", "--data-dir", Path.Combine(_temp, "data"));
+        var window = xdo.GameWindow();
+        var elsewhere = xdo.Find(Other);
+        game.WaitFor("App open ad loaded");
+
+        // Restored while the other window has the focus, as a click on its taskbar entry might leave it.
+        xdo.Focus(elsewhere);
+        game.WaitFor(FocusLost, times: 1);
+        XWindowState.Minimise(display.Display, window);
+        game.WaitFor(Minimised, times: 1);
+        Assert.Equal(0, game.Count(Shown));
+        XWindowState.Restore(display.Display, window);
+        game.WaitFor(Shown, times: 1);
+
+        // Minimised again, the game still hears a request to quit and ends its run.
+        XWindowState.Minimise(display.Display, window);
+        game.WaitFor(Minimised, times: 2);
+        Assert.True(game.Quit() == 0, game.Log);
+        Assert.Equal(1, game.Count(Shown));
     }
 
     [SkippableFact]
