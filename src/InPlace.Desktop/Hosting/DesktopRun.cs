@@ -3,6 +3,7 @@ using InPlace.Content;
 using InPlace.Content.Art;
 using InPlace.Content.Autoplay;
 using InPlace.Content.Composition;
+using InPlace.Content.Credits;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Logging;
 using InPlace.Engine.Application;
@@ -90,6 +91,7 @@ public static class DesktopRun
             return 1;
         }
 
+        world.Services.Get<ShippedFont>().File = () => app.RegularFontFile;
         app.Loop.PauseChanged += paused =>
         {
             world.Log.Info(paused ? "The window is minimised: the game waits." : "The window is back: the game goes on.");
