@@ -33,5 +33,6 @@ public static class GameStatics
         AutoRotationLv5.draggableObjects.Clear();
         RectangleGame.ClearListeners();
         DragAndDropToStackBundle.ClearListeners();
+        RatePanel.ResetStatics();
     }
 }

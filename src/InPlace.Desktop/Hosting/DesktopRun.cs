@@ -111,6 +111,7 @@ public static class DesktopRun
         world.Services.Get<ShippedFont>().File = () => app.RegularFontFile;
         app.Loop.PauseChanged += paused =>
         {
+            world.Log.Info(paused ? "The window is minimised: the game waits." : "The window is back: the game goes on.");
             if (plan.IsLive)
             {
                 world.App.Pause.Report(paused);
@@ -122,6 +123,7 @@ public static class DesktopRun
                 world.Prefs.Save();
             }
         };
+        app.Loop.FocusChanged += focused => world.Log.Info(focused ? "The window has the focus again." : "Another window has the focus: the game plays on beside it.");
         void WarmUp()
         {
             app.Loop.FrameShown -= WarmUp;

@@ -8,7 +8,7 @@ using Raylib_cs;
 namespace InPlace.Desktop.Hosting;
 
 /// <summary>
-/// The windowed frame: keys, focus, mouse, one game frame at the real frame
+/// The windowed frame: keys, minimising, mouse, one game frame at the real frame
 /// time (clamped), then the draw list on screen, at the target frame rate.
 /// While the window is minimised no game frame runs and the sounds wait.
 /// </summary>
@@ -21,6 +21,7 @@ public sealed class WindowLoop : IScreenshots
     private readonly MinimisedPause _minimised;
     private int _appliedFrameRate = -1;
     private string? _screenshotThisFrame;
+    private bool? _focused;
 
     /// <param name="targetFrameRate">Read every frame; 0 draws as fast as possible.</param>
     public WindowLoop(DesktopWindow window, DrawListRenderer renderer, MinimisedPause minimised, Func<int> targetFrameRate)
@@ -31,8 +32,11 @@ public sealed class WindowLoop : IScreenshots
         _targetFrameRate = targetFrameRate ?? throw new ArgumentNullException(nameof(targetFrameRate));
     }
 
-    /// <summary>True when the app goes to the background (focus lost, minimised), false when it comes back.</summary>
+    /// <summary>True when the app goes to the background (minimised), false when it comes back; a focus change alone is neither.</summary>
     public event Action<bool>? PauseChanged;
+
+    /// <summary>True when the window gets the keyboard focus, false when another window takes it; the game plays on either way.</summary>
+    public event Action<bool>? FocusChanged;
 
     /// <summary>Raised after each frame reaches the screen.</summary>
     public event Action? FrameShown;
@@ -56,7 +60,19 @@ public sealed class WindowLoop : IScreenshots
                 _window.ToggleFullscreen();
             }
 
-            if (_pause.Update(_window.IsFocused, _window.IsMinimised))
+            var focused = _window.IsFocused;
+            if (focused != _focused)
+            {
+                // The first reading is where the window starts, not a change.
+                if (_focused is not null)
+                {
+                    FocusChanged?.Invoke(focused);
+                }
+
+                _focused = focused;
+            }
+
+            if (_pause.Update(_window.IsMinimised))
             {
                 PauseChanged?.Invoke(_pause.IsPaused);
             }

@@ -384,7 +384,8 @@ public sealed class AdsManager : Behaviour
 
     private void OnPauseChanged(bool paused)
     {
-        if (paused)
+        // Nothing goes over a consent form the player is answering.
+        if (paused || ConsentController.IsAskingIn(World))
         {
             return;
         }

@@ -43,9 +43,9 @@ public sealed class KeyboardWindowTests : IDisposable
             keys.Keys("Tab", "Tab", "Tab", "Return");
             WaitForEvent(data, "TrackingMenuLevel", "0");
 
-            // Level 1, the cup: Tab to the top bar, Down to the cup, Enter, carry it right onto its saucer, Enter.
+            // Level 1, the cup: Tab to it (pieces come before the top bar), Enter, carry it right onto its saucer, Enter.
             Thread.Sleep(TimeSpan.FromSeconds(1.5));
-            keys.Keys("Tab", "Down", "Return");
+            keys.Keys("Tab", "Return");
             keys.Keys([.. Enumerable.Repeat("Right", 9), .. Enumerable.Repeat("shift+Right", 3), "Return"]);
             WaitForEvent(data, "TrackingEndlevel", "1");
 

@@ -8,7 +8,7 @@ internal sealed class Xdo(string display)
     /// <summary>Why xdotool cannot be used here, or null when it can.</summary>
     public static string? WhyNot() => DesktopProcess.FindOnPath("xdotool") is null ? "xdotool is not installed (apt-get install xdotool)" : null;
 
-    /// <summary>The game's window, once it is there; it is given the keyboard focus (there is no window manager to give it).</summary>
+    /// <summary>The game's window, once it is mapped and visible; it is given the keyboard focus (there is no window manager to give it).</summary>
     public string GameWindow()
     {
         // Only once it is mapped: a window found by its name before that cannot take the focus yet.
@@ -16,6 +16,15 @@ internal sealed class Xdo(string display)
         Run("windowfocus", "--sync", id);
         return id;
     }
+
+    /// <summary>The first window of this exact name, once it is there.</summary>
+    public string Find(string name) => Run("search", "--sync", "--onlyvisible", "--name", $"^{name}$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+
+    /// <summary>Gives <paramref name="window"/> the keyboard focus, as a click on it under a window manager would.</summary>
+    public void Focus(string window) => Run("windowfocus", "--sync", window);
+
+    /// <summary>The window that has the keyboard focus.</summary>
+    public string Focused() => Run("getwindowfocus").Trim();
 
     /// <summary>Presses and lets go of each key in turn, a little apart, as fingers do.</summary>
     public void Keys(params string[] keys) => Run(["key", "--delay", "90", .. keys]);
