@@ -37,6 +37,9 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
     /// <summary>The loose pieces in play, lowest <see cref="Order"/> first.</summary>
     public static List<TSelf> draggableObjects = [];
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => draggableObjects.Clear();
+
     /// <summary>Where the latest press picked the piece up, for a drop out of reach.</summary>
     private Vector3 startPosition;
 

@@ -67,7 +67,8 @@ public sealed class Rotation : Behaviour, ISolvedPose
 
         // Upright it turns no further; but a swipe that stops exactly there is
         // still let go and fitted, or the level would stand solved and never end.
-        var upright = GameMath.NearlyEqual(Angle, 0f);
+        // A hair below a full turn is upright too: rounding leaves it there on some processors.
+        var upright = GameMath.NearlyEqual(Angle, 0f) || GameMath.NearlyEqual(Angle, 360f);
         if (!upright && PolledPointer.WentDown(Pointer))
         {
             isDragging = true;
@@ -86,7 +87,7 @@ public sealed class Rotation : Behaviour, ISolvedPose
         if (PolledPointer.WentUp(Pointer))
         {
             isDragging = false;
-            if (MathF.Abs(Angle - targetAngle) < rotationThreshold)
+            if (upright || MathF.Abs(Angle - targetAngle) < rotationThreshold)
             {
                 isFitting = true;
             }
