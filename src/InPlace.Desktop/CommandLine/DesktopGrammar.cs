@@ -106,6 +106,13 @@ internal sealed class DesktopGrammar
         CustomParser = ParseCheckLevels,
     };
 
+    private readonly Option<string?> _writeIcons = new("--write-icons")
+    {
+        Description = "Write the game's icon as PNG files, 16.png to 512.png, into FOLDER (for a desktop's icon theme) and exit; needs a display",
+        HelpName = "FOLDER",
+        CustomParser = ParseWriteIcons,
+    };
+
     private readonly Func<string> _defaultDataDir;
     private readonly RootCommand _root;
 
@@ -116,6 +123,7 @@ internal sealed class DesktopGrammar
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
             _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent, _checkLevels,
+            _writeIcons,
         };
         _root.Validators.Add(RefuseScreenshotWithoutWindow);
         _root.Validators.Add(RefuseTwoStartLevels);
@@ -161,6 +169,7 @@ internal sealed class DesktopGrammar
         InConsentRegion = !result.GetValue(_noConsentRegion),
         ResetConsent = result.GetValue(_resetConsent),
         CheckLevels = result.GetResult(_checkLevels) is null ? null : result.GetValue(_checkLevels) ?? Content.Levels.LevelFiles.Root,
+        WriteIcons = result.GetValue(_writeIcons),
     };
 
     private void RefuseTwoStartLevels(CommandResult command)
@@ -239,6 +248,18 @@ internal sealed class DesktopGrammar
         if (string.IsNullOrWhiteSpace(text) || !Directory.Exists(text))
         {
             result.AddError($"--check-levels needs a folder of level files (with normal/, reward/ and bundle/ in it), and '{text}' is not one.");
+            return null;
+        }
+
+        return Path.GetFullPath(text);
+    }
+
+    private static string? ParseWriteIcons(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            result.AddError("--write-icons needs a folder to write the icons into, not an empty name.");
             return null;
         }
 

@@ -47,4 +47,7 @@ public sealed record DesktopOptions
 
     /// <summary>Instead of playing, check the level files in this folder (absolute) and report; null to play.</summary>
     public string? CheckLevels { get; init; }
+
+    /// <summary>Instead of playing, write the game's icon files into this folder (absolute); null to play.</summary>
+    public string? WriteIcons { get; init; }
 }
