@@ -57,8 +57,9 @@ internal static class DrawingSampler
         }
 
         var r = Math.Clamp(radius, 0f, MathF.Min(w, h) / 2f);
-        var cx = Math.Clamp(p.X, x + r, x + w - r);
-        var cy = Math.Clamp(p.Y, y + r, y + h - r);
+        // Min and max rather than a clamp: with r at half the side, rounding can put x + w - r a hair below x + r.
+        var cx = MathF.Max(x + r, MathF.Min(p.X, x + w - r));
+        var cy = MathF.Max(y + r, MathF.Min(p.Y, y + h - r));
         return Vector2.DistanceSquared(p, new Vector2(cx, cy)) <= r * r;
     }
 

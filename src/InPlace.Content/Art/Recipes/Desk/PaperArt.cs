@@ -48,7 +48,7 @@ internal static class PaperArt
     /// <summary>A number on a round blue badge.</summary>
     private static Drawing Badge(Drawing d, float cx, float cy, int n)
     {
-        d.Solid(Palette.Denim, Oval.Circle(cx, cy, 30));
+        d.Solid(Shade.Darker(Palette.Denim, 0.3f), Oval.Circle(cx, cy, 30));
         return d.Text(n.ToString(CultureInfo.InvariantCulture), cx, cy + 2, 40, Palette.Porcelain, bold: true);
     }
 
