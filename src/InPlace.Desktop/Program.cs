@@ -1,5 +1,6 @@
 using InPlace.Content.Art;
 using InPlace.Content.Checking;
+using InPlace.Content.Levels;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Hosting;
 using InPlace.Desktop.Platform;
@@ -24,6 +25,11 @@ public static class Program
         if (options.WriteIcons is { } icons)
         {
             return WriteIcons(icons);
+        }
+
+        if (options.WriteLevelSchema is { } schema)
+        {
+            return WriteLevelSchema(schema);
         }
 
         try
@@ -52,6 +58,20 @@ public static class Program
 
         using var stop = new StopSignal();
         return DesktopRun.Run(options, stop.Token);
+    }
+
+    private static int WriteLevelSchema(string file)
+    {
+        try
+        {
+            File.WriteAllText(file, LevelSchema.Write(new SpriteLibrary().Names));
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"error: cannot write the level schema '{file}': {e.Message}");
+            return CommandLineResult.BadUsage;
+        }
     }
 
     private static int WriteIcons(string folder)

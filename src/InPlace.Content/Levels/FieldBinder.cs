@@ -155,7 +155,7 @@ internal sealed class FieldBinder
     }
 
     /// <summary>The one public constructor of a plain record, taking each of its public fields by name; null for other types.</summary>
-    private static ConstructorInfo? RecordConstructor([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicFields)] Type type)
+    internal static ConstructorInfo? RecordConstructor([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicFields)] Type type)
     {
         if (!type.IsClass || type.IsAbstract || type.GetConstructors() is not [var constructor])
         {

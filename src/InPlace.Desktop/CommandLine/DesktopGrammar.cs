@@ -113,6 +113,13 @@ internal sealed class DesktopGrammar
         CustomParser = ParseWriteIcons,
     };
 
+    private readonly Option<string?> _writeLevelSchema = new("--write-level-schema")
+    {
+        Description = "Write the JSON Schema of level files, from what the level reader accepts, to FILE (content/levels/level.schema.json in the sources) and exit",
+        HelpName = "FILE",
+        CustomParser = ParseWriteLevelSchema,
+    };
+
     private readonly Func<string> _defaultDataDir;
     private readonly RootCommand _root;
 
@@ -123,7 +130,7 @@ internal sealed class DesktopGrammar
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
             _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent, _checkLevels,
-            _writeIcons,
+            _writeIcons, _writeLevelSchema,
         };
         _root.Validators.Add(RefuseScreenshotWithoutWindow);
         _root.Validators.Add(RefuseTwoStartLevels);
@@ -170,6 +177,7 @@ internal sealed class DesktopGrammar
         ResetConsent = result.GetValue(_resetConsent),
         CheckLevels = result.GetResult(_checkLevels) is null ? null : result.GetValue(_checkLevels) ?? Content.Levels.LevelFiles.Root,
         WriteIcons = result.GetValue(_writeIcons),
+        WriteLevelSchema = result.GetValue(_writeLevelSchema),
     };
 
     private void RefuseTwoStartLevels(CommandResult command)
@@ -260,6 +268,18 @@ internal sealed class DesktopGrammar
         if (string.IsNullOrWhiteSpace(text))
         {
             result.AddError("--write-icons needs a folder to write the icons into, not an empty name.");
+            return null;
+        }
+
+        return Path.GetFullPath(text);
+    }
+
+    private static string? ParseWriteLevelSchema(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (!text.EndsWith(".json", StringComparison.OrdinalIgnoreCase) || Path.GetFileName(text).Length <= ".json".Length)
+        {
+            result.AddError($"--write-level-schema writes a JSON file: give it a file name ending in .json, not '{text}'.");
             return null;
         }
 

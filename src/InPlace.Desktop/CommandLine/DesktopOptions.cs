@@ -50,4 +50,7 @@ public sealed record DesktopOptions
 
     /// <summary>Instead of playing, write the game's icon files into this folder (absolute); null to play.</summary>
     public string? WriteIcons { get; init; }
+
+    /// <summary>Instead of playing, write the level files' JSON Schema to this file (absolute); null to play.</summary>
+    public string? WriteLevelSchema { get; init; }
 }
