@@ -12,7 +12,7 @@ namespace InPlace.Content.Levels;
 /// </summary>
 internal static class ColliderEntries
 {
-    private static readonly HashSet<string> Keys = ["box", "circle", "polygon", "offset", "enabled"];
+    internal static readonly HashSet<string> Keys = ["box", "circle", "polygon", "offset", "enabled"];
 
     public static void Add(SceneObject obj, JsonElement e, string where)
     {

@@ -40,8 +40,8 @@ public static class LevelSchema
             ["vector3"] = Numbers(2, 3, "[x, y] or [x, y, z]"),
             ["color"] = new JsonObject { ["type"] = "string", ["pattern"] = "^#([0-9a-fA-F]{6}|[0-9a-fA-F]{8})$", ["description"] = "#rrggbb or #rrggbbaa" },
             ["recipe"] = new JsonObject { ["enum"] = Texts(recipeNames.Order(StringComparer.Ordinal)), ["description"] = "A drawn picture of the game's art" },
-            ["sprite"] = SpriteEntry(),
-            ["quad"] = SpriteEntry(new JsonObject { ["type"] = "array", ["items"] = new JsonObject { ["type"] = "number", ["minimum"] = 0, ["maximum"] = 1 }, ["minItems"] = 4, ["maxItems"] = 4, ["description"] = "[left, bottom, right, top] of the picture, 0 to 1" }),
+            ["sprite"] = SpriteEntry(SpriteEntries.Keys, "sprite"),
+            ["quad"] = SpriteEntry(QuadEntries.Keys, "quad"),
             ["collider"] = Collider(),
             ["strip"] = Strip(),
             ["reference"] = new JsonObject { ["type"] = "string", ["description"] = "An object of the level by name or path (\"Saucer/Spot\"), or the scene's \"@Endlevel\", \"@EndlevelReward\" or \"@EndlevelBundle\"" },
@@ -59,14 +59,15 @@ public static class LevelSchema
             ["type"] = "object",
             ["required"] = Texts(["title", "instruction"]),
             ["additionalProperties"] = false,
-            ["properties"] = new JsonObject
+            ["properties"] = Properties(LevelFileReader.FileKeys, "file", key => key switch
             {
-                ["$schema"] = new JsonObject { ["type"] = "string" },
-                ["title"] = Text("The level's name on its screen, such as \"Level 3\""),
-                ["instruction"] = Text("The one line that tells the player what to do"),
-                ["hint"] = Text("The hint's key"),
-                ["objects"] = ListOf(Ref("object")),
-            },
+                "$schema" => new JsonObject { ["type"] = "string" },
+                "title" => Text("The level's name on its screen, such as \"Level 3\""),
+                "instruction" => Text("The one line that tells the player what to do"),
+                "hint" => Text("The hint's key"),
+                "objects" => ListOf(Ref("object")),
+                _ => null,
+            }),
             ["definitions"] = definitions,
         };
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, IndentSize = 2, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }) + "\n";
@@ -77,39 +78,36 @@ public static class LevelSchema
         ["type"] = "object",
         ["required"] = Texts(["name"]),
         ["additionalProperties"] = false,
-        ["properties"] = new JsonObject
+        ["properties"] = Properties(LevelFileReader.ObjectKeys, "object", key => key switch
         {
-            ["name"] = Text("What settings and paths call it"),
-            ["position"] = Ref("position"),
-            ["rotation"] = new JsonObject { ["type"] = "number", ["description"] = "Degrees, anticlockwise" },
-            ["scale"] = new JsonObject { ["oneOf"] = new JsonArray(new JsonObject { ["type"] = "number" }, Ref("vector3")) },
-            ["active"] = new JsonObject { ["type"] = "boolean" },
-            ["sprite"] = Ref("sprite"),
-            ["quad"] = Ref("quad"),
-            ["cover"] = Ref("sprite"),
-            ["mark"] = Ref("sprite"),
-            ["strip"] = Ref("strip"),
-            ["collider"] = Ref("collider"),
-            ["children"] = ListOf(Ref("object")),
-            ["components"] = ListOf(Ref("component")),
-        },
+            "name" => Text("What settings and paths call it"),
+            "position" => Ref("position"),
+            "rotation" => new JsonObject { ["type"] = "number", ["description"] = "Degrees, anticlockwise" },
+            "scale" => new JsonObject { ["oneOf"] = new JsonArray(new JsonObject { ["type"] = "number" }, Ref("vector3")) },
+            "active" => new JsonObject { ["type"] = "boolean" },
+            "sprite" or "cover" or "mark" => Ref("sprite"),
+            "quad" => Ref("quad"),
+            "strip" => Ref("strip"),
+            "collider" => Ref("collider"),
+            "children" => ListOf(Ref("object")),
+            "components" => ListOf(Ref("component")),
+            _ => null,
+        }),
     };
 
-    private static JsonObject SpriteEntry(JsonObject? uv = null)
+    private static JsonObject SpriteEntry(IEnumerable<string> keys, string entry)
     {
-        var properties = new JsonObject
+        var properties = Properties(keys, entry, key => key switch
         {
-            ["recipe"] = Ref("recipe"),
-            ["color"] = Ref("color"),
-            ["tint"] = Ref("color"),
-            ["order"] = new JsonObject { ["type"] = "integer", ["description"] = "Drawn above lower orders" },
-            ["flipX"] = new JsonObject { ["type"] = "boolean" },
-        };
-        if (uv is not null)
-        {
-            properties["uv"] = uv;
-        }
-
+            "recipe" => Ref("recipe"),
+            "color" => new JsonObject { ["$ref"] = "#/definitions/color", ["description"] = "The colour of a recipe that takes one" },
+            "tint" => new JsonObject { ["$ref"] = "#/definitions/color", ["description"] = "Multiplies the picture's colours" },
+            "order" => new JsonObject { ["type"] = "integer", ["description"] = "Drawn above lower orders" },
+            "flipX" => new JsonObject { ["type"] = "boolean" },
+            "size" => new JsonObject { ["$ref"] = "#/definitions/vector2", ["description"] = "[width, height] in world units, for a recipe drawn at the size asked for" },
+            "uv" => new JsonObject { ["type"] = "array", ["items"] = new JsonObject { ["type"] = "number", ["minimum"] = 0, ["maximum"] = 1 }, ["minItems"] = 4, ["maxItems"] = 4, ["description"] = "[left, bottom, right, top] of the picture, 0 to 1" },
+            _ => null,
+        });
         return new JsonObject
         {
             ["oneOf"] = new JsonArray(
@@ -123,14 +121,15 @@ public static class LevelSchema
         ["type"] = "object",
         ["additionalProperties"] = false,
         ["oneOf"] = new JsonArray(Needs("box"), Needs("circle"), Needs("polygon")),
-        ["properties"] = new JsonObject
+        ["properties"] = Properties(ColliderEntries.Keys, "collider", key => key switch
         {
-            ["box"] = new JsonObject { ["oneOf"] = new JsonArray(Ref("vector2"), new JsonObject { ["const"] = "sprite" }), ["description"] = "[width, height], or \"sprite\" for the sprite's size" },
-            ["circle"] = new JsonObject { ["type"] = "number", ["exclusiveMinimum"] = 0, ["description"] = "The radius" },
-            ["polygon"] = new JsonObject { ["type"] = "array", ["items"] = Ref("vector2"), ["minItems"] = 3 },
-            ["offset"] = Ref("vector2"),
-            ["enabled"] = new JsonObject { ["type"] = "boolean" },
-        },
+            "box" => new JsonObject { ["oneOf"] = new JsonArray(Ref("vector2"), new JsonObject { ["const"] = "sprite" }), ["description"] = "[width, height], or \"sprite\" for the sprite's size" },
+            "circle" => new JsonObject { ["type"] = "number", ["exclusiveMinimum"] = 0, ["description"] = "The radius" },
+            "polygon" => new JsonObject { ["type"] = "array", ["items"] = Ref("vector2"), ["minItems"] = 3 },
+            "offset" => Ref("vector2"),
+            "enabled" => new JsonObject { ["type"] = "boolean" },
+            _ => null,
+        }),
     };
 
     private static JsonObject Needs(string key) => new() { ["required"] = Texts([key]) };
@@ -140,14 +139,15 @@ public static class LevelSchema
         ["type"] = "object",
         ["required"] = Texts(["size", "spacing", "elements"]),
         ["additionalProperties"] = false,
-        ["properties"] = new JsonObject
+        ["properties"] = Properties(StripEntries.Keys, "strip", key => key switch
         {
-            ["size"] = Ref("vector2"),
-            ["spacing"] = new JsonObject { ["type"] = "number", ["exclusiveMinimum"] = 0 },
-            ["element"] = Ref("vector2"),
-            ["frame"] = Ref("sprite"),
-            ["elements"] = new JsonObject { ["type"] = "array", ["items"] = Ref("sprite"), ["minItems"] = 2 },
-        },
+            "size" => new JsonObject { ["$ref"] = "#/definitions/vector2", ["description"] = "[width, height] in canvas pixels" },
+            "spacing" => new JsonObject { ["type"] = "number", ["exclusiveMinimum"] = 0, ["description"] = "Canvas pixels from one picture to the next" },
+            "element" => Ref("vector2"),
+            "frame" => Ref("sprite"),
+            "elements" => new JsonObject { ["type"] = "array", ["items"] = Ref("sprite"), ["minItems"] = 2 },
+            _ => null,
+        }),
     };
 
     /// <summary>A component names its class; its fields then follow that class's settings.</summary>
@@ -168,11 +168,12 @@ public static class LevelSchema
             ["type"] = "object",
             ["required"] = Texts(["type"]),
             ["additionalProperties"] = false,
-            ["properties"] = new JsonObject
+            ["properties"] = Properties(LevelFileReader.ComponentKeys, "component", key => key switch
             {
-                ["type"] = new JsonObject { ["enum"] = Texts(kinds.Select(k => k.Name)), ["description"] = "The component's class" },
-                ["fields"] = new JsonObject { ["type"] = "object" },
-            },
+                "type" => new JsonObject { ["enum"] = Texts(kinds.Select(k => k.Name)), ["description"] = "The component's class" },
+                "fields" => new JsonObject { ["type"] = "object" },
+                _ => null,
+            }),
             ["allOf"] = cases,
         };
     }
@@ -328,6 +329,22 @@ public static class LevelSchema
         }
 
         return record;
+    }
+
+    /// <summary>
+    /// An entry's properties, one for each key its reader accepts, so the two
+    /// cannot drift apart: a key the reader takes that the schema cannot
+    /// describe stops the schema being written.
+    /// </summary>
+    private static JsonObject Properties(IEnumerable<string> keys, string entry, Func<string, JsonObject?> describe)
+    {
+        var properties = new JsonObject();
+        foreach (var key in keys)
+        {
+            properties[key] = describe(key) ?? throw new InvalidOperationException($"The level schema does not describe the {entry} key '{key}' the reader accepts");
+        }
+
+        return properties;
     }
 
     private static JsonObject Numbers(int least, int most, string description) => new()

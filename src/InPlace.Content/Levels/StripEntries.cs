@@ -18,7 +18,7 @@ namespace InPlace.Content.Levels;
 /// </summary>
 internal static class StripEntries
 {
-    private static readonly HashSet<string> Keys = ["size", "spacing", "element", "frame", "elements"];
+    internal static readonly HashSet<string> Keys = ["size", "spacing", "element", "frame", "elements"];
 
     /// <summary>The strip's window object, placed on screen where the entry's position (world units from the level root) falls.</summary>
     public static (SceneObject Window, SceneObject[] Elements) Create(ObjectEntry entry, JsonElement e, LevelCanvas canvas, Transform root, SpriteEntries sprites, string where)
