@@ -4,6 +4,7 @@ using InPlace.Content;
 using InPlace.Content.Art;
 using InPlace.Content.Autoplay;
 using InPlace.Content.Composition;
+using InPlace.Content.Credits;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Logging;
 using InPlace.Engine.Application;
@@ -91,6 +92,7 @@ public static class DesktopRun
             return 1;
         }
 
+        world.Services.Get<ShippedFont>().File = () => app.RegularFontFile;
         app.Loop.PauseChanged += paused =>
         {
             world.App.Pause.Report(paused);

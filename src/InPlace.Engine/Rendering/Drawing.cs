@@ -16,8 +16,9 @@ public abstract record DrawingShape;
 public sealed record RectShape(float X, float Y, float Width, float Height, Color Fill, float CornerRadius = 0f,
     Color? Outline = null, float OutlineWidth = 0f, Color? FillBottom = null) : DrawingShape;
 
+/// <summary>An ellipse; with <see cref="FillEdge"/>, its fill fades smoothly from the centre to that colour at the rim (a glow).</summary>
 public sealed record EllipseShape(float CenterX, float CenterY, float RadiusX, float RadiusY, Color Fill,
-    Color? Outline = null, float OutlineWidth = 0f) : DrawingShape;
+    Color? Outline = null, float OutlineWidth = 0f, Color? FillEdge = null) : DrawingShape;
 
 /// <summary>A convex polygon; compose concave outlines from several.</summary>
 public sealed record PolygonShape(IReadOnlyList<Vector2> Points, Color Fill, Color? Outline = null, float OutlineWidth = 0f) : DrawingShape;
@@ -123,6 +124,9 @@ public sealed class Drawing
 
     public Drawing Ellipse(float cx, float cy, float rx, float ry, Color fill, Color? outline = null, float outlineWidth = 0f) =>
         Add(new EllipseShape(cx, cy, rx, ry, fill, outline, outlineWidth));
+
+    /// <summary>A soft round light: <paramref name="centre"/> in the middle, fading to nothing at radius <paramref name="r"/>.</summary>
+    public Drawing Glow(float cx, float cy, float r, Color centre) => Add(new EllipseShape(cx, cy, r, r, centre, FillEdge: centre with { A = 0f }));
 
     public Drawing Circle(float cx, float cy, float r, Color fill, Color? outline = null, float outlineWidth = 0f) =>
         Ellipse(cx, cy, r, r, fill, outline, outlineWidth);

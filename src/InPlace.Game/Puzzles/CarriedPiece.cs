@@ -76,6 +76,7 @@ public abstract class CarriedPiece : Behaviour
         }
 
         isDragging = true;
+        Playfield.Forget(Transform);
         offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         originalSortingOrder = GetSortingOrder();
@@ -128,11 +129,8 @@ public abstract class CarriedPiece : Behaviour
         Transform.Rotation = startRotation;
     }
 
-    /// <summary>A piece left where no press could reach it again flies back to where it was picked up.</summary>
-    protected void ReturnIfOutOfReach() => ReturnIfOutOfReach(Transform.Position);
-
-    /// <summary>The same for a piece still on its way to <paramref name="resting"/>, where it will come to rest.</summary>
-    protected void ReturnIfOutOfReach(Vector3 resting) => Playfield.ReturnIfOutOfReach(Transform, startPosition, resting);
+    /// <summary>A piece that comes to rest where no press could reach it again flies back to where it was picked up.</summary>
+    protected void ReturnIfOutOfReach() => Playfield.ReturnIfOutOfReach(Transform, startPosition);
 
     protected int GetSortingOrder() => GetComponent<WorldRenderer>()?.SortingOrder ?? 0;
 

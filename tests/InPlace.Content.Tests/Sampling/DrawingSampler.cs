@@ -70,7 +70,14 @@ internal static class DrawingSampler
             return under;
         }
 
-        var colour = Compose.Over(e.Fill, under);
+        var fill = e.Fill;
+        if (e.FillEdge is { } edge)
+        {
+            var along = (p - new Vector2(e.CenterX, e.CenterY)) / new Vector2(e.RadiusX, e.RadiusY);
+            fill = Color.Lerp(e.Fill, edge, Math.Clamp(along.Length(), 0f, 1f));
+        }
+
+        var colour = Compose.Over(fill, under);
         if (e.Outline is { } outline && e.OutlineWidth > 0f)
         {
             var d = MathF.Min(e.OutlineWidth, MathF.Min(e.RadiusX, e.RadiusY));

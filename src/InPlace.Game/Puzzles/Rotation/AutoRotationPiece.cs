@@ -83,6 +83,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
         }
 
         isDragging = true;
+        Playfield.Forget(Transform);
         offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         startRotation = Transform.Rotation;

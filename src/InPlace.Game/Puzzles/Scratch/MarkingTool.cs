@@ -1,7 +1,6 @@
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
-using InPlace.Engine.Tweens;
 
 namespace InPlace.Game.Puzzles.Scratch;
 
@@ -23,9 +22,6 @@ public abstract class MarkingTool : Behaviour
     /// <summary>World units between marks, and how close a new mark may come to the marks an area already holds.</summary>
     public float markSpacing = 0.1f;
 
-    /// <summary>Seconds a tool let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
-
     private bool isDragging;
     private Vector3 pickedUpAt;
 
@@ -39,6 +35,7 @@ public abstract class MarkingTool : Behaviour
     protected override void OnPointerDown()
     {
         isDragging = true;
+        Playfield.Forget(Transform);
         pickedUpAt = Transform.Position;
         heldAt = null;
         Pressed();
@@ -68,10 +65,7 @@ public abstract class MarkingTool : Behaviour
 
         isDragging = false;
         Released();
-        if (!Playfield.IsWithinReach(World, Transform.Position))
-        {
-            Transform.MoveTo(pickedUpAt, ReturnSeconds);
-        }
+        Playfield.ReturnIfOutOfReach(Transform, pickedUpAt);
     }
 
     /// <summary>The press has been taken; the tool is held.</summary>

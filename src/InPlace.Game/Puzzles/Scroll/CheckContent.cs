@@ -9,7 +9,8 @@ namespace InPlace.Game.Puzzles.Scroll;
 
 /// <summary>
 /// Watches the reels the player scrolls and ends the level, once, when every
-/// reel stands at its own correct picture.
+/// reel has come to rest at its own correct picture: a reel still held or
+/// still turning does not count yet.
 /// </summary>
 public sealed class CheckContent : Behaviour, ISolvedPose
 {
@@ -46,12 +47,7 @@ public sealed class CheckContent : Behaviour, ISolvedPose
             }
         }
 
-        // Every later change keeps the reels in line just as well; the level ends the first time.
-        if (scrollViewReachedCount == totalScrollViewCount && !hasEndLevelStarted)
-        {
-            hasEndLevelStarted = true;
-            StartRoutine(EndLevelSequence.WithoutAdvert(endLevelScript));
-        }
+        EndIfInLine();
     }
 
     /// <summary>The correct position of reel <paramref name="index"/> (0 to 2).</summary>
@@ -79,4 +75,28 @@ public sealed class CheckContent : Behaviour, ISolvedPose
             strip.AddValueChangedListener(OnScrollValueChanged);
         }
     }
+
+    // A reel held still on its picture reports no change when it is let go: its coming to rest is watched here.
+    protected override void Update()
+    {
+        if (!hasEndLevelStarted && scrollViewReachedCount == totalScrollViewCount)
+        {
+            EndIfInLine();
+        }
+    }
+
+    private void EndIfInLine()
+    {
+        // Every later change keeps the reels in line just as well; the level ends the first time.
+        if (scrollViewReachedCount != totalScrollViewCount || hasEndLevelStarted || !Array.TrueForAll(scrollViews, IsResting))
+        {
+            return;
+        }
+
+        hasEndLevelStarted = true;
+        StartRoutine(EndLevelSequence.WithoutAdvert(endLevelScript));
+    }
+
+    private static bool IsResting(ScrollRect strip) =>
+        strip.GetComponent<ScrollEmoji>() is { } reel ? reel.IsResting : strip is { IsDragging: false, Velocity: 0f };
 }

@@ -75,6 +75,9 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
         if (size < 2)
         {
             Log.Error($"{Name}: a sliding tile board needs a size of at least 2, not {size}");
+
+            // With no board there is nothing to solve: an empty board must not read as a whole picture.
+            Enabled = false;
             return;
         }
 
@@ -166,7 +169,14 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
     private IEnumerator WaitShuffle(float duration)
     {
         yield return Wait.Seconds(duration);
-        Shuffle();
+
+        // A scramble that lands on the whole picture, or a tap away from it, is no puzzle: scramble on.
+        do
+        {
+            Shuffle();
+        }
+        while (CheckCompletion() || IsOneMoveFromSolved());
+
         shuffling = false;
     }
 
@@ -195,6 +205,27 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
         for (var i = 0; i < pieces.Count; i++)
         {
             if (pieces[i].Name != i.ToString(CultureInfo.InvariantCulture))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>True when one tap, on the tile in the home corner, would make the picture whole.</summary>
+    private bool IsOneMoveFromSolved()
+    {
+        var corner = (size * size) - 1;
+        if (emptyLocation != corner - 1 && emptyLocation != corner - size)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var home = i == corner ? emptyLocation : i == emptyLocation ? corner : i;
+            if (pieces[i].Name != home.ToString(CultureInfo.InvariantCulture))
             {
                 return false;
             }

@@ -18,9 +18,6 @@ public sealed class Lv32 : BoardPiece<Endlevel>
     private const float SlotTolerance = 0.5f;
     private const float SnapSeconds = 0.5f;
 
-    /// <summary>Seconds a piece let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
-
     private Vector3 offset;
     private bool isDragging;
 
@@ -37,6 +34,7 @@ public sealed class Lv32 : BoardPiece<Endlevel>
     protected override void OnPointerDown()
     {
         isDragging = true;
+        Playfield.Forget(Transform);
         SetSortingOrder(TopOrder);
         offset = Transform.Position - PointerWorldPoint();
         pickedUpAt = Transform.Position;
@@ -81,10 +79,7 @@ public sealed class Lv32 : BoardPiece<Endlevel>
             }
         }
 
-        if (!Playfield.IsWithinReach(World, here))
-        {
-            Transform.MoveTo(pickedUpAt, ReturnSeconds);
-        }
+        Playfield.ReturnIfOutOfReach(Transform, pickedUpAt);
     }
 
     /// <summary>Each piece within half a unit, in x and in y, of one of its marks.</summary>
