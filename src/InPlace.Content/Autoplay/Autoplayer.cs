@@ -27,27 +27,7 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>What the autoplayer answers the consent form, as most players do.</summary>
     private const string ConsentChoice = "Consent";
 
-    private static readonly ILevelSolver[] Solvers =
-    [
-        new DragSnapSolver(),
-        new MouseRotateSolver(),
-        new SwipeRotationSolver(),
-        new QuarterTurnSolver(),
-        new AutoRotationSolver(),
-        new SlidingTileSolver(),
-        new OrderSwapSolver(),
-        new SlotBoardSolver(),
-        new NeighbourSwapSolver(),
-        new SelfFinishingSolver(),
-        new ZoneDropSolver(),
-        new StackSolver(),
-        new ConstrainedDragSolver(),
-        new SwapRowSolver(),
-        new ScratchSolver(),
-        new PeelSolver(),
-        new ScrollSolver(),
-        new PlacementSwapSolver(),
-    ];
+    private static readonly IReadOnlyList<ILevelSolver> Solvers = SolverCatalogue.All;
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;

@@ -56,4 +56,10 @@ public sealed record DesktopOptions
 
     /// <summary>Instead of playing, check the level files in this folder (absolute) and report; null to play.</summary>
     public string? CheckLevels { get; init; }
+
+    /// <summary>Instead of playing, write the game's icon files into this folder (absolute); null to play.</summary>
+    public string? WriteIcons { get; init; }
+
+    /// <summary>Instead of playing, write the level files' JSON Schema to this file (absolute); null to play.</summary>
+    public string? WriteLevelSchema { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using InPlace.Content;
 using InPlace.Content.Art;
 using InPlace.Content.Composition;
@@ -127,7 +128,10 @@ public static class DesktopRun
         void WarmUp()
         {
             app.Loop.FrameShown -= WarmUp;
-            CodeWarmUp.Start(GameAssemblies);
+            if (RuntimeFeature.IsDynamicCodeCompiled)
+            {
+                CodeWarmUp.Start(GameAssemblies);
+            }
         }
 
         // Not before the first frame is on screen: that one is the start-up's, and has the cores to itself.

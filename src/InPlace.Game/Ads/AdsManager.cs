@@ -18,6 +18,9 @@ public sealed class AdsManager : Behaviour
 
     public static AdsManager? Instance;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => Instance = null;
+
     private bool isInterstitialAdEnabled = true;
     private bool isBannerEnabled = true;
 

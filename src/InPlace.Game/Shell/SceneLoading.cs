@@ -16,6 +16,9 @@ public sealed class SceneLoading : Behaviour
 {
     public static SceneLoading? Instance;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => Instance = null;
+
     public SceneObject? loadingBar;
 
     /// <summary>The bar's fill, 0 to 1.</summary>

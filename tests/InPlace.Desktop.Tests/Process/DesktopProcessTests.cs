@@ -109,6 +109,33 @@ public sealed class DesktopProcessTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The icon a desktop's theme takes: one square PNG a size, its corners
+    /// clear and its tile opaque, the right way up (the gold star top right).
+    /// </summary>
+    [SkippableFact]
+    public void The_icon_is_written_at_every_size_a_desktop_looks_for()
+    {
+        var noDisplay = DesktopProcess.WhyNoDisplay();
+        Skip.If(noDisplay is not null, $"The icon is painted in a window, which needs a display: {noDisplay}.");
+        var folder = Path.Combine(_temp, "icons");
+
+        var outcome = DesktopProcess.RunWithDisplay("--write-icons", folder);
+
+        Assert.True(outcome.ExitCode == 0, outcome.ToString());
+        foreach (var size in Desktop.Platform.AppIconImages.FileSizes)
+        {
+            var png = PngImage.Load(Path.Combine(folder, $"{size}.png"));
+            Assert.Equal((size, size), (png.Width, png.Height));
+            Assert.Equal(0u, png[0, 0] & 0xff);
+            Assert.Equal(0xffu, png[size / 2, size * 3 / 4] & 0xff);
+        }
+
+        var large = PngImage.Load(Path.Combine(folder, "256.png"));
+        Assert.True(large[204, 58] >> 24 > 0xc0, $"no gold star top right: {large[204, 58]:x8}");
+        Assert.True(large[204, 198] >> 24 < 0x80, $"a star bottom right: {large[204, 198]:x8}");
+    }
+
     [SkippableFact]
     public void Launch_after_launch_on_one_display_the_window_opens_every_time()
     {
