@@ -75,14 +75,15 @@ internal static class DeskArt
         return d.Streak(11, 58, 4, 110);
     }
 
-    /// <summary>A paintbrush, bristles up with paint on their tip, 0.25 x 1.3 units.</summary>
+    /// <summary>A paintbrush, bristles down with paint on their tip, 0.25 x 1.3 units.</summary>
     private static Drawing Brush(Color color)
     {
+        // Bristles at the foot: a brush stands in its jar bristles down, in the water.
         var d = new Drawing(50, 260);
-        d.Solid(Palette.Sand, new Poly(Geometry.Leaf(new(25, 86), new(25, 10), 28)), new Box(13, 66, 24, 24, 4));
-        d.Flat(color, new Poly(Geometry.Leaf(new(25, 50), new(25, 12), 18)));
-        d.Solid(Palette.Metal, new Box(13, 84, 24, 36, 3));
-        d.Solid(Palette.Wood, new Poly(Geometry.Taper(new(25, 118), new(25, 244), 20, 12)), Oval.Circle(25, 244, 6));
-        return d.Crease(Palette.Metal, 13, 100, 37, 100);
+        d.Solid(Palette.Sand, new Poly(Geometry.Leaf(new(25, 174), new(25, 250), 28)), new Box(13, 170, 24, 24, 4));
+        d.Flat(color, new Poly(Geometry.Leaf(new(25, 210), new(25, 248), 18)));
+        d.Solid(Palette.Metal, new Box(13, 140, 24, 36, 3));
+        d.Solid(Palette.Wood, new Poly(Geometry.Taper(new(25, 142), new(25, 16), 20, 12)), Oval.Circle(25, 16, 6));
+        return d.Crease(Palette.Metal, 13, 160, 37, 160);
     }
 }
