@@ -256,20 +256,6 @@ public class Transform : Component
         World.Lifecycle.RefreshActivation(SceneObject);
     }
 
-    public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? World.RootIndexOf(this);
-
-    /// <summary>Moves this object to the end of its parent's children: drawn last, on top.</summary>
-    public void SetAsLastSibling()
-    {
-        if (_parent is null)
-        {
-            return;
-        }
-
-        _parent._children.Remove(this);
-        _parent._children.Add(this);
-    }
-
     /// <summary>A descendant by name, or by a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {

@@ -283,8 +283,6 @@ public sealed class World
 
     internal List<SceneObject> RootsOf(Scene? scene) => scene?.RootList ?? _persistentRoots;
 
-    internal int RootIndexOf(Transform t) => RootsOf(t.SceneObject.OwnScene).IndexOf(t.SceneObject);
-
     internal void Reparent(Transform child, Transform? oldParent, Transform? newParent)
     {
         var obj = child.SceneObject;
