@@ -8,10 +8,11 @@ internal sealed class Xdo(string display)
     /// <summary>Why xdotool cannot be used here, or null when it can.</summary>
     public static string? WhyNot() => DesktopProcess.FindOnPath("xdotool") is null ? "xdotool is not installed (apt-get install xdotool)" : null;
 
-    /// <summary>The game's window, once it is there; it is given the keyboard focus (there is no window manager to give it).</summary>
+    /// <summary>The game's window, once it is mapped and visible; it is given the keyboard focus (there is no window manager to give it).</summary>
     public string GameWindow()
     {
-        var id = Run("search", "--sync", "--name", $"^{Desktop.Platform.DesktopWindow.Title}$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+        // Only a viewable window can take the focus: one created but not yet mapped would refuse it.
+        var id = Run("search", "--sync", "--onlyvisible", "--name", $"^{Desktop.Platform.DesktopWindow.Title}$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
         Run("windowfocus", "--sync", id);
         return id;
     }
