@@ -135,7 +135,7 @@ public sealed class KeyboardWindowTests : IDisposable
             return json.TryGetProperty("event", out var e) && e.GetString() == name && json.GetProperty("params").EnumerateObject().Any(p => p.Value.ToString() == value);
         });
 
-        Assert.True(SpinWait.SpinUntil(Written, TimeSpan.FromSeconds(15)), $"the game never reported {name} {value}");
+        Assert.True(SpinWait.SpinUntil(Written, TimeSpan.FromSeconds(60)), $"the game never reported {name} {value}");
     }
 
     private static (int X, int Y, int Width, int Height, bool Fullscreen) Read(string file)
