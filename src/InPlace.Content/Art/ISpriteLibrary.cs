@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Art;
@@ -7,6 +8,11 @@ public interface ISpriteLibrary
 {
     bool Has(string recipe);
 
+    /// <summary>Whether <paramref name="recipe"/> is drawn at any size asked for.</summary>
+    bool TakesSize(string recipe);
+
     /// <summary>The sprite of <paramref name="recipe"/>, painted in <paramref name="color"/> where the recipe takes one.</summary>
-    Sprite Get(string recipe, Color? color = null);
+    /// <param name="size">The sprite's size in world units, for a recipe that takes one; its own size when null.</param>
+    /// <param name="density">How many times larger than its recipe's size the picture is shown, so it is painted that large.</param>
+    Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f);
 }

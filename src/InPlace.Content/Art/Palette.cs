@@ -66,6 +66,12 @@ public static class Palette
     public static readonly Color White = Color.White;
     public static readonly Color Scrim = new(0.16f, 0.13f, 0.2f, 0.55f);
 
+    /// <summary>Salmon deep enough to read as words on the page and the menus' light grounds.</summary>
+    public static readonly Color SalmonText = Salmon.DeepenedAgainst(Cream, 4.8f);
+
+    /// <summary>Ink for a side note: lighter than the words around it, still easy to read.</summary>
+    public static readonly Color InkNote = Ink.WithAlpha(0.85f);
+
     /// <summary>The same hue, darker: outlines and the pressed edge of buttons.</summary>
     public static Color Darker(Color c, float by = 0.25f) => new(c.R * (1 - by), c.G * (1 - by), c.B * (1 - by), c.A);
 

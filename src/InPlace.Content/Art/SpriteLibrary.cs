@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Content.Art.Recipes;
 using InPlace.Engine.Rendering;
 
@@ -5,13 +6,13 @@ namespace InPlace.Content.Art;
 
 /// <summary>
 /// The game's recipes by name. Sprites are drawn on first use and kept per
-/// recipe and colour: textures never change, so every object asking for the
+/// recipe, colour, size and density: textures never change, so every object asking for the
 /// same look shares one.
 /// </summary>
 public sealed class SpriteLibrary : ISpriteLibrary
 {
     private readonly Dictionary<string, SpriteRecipe> _recipes = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string Recipe, Color? Color), Sprite> _sprites = [];
+    private readonly Dictionary<(string Recipe, Color? Color, Vector2? Size, float Density), Sprite> _sprites = [];
 
     // Level checks build levels side by side from one library; the game itself asks from its main thread only.
     private readonly Lock _lock = new();
@@ -40,24 +41,37 @@ public sealed class SpriteLibrary : ISpriteLibrary
 
     public bool Has(string recipe) => recipe is not null && _recipes.ContainsKey(recipe);
 
+    public bool TakesSize(string recipe) => Recipe(recipe).TakesSize;
+
     public SpriteRecipe Recipe(string name) =>
         _recipes.TryGetValue(name, out var recipe)
             ? recipe
             : throw new KeyNotFoundException($"There is no sprite recipe named '{name}'");
 
-    public Sprite Get(string recipe, Color? color = null)
+    public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f)
     {
         var r = Recipe(recipe);
+        if (size is not null && !r.TakesSize)
+        {
+            throw new ArgumentException($"The sprite recipe '{r.Name}' is drawn at one size only", nameof(size));
+        }
 
-        // Recipes without a colour ignore the one asked for, so they keep a single sprite.
-        var key = (r.Name, r.ColorFor(color));
+        // Recipes without a colour ignore the one asked for, so they keep a single sprite;
+        // densities come in quarter steps, so a few sprites serve every scale.
+        var steps = MathF.Max(1f, MathF.Ceiling(density * DensitySteps) / DensitySteps);
+        var key = (r.Name, r.ColorFor(color), size, steps);
         lock (_lock)
         {
             if (!_sprites.TryGetValue(key, out var sprite))
             {
-                var drawing = r.Draw(color);
-                var texture = new Texture(TextureName(key.Name, key.Item2), drawing.Width, drawing.Height, drawing);
-                sprite = new Sprite(texture, r.PixelsPerUnit, r.Pivot);
+                var drawing = size is { } s ? r.Draw(color, s * r.PixelsPerUnit) : r.Draw(color);
+                if (steps > 1f)
+                {
+                    drawing = drawing.Scaled(steps);
+                }
+
+                var texture = new Texture(TextureName(key), drawing.Width, drawing.Height, drawing);
+                sprite = new Sprite(texture, r.PixelsPerUnit * steps, r.Pivot);
                 _sprites.Add(key, sprite);
             }
 
@@ -65,8 +79,18 @@ public sealed class SpriteLibrary : ISpriteLibrary
         }
     }
 
-    private static string TextureName(string recipe, Color? color) =>
-        color is { } c ? $"{recipe} {Hex(c)}" : recipe;
+    private const float DensitySteps = 4f;
+
+    private static string TextureName((string Recipe, Color? Color, Vector2? Size, float Density) key)
+    {
+        var name = key.Color is { } c ? $"{key.Recipe} {Hex(c)}" : key.Recipe;
+        if (key.Size is { } size)
+        {
+            name += FormattableString.Invariant($" {size.X:0.##}x{size.Y:0.##}");
+        }
+
+        return key.Density > 1f ? FormattableString.Invariant($"{name} x{key.Density:0.##}") : name;
+    }
 
     private static string Hex(Color c) =>
         $"#{Byte(c.R):x2}{Byte(c.G):x2}{Byte(c.B):x2}{(c.A < 1f ? $"{Byte(c.A):x2}" : "")}";

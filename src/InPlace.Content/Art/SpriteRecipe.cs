@@ -15,13 +15,15 @@ public sealed record SpriteRecipe
     public const float ObjectPixelsPerUnit = 200f;
 
     private readonly Func<Color, Drawing> _draw;
+    private readonly Func<Color, Vector2, Drawing>? _drawSized;
 
-    private SpriteRecipe(string name, Color? defaultColor, Func<Color, Drawing> draw)
+    private SpriteRecipe(string name, Color? defaultColor, Func<Color, Drawing> draw, Func<Color, Vector2, Drawing>? drawSized = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
         Name = name;
         DefaultColor = defaultColor;
         _draw = draw ?? throw new ArgumentNullException(nameof(draw));
+        _drawSized = drawSized;
     }
 
     public string Name { get; }
@@ -29,6 +31,9 @@ public sealed record SpriteRecipe
     public Color? DefaultColor { get; }
 
     public bool TakesColor => DefaultColor is not null;
+
+    /// <summary>Whether a level may ask for this picture at a size of its own (a table, a block): it is then drawn at that size, not stretched.</summary>
+    public bool TakesSize => _drawSized is not null;
 
     public float PixelsPerUnit { get; init; } = ObjectPixelsPerUnit;
 
@@ -42,8 +47,28 @@ public sealed record SpriteRecipe
 
     public static SpriteRecipe Colored(string name, Color defaultColor, Func<Color, Drawing> draw) => new(name, defaultColor, draw);
 
+    /// <summary>A recipe drawn at any size in pixels; without one asked for, at <paramref name="defaultPixels"/>.</summary>
+    public static SpriteRecipe Sized(string name, Vector2 defaultPixels, Func<Vector2, Drawing> draw)
+    {
+        ArgumentNullException.ThrowIfNull(draw);
+        return new SpriteRecipe(name, null, _ => draw(defaultPixels), (_, size) => draw(size));
+    }
+
+    /// <summary>A coloured recipe drawn at any size in pixels; without one asked for, at <paramref name="defaultPixels"/>.</summary>
+    public static SpriteRecipe SizedColored(string name, Color defaultColor, Vector2 defaultPixels, Func<Color, Vector2, Drawing> draw)
+    {
+        ArgumentNullException.ThrowIfNull(draw);
+        return new SpriteRecipe(name, defaultColor, c => draw(c, defaultPixels), draw);
+    }
+
     /// <summary>The colour a sprite of this recipe is painted in when asked for <paramref name="color"/>: null for recipes that take none.</summary>
     public Color? ColorFor(Color? color) => TakesColor ? color ?? DefaultColor : null;
 
     public Drawing Draw(Color? color = null) => _draw(ColorFor(color) ?? Color.White);
+
+    /// <summary>The picture at <paramref name="pixels"/>, for a recipe that <see cref="TakesSize"/>.</summary>
+    public Drawing Draw(Color? color, Vector2 pixels) =>
+        _drawSized is { } sized
+            ? sized(ColorFor(color) ?? Color.White, pixels)
+            : throw new InvalidOperationException($"The sprite recipe '{Name}' is drawn at one size only");
 }

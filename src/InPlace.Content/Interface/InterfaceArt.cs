@@ -20,7 +20,8 @@ public static class InterfaceArt
         var r = (height - 10) * 0.45f;
         d.Rect(0, 10, width, height - 10, Palette.Darker(color, 0.3f), r);
         d.Add(new RectShape(0, 0, width, height - 12, Palette.Lighter(color, 0.12f), r, FillBottom: color));
-        d.Rect(r * 0.6f, 6, width - (r * 1.2f), (height - 12) * 0.32f, Color.White.WithAlpha(0.22f), (height - 12) * 0.16f);
+        // A faint gloss: a strong one would wash out the words that reach up into it.
+        d.Rect(r * 0.6f, 6, width - (r * 1.2f), (height - 12) * 0.32f, Color.White.WithAlpha(0.12f), (height - 12) * 0.16f);
         return d;
     });
 

@@ -71,10 +71,17 @@ public static class UiKit
     /// <summary>A pill button with a caption.</summary>
     public static Button TextButton(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 offset, Color color, Action onClick)
     {
-        var image = Image(parent, name, anchor, size, offset, InterfaceArt.Button((int)size.X, (int)size.Y, color));
+        var image = Image(parent, name, anchor, size, offset, InterfaceArt.Button((int)size.X, (int)size.Y, UnderWhiteText(color)));
         Label(image.SceneObject, "Caption", caption, size.Y * 0.42f, Palette.White, Center, size - new Vector2(20, 12), new Vector2(0, 4), bold: true);
         return Clickable(image, onClick);
     }
+
+    /// <summary>
+    /// A face colour deep enough for white words on it: the pastel itself
+    /// where it already is, else the same hue darkened, with room for the
+    /// face's lighter top and its gloss.
+    /// </summary>
+    public static Color UnderWhiteText(Color face) => face.DeepenedAgainst(Palette.White, 4.6f);
 
     /// <summary>A round button with a symbol.</summary>
     public static Button IconButton(SceneObject parent, string name, Icon icon, Vector2 anchor, float size, Vector2 offset, Color color, Action onClick)

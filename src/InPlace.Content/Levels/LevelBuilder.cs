@@ -158,7 +158,9 @@ public static class LevelBuilder
 
         if (entry.Sprite is { } sprite)
         {
-            var choice = sprites.Resolve(sprite, $"{where}, field 'sprite'");
+            // Painted at the size it is shown, so a scaled-up picture stays sharp.
+            var shown = t.LossyScale;
+            var choice = sprites.Resolve(sprite, $"{where}, field 'sprite'", MathF.Max(MathF.Abs(shown.X), MathF.Abs(shown.Y)));
             var renderer = obj.AddComponent<SpriteRenderer>();
             renderer.Sprite = choice.Sprite;
             renderer.Color = choice.Tint;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
+using InPlace.Content.Art;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
 
@@ -19,9 +20,9 @@ internal static class QuadEntries
     {
         var choice = sprites.Resolve(e, where, Keys);
         var renderer = obj.AddComponent<QuadMeshRenderer>();
-        renderer.Texture = choice.Sprite.Texture;
         renderer.Color = choice.Tint;
         renderer.SortingOrder = choice.Order;
+        var part = new Vector2(1f, 1f);
         if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("uv", out var uv))
         {
             var field = $"{where}, key 'uv'";
@@ -38,6 +39,15 @@ internal static class QuadEntries
 
             renderer.Mesh = new QuadMesh();
             renderer.Mesh.SetUv(new Vector2(r[0], r[1]), new Vector2(r[2], r[1]), new Vector2(r[0], r[3]), new Vector2(r[2], r[3]));
+            part = new Vector2(r[2] - r[0], r[3] - r[1]);
         }
+
+        // The quad is a unit shown at its scale: where that is larger than its part of the picture, the picture is painted larger.
+        var shown = obj.Transform.LossyScale;
+        var texture = choice.Sprite.Texture;
+        var density = MathF.Max(
+            MathF.Abs(shown.X) * SpriteRecipe.ObjectPixelsPerUnit / (part.X * texture.Width),
+            MathF.Abs(shown.Y) * SpriteRecipe.ObjectPixelsPerUnit / (part.Y * texture.Height));
+        renderer.Texture = density > 1f ? sprites.Resolve(e, where, Keys, density).Sprite.Texture : texture;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using InPlace.Engine.Rendering;
 
@@ -8,12 +9,13 @@ internal readonly record struct SpriteChoice(Sprite Sprite, Color Tint, int Orde
 
 /// <summary>
 /// Reads sprite entries: either a recipe name, or
-/// {"recipe": name, "color": "#hex", "tint": "#hex", "order": n, "flipX": bool}.
+/// {"recipe": name, "color": "#hex", "tint": "#hex", "order": n, "flipX": bool,
+/// "size": [w, h]}; a size (world units) draws a recipe that takes one at it.
 /// </summary>
 internal sealed class SpriteEntries
 {
     /// <summary>The keys of a sprite entry's object form.</summary>
-    public static readonly IReadOnlySet<string> Keys = new HashSet<string> { "recipe", "color", "tint", "order", "flipX" };
+    public static readonly IReadOnlySet<string> Keys = new HashSet<string> { "recipe", "color", "tint", "order", "flipX", "size" };
     private readonly LevelContext _context;
 
     public SpriteEntries(LevelContext context)
@@ -21,14 +23,15 @@ internal sealed class SpriteEntries
         _context = context;
     }
 
-    public SpriteChoice Resolve(JsonElement e, string where) => Resolve(e, where, Keys);
+    /// <param name="density">How many times its own size the sprite is shown at: it is painted that large.</param>
+    public SpriteChoice Resolve(JsonElement e, string where, float density = 1f) => Resolve(e, where, Keys, density);
 
     /// <summary>Reads a sprite entry whose object form may also hold the keys <paramref name="allowed"/> lists beyond the usual ones.</summary>
-    public SpriteChoice Resolve(JsonElement e, string where, IReadOnlySet<string> allowed)
+    public SpriteChoice Resolve(JsonElement e, string where, IReadOnlySet<string> allowed, float density = 1f)
     {
         if (e.ValueKind == JsonValueKind.String)
         {
-            return new SpriteChoice(Get(e.GetString()!, null, where), Color.White, 0, false);
+            return new SpriteChoice(Get(e.GetString()!, null, null, density, where), Color.White, 0, false);
         }
 
         if (e.ValueKind != JsonValueKind.Object)
@@ -50,15 +53,37 @@ internal sealed class SpriteEntries
         }
 
         Color? color = e.TryGetProperty("color", out var c) ? JsonValues.Color(c, $"{where}, key 'color'") : null;
+        Vector2? size = e.TryGetProperty("size", out var z) ? Size(z, $"{where}, key 'size'") : null;
         return new SpriteChoice(
-            Get(JsonValues.Text(recipe, $"{where}, key 'recipe'"), color, where),
+            Get(JsonValues.Text(recipe, $"{where}, key 'recipe'"), color, size, density, where),
             e.TryGetProperty("tint", out var t) ? JsonValues.Color(t, $"{where}, key 'tint'") : Color.White,
             e.TryGetProperty("order", out var o) ? JsonValues.Integer(o, $"{where}, key 'order'") : 0,
             e.TryGetProperty("flipX", out var f) && JsonValues.Bool(f, $"{where}, key 'flipX'"));
     }
 
-    private Sprite Get(string recipe, Color? color, string where) =>
-        _context.Sprites.Has(recipe)
-            ? _context.Sprites.Get(recipe, color)
-            : throw new LevelLoadException($"{where}: there is no sprite recipe named '{recipe}'");
+    private Sprite Get(string recipe, Color? color, Vector2? size, float density, string where)
+    {
+        if (!_context.Sprites.Has(recipe))
+        {
+            throw new LevelLoadException($"{where}: there is no sprite recipe named '{recipe}'");
+        }
+
+        if (size is not null && !_context.Sprites.TakesSize(recipe))
+        {
+            throw new LevelLoadException($"{where}, key 'size': the sprite recipe '{recipe}' is drawn at one size only");
+        }
+
+        return _context.Sprites.Get(recipe, color, size, density);
+    }
+
+    private static Vector2 Size(JsonElement e, string where)
+    {
+        var size = JsonValues.Vector2(e, where);
+        return size.X > 0f && size.Y > 0f && size.X <= MaxSize && size.Y <= MaxSize
+            ? size
+            : throw new LevelLoadException(FormattableString.Invariant($"{where}: wants a width and a height above 0 and at most {MaxSize} units, got [{size.X}, {size.Y}]"));
+    }
+
+    /// <summary>Twice the screen's height: nothing a level shows is larger.</summary>
+    private const float MaxSize = 20f;
 }

@@ -34,7 +34,7 @@ internal static class LevelButtons
         record.levelButton = button;
         record.stars = star;
 
-        var open = style.Art(color);
+        var open = style.Art(UiKit.UnderWhiteText(color));
         face.Sprite = open;
         if (badged)
         {
@@ -56,7 +56,7 @@ internal static class LevelButtons
         padlock.RaycastTarget = false;
         button.Interactable = false;
         var look = element.AddComponent<LockedLook>();
-        (look.button, look.face, look.openFace, look.lockedFace, look.padlock) = (button, face, open, style.Art(LockedColor), padlock.SceneObject);
+        (look.button, look.face, look.openFace, look.lockedFace, look.padlock) = (button, face, open, style.Art(UiKit.UnderWhiteText(LockedColor)), padlock.SceneObject);
         face.Sprite = look.lockedFace;
     }
 }

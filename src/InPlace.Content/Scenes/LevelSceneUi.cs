@@ -89,7 +89,7 @@ internal static class LevelSceneUi
         UiKit.Shade(root, "Shade", Palette.Scrim);
         var bg = UiKit.Image(root, "BG", UiKit.Center, new Vector2(880, 820), new Vector2(0, 40), InterfaceArt.Card(880, 820, Palette.Paper));
         UiKit.Label(bg.SceneObject, "Heading", heading, 82, Palette.Ink, UiKit.Center, new Vector2(800, 120), new Vector2(0, 60), bold: true);
-        UiKit.Label(bg.SceneObject, "Sub", "Everything is in its place!", 44, Palette.Salmon, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40));
+        UiKit.Label(bg.SceneObject, "Sub", "Everything is in its place!", 44, Palette.SalmonText, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40));
 
         var bg1 = UiKit.Image(root, "BG1", UiKit.Center, new Vector2(700, 220), new Vector2(0, 450), InterfaceArt.Rounded(700, 220, Palette.Salmon, 60));
         for (var i = 0; i < 3; i++)
@@ -98,7 +98,8 @@ internal static class LevelSceneUi
             UiKit.Image(bg1.SceneObject, $"Star {i}", UiKit.Center, new Vector2(size), new Vector2((i - 1) * 200, i == 1 ? 30 : 0), InterfaceArt.Star(size, golden: true));
         }
 
-        var row = UiKit.Group(root, "Buttons", UiKit.Center, new Vector2(880, 180), new Vector2(0, -240));
+        // The card carries its buttons, so they open with it.
+        var row = UiKit.Group(bg.SceneObject, "Buttons", UiKit.Center, new Vector2(880, 180), new Vector2(0, -280));
         var homeButton = UiKit.IconButton(row, "Home", Icon.Home, UiKit.Center, 150, new Vector2(next is null ? -120 : -300, 0), Palette.Teal, home);
         homeButton.IsCancel = true;
         var resetButton = UiKit.IconButton(row, "Reset", Icon.Reset, UiKit.Center, 150, new Vector2(next is null ? 120 : -120, 0), Palette.Salmon, reset);

@@ -29,15 +29,15 @@ internal static class NativeAdCard
         item.img = Picture(card.SceneObject, "Icon", new Vector2(0, 0.5f), new Vector2(120), new Vector2(80, 0));
         item.img.RaycastTarget = true;
 
-        var mark = UiKit.Image(card.SceneObject, "Ad Mark", new Vector2(0, 1), new Vector2(64, 36), new Vector2(182, -30), InterfaceArt.Rounded(64, 36, Palette.Sunflower, 10));
+        var mark = UiKit.Image(card.SceneObject, "Ad Mark", new Vector2(0, 1), new Vector2(72, 40), new Vector2(186, -30), InterfaceArt.Rounded(72, 40, Palette.Sunflower, 10));
         mark.RaycastTarget = false;
-        UiKit.Label(mark.SceneObject, "Text", "Ad", 26, Palette.Ink, UiKit.Center, new Vector2(60, 32), bold: true);
+        UiKit.Label(mark.SceneObject, "Text", "Ad", 30, Palette.Ink, UiKit.Center, new Vector2(68, 36), bold: true);
 
-        item.headline = Text(card.SceneObject, "Headline", 40, new Vector2(500, 48), new Vector2(490, -30), bold: true);
-        item.description = Text(card.SceneObject, "Body", 26, new Vector2(620, 40), new Vector2(460, -78), bold: false);
-        item.adText = Text(card.SceneObject, "Advertiser", 24, new Vector2(620, 34), new Vector2(460, -118), bold: false, Palette.Ink.WithAlpha(0.6f));
+        item.headline = Text(card.SceneObject, "Headline", 40, new Vector2(490, 48), new Vector2(495, -30), bold: true);
+        item.description = Text(card.SceneObject, "Body", 28, new Vector2(600, 38), new Vector2(450, -76), bold: false);
+        item.adText = Text(card.SceneObject, "Advertiser", 28, new Vector2(600, 36), new Vector2(450, -116), bold: false, Palette.Charcoal);
 
-        var call = UiKit.Image(card.SceneObject, "Call To Action", new Vector2(1, 0.5f), new Vector2(190, 84), new Vector2(-125, -8), InterfaceArt.Button(190, 84, Palette.Azure));
+        var call = UiKit.Image(card.SceneObject, "Call To Action", new Vector2(1, 0.5f), new Vector2(190, 84), new Vector2(-125, -8), InterfaceArt.Button(190, 84, UiKit.UnderWhiteText(Palette.Azure)));
         call.RaycastTarget = false;
         item.ctaText = UiKit.Label(call.SceneObject, "Text", string.Empty, 32, Palette.White, UiKit.Center, new Vector2(180, 70), new Vector2(0, 4), bold: true);
         item.adOptionsIcon = Picture(card.SceneObject, "Ad Options", UiKit.TopRight, new Vector2(32), new Vector2(-24, -22));

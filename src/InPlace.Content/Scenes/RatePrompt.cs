@@ -20,7 +20,14 @@ internal static class RatePrompt
     {
         var canvas = UiKit.Canvas(world, "Rate Prompt", Order);
         var (root, card) = UiKit.Dialog(canvas, "Panel", new Vector2(860, 720), "Enjoying InPlace?");
-        UiKit.Label(card, "Stars", "★ ★ ★ ★ ★", 96, Palette.Gold, UiKit.Center, new Vector2(760, 130), new Vector2(0, 90), bold: true);
+        // Drawn like the end panel's stars, the middle one raised.
+        var stars = UiKit.Group(card, "Stars", UiKit.Center, new Vector2(760, 150), new Vector2(0, 95));
+        for (var i = 0; i < 5; i++)
+        {
+            var size = i == 2 ? 130 : 112;
+            UiKit.Image(stars, $"Star {i}", UiKit.Center, new Vector2(size), new Vector2((i - 2) * 140, i == 2 ? 12 : 0), InterfaceArt.Star(size, golden: true)).RaycastTarget = false;
+        }
+
         UiKit.Label(card, "Ask", "A rating helps us make more levels.", 44, Palette.Ink, UiKit.Center, new Vector2(760, 90), new Vector2(0, -30));
 
         var panel = canvas.AddComponent<RatePanel>();

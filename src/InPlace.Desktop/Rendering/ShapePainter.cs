@@ -130,7 +130,15 @@ public sealed class ShapePainter
         var ry = ellipse.RadiusY * scale;
         var segments = Math.Max(8, ShapeGeometry.Segments(MathF.Max(rx, ry), MathF.Tau));
         var outer = ShapeGeometry.Ellipse(center, rx, ry, segments);
-        SolidTriangles.Fan(outer, Paint.Solid(ellipse.Fill));
+        if (ellipse.FillEdge is { } edge)
+        {
+            SolidTriangles.Radial(center, outer, ellipse.Fill, edge);
+        }
+        else
+        {
+            SolidTriangles.Fan(outer, Paint.Solid(ellipse.Fill));
+        }
+
         if (ellipse.Outline is { } outline && ellipse.OutlineWidth > 0f)
         {
             var d = MathF.Min(ellipse.OutlineWidth * scale, MathF.Min(rx, ry));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using EngineColor = InPlace.Engine.Rendering.Color;
 
 namespace InPlace.Desktop.Rendering;
 
@@ -53,6 +54,30 @@ public static class SolidTriangles
             Vertex(outer[i], paint);
             Vertex(inner[j], paint);
             Vertex(inner[i], paint);
+        }
+
+        Rlgl.End();
+    }
+
+    /// <summary>Fills a closed outline from <paramref name="centre"/> out, the colour fading from <paramref name="inside"/> there to <paramref name="rim"/> on the outline.</summary>
+    public static void Radial(Vector2 centre, IReadOnlyList<Vector2> outline, EngineColor inside, EngineColor rim)
+    {
+        ArgumentNullException.ThrowIfNull(outline);
+        if (outline.Count < 3 || (inside.A <= 0f && rim.A <= 0f))
+        {
+            return;
+        }
+
+        var (c, r) = (ColorConversion.Premultiplied(inside), ColorConversion.Premultiplied(rim));
+        Begin(3 * outline.Count);
+        for (var i = 0; i < outline.Count; i++)
+        {
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            Rlgl.Vertex2f(centre.X, centre.Y);
+            Rlgl.Color4ub(r.R, r.G, r.B, r.A);
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Count]);
+            Rlgl.Vertex2f(a.X, a.Y);
+            Rlgl.Vertex2f(b.X, b.Y);
         }
 
         Rlgl.End();

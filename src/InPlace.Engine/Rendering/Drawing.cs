@@ -16,8 +16,9 @@ public abstract record DrawingShape;
 public sealed record RectShape(float X, float Y, float Width, float Height, Color Fill, float CornerRadius = 0f,
     Color? Outline = null, float OutlineWidth = 0f, Color? FillBottom = null) : DrawingShape;
 
+/// <summary>An ellipse; with <see cref="FillEdge"/>, its fill fades smoothly from the centre to that colour at the rim (a glow).</summary>
 public sealed record EllipseShape(float CenterX, float CenterY, float RadiusX, float RadiusY, Color Fill,
-    Color? Outline = null, float OutlineWidth = 0f) : DrawingShape;
+    Color? Outline = null, float OutlineWidth = 0f, Color? FillEdge = null) : DrawingShape;
 
 /// <summary>A convex polygon; compose concave outlines from several.</summary>
 public sealed record PolygonShape(IReadOnlyList<Vector2> Points, Color Fill, Color? Outline = null, float OutlineWidth = 0f) : DrawingShape;
@@ -82,6 +83,35 @@ public sealed class Drawing
 
     public IReadOnlyList<DrawingShape> Shapes => _shapes;
 
+    /// <summary>
+    /// The same picture painted <paramref name="factor"/> times as large: the
+    /// shapes are exact, so a picture shown larger than it was drawn is painted
+    /// at the size it is shown instead of being stretched.
+    /// </summary>
+    public Drawing Scaled(float factor)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(factor);
+        var k = factor;
+        Vector2 P(Vector2 p) => p * k;
+        var scaled = new Drawing((int)MathF.Ceiling(Width * k), (int)MathF.Ceiling(Height * k)) { Soft = Soft };
+        foreach (var shape in _shapes)
+        {
+            scaled.Add(shape switch
+            {
+                RectShape r => r with { X = r.X * k, Y = r.Y * k, Width = r.Width * k, Height = r.Height * k, CornerRadius = r.CornerRadius * k, OutlineWidth = r.OutlineWidth * k },
+                EllipseShape e => e with { CenterX = e.CenterX * k, CenterY = e.CenterY * k, RadiusX = e.RadiusX * k, RadiusY = e.RadiusY * k, OutlineWidth = e.OutlineWidth * k },
+                PolygonShape g => g with { Points = [.. g.Points.Select(P)], OutlineWidth = g.OutlineWidth * k },
+                LineShape l => l with { From = P(l.From), To = P(l.To), Width = l.Width * k },
+                ArcShape a => a with { CenterX = a.CenterX * k, CenterY = a.CenterY * k, Radius = a.Radius * k, Width = a.Width * k },
+                TextShape t => t with { X = t.X * k, Y = t.Y * k, Size = t.Size * k },
+                TexturedQuadShape q => q with { BottomLeft = P(q.BottomLeft), BottomRight = P(q.BottomRight), TopLeft = P(q.TopLeft), TopRight = P(q.TopRight) },
+                _ => throw new NotSupportedException($"A drawing cannot scale a {shape.GetType().Name}"),
+            });
+        }
+
+        return scaled;
+    }
+
     public Drawing Add(DrawingShape shape)
     {
         ArgumentNullException.ThrowIfNull(shape);
@@ -94,6 +124,9 @@ public sealed class Drawing
 
     public Drawing Ellipse(float cx, float cy, float rx, float ry, Color fill, Color? outline = null, float outlineWidth = 0f) =>
         Add(new EllipseShape(cx, cy, rx, ry, fill, outline, outlineWidth));
+
+    /// <summary>A soft round light: <paramref name="centre"/> in the middle, fading to nothing at radius <paramref name="r"/>.</summary>
+    public Drawing Glow(float cx, float cy, float r, Color centre) => Add(new EllipseShape(cx, cy, r, r, centre, FillEdge: centre with { A = 0f }));
 
     public Drawing Circle(float cx, float cy, float r, Color fill, Color? outline = null, float outlineWidth = 0f) =>
         Ellipse(cx, cy, r, r, fill, outline, outlineWidth);

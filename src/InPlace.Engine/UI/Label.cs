@@ -31,9 +31,14 @@ public sealed class Label : Graphic
         Span<Vector2> c = stackalloc Vector2[4];
         ScreenCorners(view, c);
 
-        // Scaled with the rectangle, so a label in a growing panel grows too.
+        // Scaled with the rectangle, so a label in a growing panel grows too;
+        // by its narrower stretch, so a panel opening sideways does not show
+        // its text at full height over a thin strip.
         var height = Vector2.Distance(c[0], c[2]);
-        var scale = Rect.Size.Y > 0f ? height / Rect.Size.Y : 1f;
+        var width = Vector2.Distance(c[0], c[1]);
+        var scaleY = Rect.Size.Y > 0f ? height / Rect.Size.Y : 1f;
+        var scaleX = Rect.Size.X > 0f ? width / Rect.Size.X : scaleY;
+        var scale = MathF.Min(scaleX, scaleY);
         var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
         var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
         var item = new DrawItem

@@ -222,9 +222,40 @@ internal sealed class UiSystem
         return screenWidth <= 0f ? screenDx : screenDx * width / screenWidth;
     }
 
-    private static ClipRect ClipFor(SceneObject obj, in CameraView view, in ClipRect clip)
+    /// <summary>
+    /// The draw items of a canvas's subtree as it would show, for a picture of a
+    /// copy that stays switched off: each object's own flags decide, not its
+    /// parents' (nor the canvas's own, which a level keeps off until it shows).
+    /// Items keep the clip of the masks above them.
+    /// </summary>
+    internal static void EmitDetached(SceneObject canvas, DrawList list, in CameraView view) => EmitDetachedTree(canvas, list, view, ClipRect.None, isCanvas: true);
+
+    private static void EmitDetachedTree(SceneObject obj, DrawList list, in CameraView view, ClipRect clip, bool isCanvas = false)
     {
-        if (obj.GetComponent<RectMask>() is not { IsActiveAndEnabled: true } || obj.Transform is not RectTransform rect)
+        if (!obj.ActiveSelf && !isCanvas)
+        {
+            return;
+        }
+
+        foreach (var b in obj.Behaviours)
+        {
+            if (b is Graphic { Enabled: true } g && obj.Transform is RectTransform)
+            {
+                g.Emit(list, view, clip);
+            }
+        }
+
+        clip = ClipFor(obj, view, clip, detached: true);
+        foreach (var child in obj.Transform.Children)
+        {
+            EmitDetachedTree(child.SceneObject, list, view, clip);
+        }
+    }
+
+    private static ClipRect ClipFor(SceneObject obj, in CameraView view, in ClipRect clip, bool detached = false)
+    {
+        var mask = obj.GetComponent<RectMask>();
+        if (mask is null || !(detached ? mask.Enabled : mask.IsActiveAndEnabled) || obj.Transform is not RectTransform rect)
         {
             return clip;
         }

@@ -6,6 +6,7 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
 using InPlace.Game;
 using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.DragAndSnap;
@@ -116,11 +117,37 @@ public class HintPictureTests
         Assert.True(Under<ISolvedPose>(copy).Count > 0, $"{file}: nothing in the level poses itself solved");
         Assert.Equal(log, host.Log.Entries.Count);
 
-        // One quad per sprite or picture tile the level shows, over the background.
+        // One quad per sprite or picture tile the level shows, over the background, and its strips' pictures over them.
         var shown = Under<WorldRenderer>(copy).Count(r => r.Enabled && IsShown(r.SceneObject, copy));
         var drawing = WorldSnapshot.Draw(copy, host.World.Camera, HintPicture.Width, HintPicture.Height, Color.White);
-        Assert.Equal(shown, drawing.Shapes.OfType<TexturedQuadShape>().Count());
+        var strips = Under<ScrollRect>(copy);
+        if (strips.Count == 0)
+        {
+            Assert.Equal(shown, drawing.Shapes.OfType<TexturedQuadShape>().Count());
+        }
+
+        // Each strip shows, in the middle of its window, the picture it is solved on.
+        var picture = new HintPictureReader(drawing, host.World.Camera);
+        foreach (var strip in strips)
+        {
+            var window = Centre(strip.Viewport ?? (RectTransform)strip.Transform);
+            var solved = strip.Content!.Children.Select(c => (RectTransform)c).MinBy(c => Vector2.Distance(Centre(c), window))!;
+            var texture = solved.SceneObject.GetComponent<Image>()!.Sprite!.Texture;
+            var inPicture = new Vector2(window.X * HintPicture.Width / Screen.Width, HintPicture.Height - (window.Y * HintPicture.Height / Screen.Height));
+            Assert.True(picture.Quads.Any(q => q.Texture == texture && Covers(q, inPicture)), $"{file}: the hint does not show {strip.Name} on its picture");
+        }
+
+        Vector2 Centre(RectTransform r)
+        {
+            Span<Vector3> corners = stackalloc Vector3[4];
+            r.GetWorldCorners(corners);
+            return host.World.Camera.WorldToScreen2((corners[0] + corners[3]) / 2f);
+        }
     }
+
+    private static bool Covers(TexturedQuadShape q, Vector2 p) =>
+        p.X >= MathF.Min(q.TopLeft.X, q.BottomLeft.X) && p.X <= MathF.Max(q.TopRight.X, q.BottomRight.X)
+        && p.Y >= MathF.Min(q.TopLeft.Y, q.TopRight.Y) && p.Y <= MathF.Max(q.BottomLeft.Y, q.BottomRight.Y);
 
     /// <summary>Art of the test's own (tests run side by side) and the end panel the level's scene offers.</summary>
     private static LevelContext Context(World world, ShippedLevel level)
@@ -169,7 +196,9 @@ public class HintPictureTests
 
         public bool Has(string recipe) => true;
 
-        public Sprite Get(string recipe, Color? color = null)
+        public bool TakesSize(string recipe) => false;
+
+        public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f)
         {
             if (!_sprites.TryGetValue(recipe, out var sprite))
             {

@@ -1,20 +1,16 @@
-using System.Numerics;
 using InPlace.Content.Levels;
 using InPlace.Content.Tests.Sampling;
-using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Tests.Levels;
 
 /// <summary>
-/// Each shipped level's title and instruction as the player sees them at the
-/// level's start, in the whole game: readable against whatever lies behind them.
+/// Each shipped level's texts, its title and instruction above all, as the
+/// player sees them at the level's start, in the whole game: readable against
+/// whatever lies behind them.
 /// </summary>
 [Collection(GameStaticsCollection.Name)]
 public class ShippedLevelCaptionTests
 {
-    // The contrast readability guidelines ask of body text.
-    private const float ReadableContrast = 4.5f;
-
     public static TheoryData<string> Files() => ShippedLevel.All();
 
     [Theory]
@@ -32,12 +28,12 @@ public class ShippedLevelCaptionTests
 
         foreach (var text in new[] { read.Title, read.Instruction })
         {
-            var index = frame.IndexOfText(text);
-            Assert.True(index >= 0, $"{file}: '{text}' is not drawn");
-            var item = frame.Items[index];
-            var (worst, at) = GlyphArea(item).Select(p => (Contrast: Compose.Contrast(item.Color, frame.Behind(index, p)), Point: p)).MinBy(c => c.Contrast);
-            Assert.True(worst >= ReadableContrast, FormattableString.Invariant($"{file}: '{text}' has a contrast of only {worst:0.0} to what lies behind it at screen ({at.X:0}, {at.Y:0}), below {ReadableContrast}"));
+            Assert.True(frame.IndexOfText(text) >= 0, $"{file}: '{text}' is not drawn");
         }
+
+        // Every text the level shows, its title and instruction and its own labels, reads well.
+        var problems = Readability.Problems(frame);
+        Assert.True(problems.Count == 0, $"{file}:\n{string.Join('\n', problems)}");
 
         // The instruction's pill hides the level's art behind it, so what reads well on one level reads the same on all.
         var instruction = frame.Items[frame.IndexOfText(read.Instruction)];
@@ -49,33 +45,7 @@ public class ShippedLevelCaptionTests
         }
 
         Assert.True(pill >= 0, $"{file}: nothing lies behind the instruction");
-        var seen = GlyphArea(instruction).Select(p => frame.Cover(pill, p)).Min();
+        var seen = Readability.GlyphArea(instruction).Select(p => frame.Cover(pill, p)).Min();
         Assert.True(seen >= 0.999f, FormattableString.Invariant($"{file}: the level shows through the instruction's pill ({1f - seen:P0})"));
-    }
-
-    /// <summary>Points over where a line of text puts its letters: about half its size per letter, centred on its box's middle line.</summary>
-    private static List<Vector2> GlyphArea(in DrawItem item)
-    {
-        var left = MathF.Min(item.BottomLeft.X, item.TopLeft.X);
-        var right = MathF.Max(item.BottomRight.X, item.TopRight.X);
-        var middle = (item.BottomLeft.Y + item.TopLeft.Y) / 2f;
-        var width = MathF.Min(right - left, item.Text!.Length * item.FontSize * 0.55f);
-        var start = item.Align switch
-        {
-            TextAlign.Left => left,
-            TextAlign.Right => right - width,
-            _ => ((left + right) / 2f) - (width / 2f),
-        };
-
-        var points = new List<Vector2>();
-        for (var i = 0; i <= 16; i++)
-        {
-            for (var j = -1; j <= 1; j++)
-            {
-                points.Add(new Vector2(start + (width * i / 16f), middle + (j * item.FontSize * 0.3f)));
-            }
-        }
-
-        return points;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Content.Art;
 using InPlace.Engine.Rendering;
 
@@ -16,7 +17,9 @@ internal sealed class TestSprites : ISpriteLibrary
 
     public bool Has(string recipe) => _sprites.ContainsKey(recipe);
 
-    public Sprite Get(string recipe, Color? color = null)
+    public bool TakesSize(string recipe) => false;
+
+    public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f)
     {
         AskedColours.Add(color);
         return _sprites[recipe];

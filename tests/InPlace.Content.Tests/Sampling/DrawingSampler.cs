@@ -57,8 +57,9 @@ internal static class DrawingSampler
         }
 
         var r = Math.Clamp(radius, 0f, MathF.Min(w, h) / 2f);
-        var cx = Math.Clamp(p.X, x + r, x + w - r);
-        var cy = Math.Clamp(p.Y, y + r, y + h - r);
+        // Min and max rather than a clamp: with r at half the side, rounding can put x + w - r a hair below x + r.
+        var cx = MathF.Max(x + r, MathF.Min(p.X, x + w - r));
+        var cy = MathF.Max(y + r, MathF.Min(p.Y, y + h - r));
         return Vector2.DistanceSquared(p, new Vector2(cx, cy)) <= r * r;
     }
 
@@ -69,7 +70,14 @@ internal static class DrawingSampler
             return under;
         }
 
-        var colour = Compose.Over(e.Fill, under);
+        var fill = e.Fill;
+        if (e.FillEdge is { } edge)
+        {
+            var along = (p - new Vector2(e.CenterX, e.CenterY)) / new Vector2(e.RadiusX, e.RadiusY);
+            fill = Color.Lerp(e.Fill, edge, Math.Clamp(along.Length(), 0f, 1f));
+        }
+
+        var colour = Compose.Over(fill, under);
         if (e.Outline is { } outline && e.OutlineWidth > 0f)
         {
             var d = MathF.Min(e.OutlineWidth, MathF.Min(e.RadiusX, e.RadiusY));

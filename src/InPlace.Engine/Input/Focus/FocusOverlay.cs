@@ -21,8 +21,9 @@ internal sealed class FocusOverlay
 
     /// <summary>The help strip sits on top of the banner's height (50 of 320 across 1080 pixels).</summary>
     private const float StripBottom = 172f;
-    private const float StripHeight = 46f;
-    private const float HelpSize = 27f;
+    private const float StripHeight = 52f;
+    // 14 pixels in the smallest window, the least that reads.
+    private const float HelpSize = 28f;
 
     private const float RingGap = 8f;
     private const float RingWidth = 8f;

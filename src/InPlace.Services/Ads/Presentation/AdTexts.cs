@@ -20,8 +20,8 @@ internal static class AdTexts
             Text(world, holder, "Advertiser", creative.Advertiser, at - new Vector2(0f, 0.07f), 30 * scale, bold: false, Color.White);
         }
 
-        // The button is painted in the accent colour; its words take the ad's main colour.
-        Text(world, holder, "Call to action", creative.CallToAction, callAt, 48 * scale, bold: true, creative.Primary);
+        // The button is painted in the accent colour; its words take the ad's main colour, deepened where it would not read on the accent.
+        Text(world, holder, "Call to action", creative.CallToAction, callAt, 48 * scale, bold: true, creative.Primary.DeepenedAgainst(creative.Accent, OverlayStyle.ReadableContrast));
         return holder;
     }
 
@@ -31,7 +31,7 @@ internal static class AdTexts
         ((RectTransform)o.Transform).Place(anchor, new Vector2(900, size * 1.6f));
         var label = o.AddComponent<Label>();
         label.Text = text;
-        label.FontSize = size;
+        label.FontSize = MathF.Max(size, OverlayStyle.SmallestText);
         label.Bold = bold;
         label.Color = color;
     }

@@ -5,7 +5,7 @@ using InPlace.Services.Ads.Banner;
 
 namespace InPlace.Services.Ads.Presentation;
 
-/// <summary>The banner at the bottom of the screen: the latest loaded bottom banner, across the full width.</summary>
+/// <summary>The banner at the bottom of the screen: the latest loaded bottom banner, across the full width, tagged as an ad.</summary>
 internal sealed class BannerStrip
 {
     private readonly SceneObject _root;
@@ -30,6 +30,16 @@ internal sealed class BannerStrip
         _art = art.AddComponent<RawImage>();
         _artObject = art;
         art.AddComponent<Button>().AddListener(() => _shown?.Click());
+
+        // Every ad says it is one.
+        var tag = world.CreateUiObject("Ad tag", strip.Transform);
+        ((RectTransform)tag.Transform).Place(new Vector2(0f, 0.5f), new Vector2(72, 44), new Vector2(20, 0), new Vector2(0f, 0.5f));
+        var chip = tag.AddComponent<Image>();
+        (chip.Color, chip.RaycastTarget) = (OverlayStyle.Chip, false);
+        var words = world.CreateUiObject("Ad tag text", tag.Transform);
+        ((RectTransform)words.Transform).Stretch();
+        var label = words.AddComponent<Label>();
+        (label.Text, label.FontSize, label.Bold, label.Color) = ("Ad", OverlayStyle.SmallestText + 2f, true, OverlayStyle.Text);
         _root.SetActive(false);
     }
 

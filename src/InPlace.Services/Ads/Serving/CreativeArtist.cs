@@ -43,7 +43,13 @@ internal static class CreativeArtist
         var h = size.Height * BannerDensity;
         var canvas = new PixelCanvas(w, h);
         canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
-        canvas.FillCircle(h / 2f, h / 2f, h * 0.38f, creative.Accent);
+
+        // The app's icon, inset from the screen's edge, after the "Ad" tag: a rounded tile with its emblem.
+        var icon = h * 0.7f;
+        var left = h * 0.9f;
+        canvas.FillRect(left, (h - icon) / 2f, icon, icon, creative.Accent, cornerRadius: icon * 0.22f);
+        canvas.FillCircle(left + (icon / 2f), h / 2f, icon * 0.3f, creative.Primary);
+        canvas.FillCircle(left + (icon * 0.4f), h * 0.42f, icon * 0.09f, creative.Accent);
         canvas.FillRect(w - (w / 4f), h / 4f, w / 5f, h / 2f, creative.Accent, cornerRadius: h / 12f);
         return canvas;
     }

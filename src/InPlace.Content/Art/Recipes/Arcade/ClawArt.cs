@@ -65,7 +65,7 @@ internal static class ClawArt
     {
         var d = new Drawing(1000, 200).Solid(body, new Box(10, 10, 980, 180, 30));
         d.Solid(Palette.Butter, new Box(200, 50, 600, 100, 20));
-        return d.Text("CLAW", 500, 102, 80, Shade.Darker(body, 0.2f), bold: true);
+        return d.Text("CLAW", 500, 102, 80, Shade.Darker(body, 0.5f), bold: true);
     }
 
     /// <summary>A three-pronged claw on its cable, 1 x 2.4 units; the prongs' tips are the bottom edge, 1.2 units below the centre.</summary>

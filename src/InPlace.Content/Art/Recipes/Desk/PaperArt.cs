@@ -14,7 +14,7 @@ internal static class PaperArt
     [
         .. Enumerable.Range(1, Count).Select(n => SpriteRecipe.Fixed($"letter_{n}", () => Letter(n))),
         .. Enumerable.Range(1, Count).Select(n => SpriteRecipe.Fixed($"document_{n}", () => Document(n))),
-        SpriteRecipe.Fixed("mail_tray", MailTray),
+        SpriteRecipe.Sized("mail_tray", new(520, 360), MailTray),
         SpriteRecipe.Fixed("folder_open", Folder),
     ];
 
@@ -48,17 +48,18 @@ internal static class PaperArt
     /// <summary>A number on a round blue badge.</summary>
     private static Drawing Badge(Drawing d, float cx, float cy, int n)
     {
-        d.Solid(Palette.Denim, Oval.Circle(cx, cy, 30));
+        d.Solid(Shade.Darker(Palette.Denim, 0.3f), Oval.Circle(cx, cy, 30));
         return d.Text(n.ToString(CultureInfo.InvariantCulture), cx, cy + 2, 40, Palette.Porcelain, bold: true);
     }
 
     /// <summary>A shallow wooden tray 2.6 x 1.8 units, seen from above: letters are laid inside it.</summary>
-    private static Drawing MailTray()
+    private static Drawing MailTray(System.Numerics.Vector2 size)
     {
-        var d = new Drawing(520, 360).Shadow(260, 340, 240, 18, 1.4f);
-        d.Solid(Palette.Oak, new Box(8, 8, 504, 332, 24) { Shading = 0.15f });
-        d.Add(new RectShape(34, 34, 452, 280, Shade.Darker(Palette.Wood, 0.08f), 12, FillBottom: Palette.Wood));
-        return d.Streak(46, 20, 420, 8);
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var d = new Drawing(w, h).Shadow(w / 2f, h - 20, (w / 2f) - 20, 18, 1.4f);
+        d.Solid(Palette.Oak, new Box(8, 8, w - 16, h - 28, 24) { Shading = 0.15f });
+        d.Add(new RectShape(34, 34, w - 68, h - 80, Shade.Darker(Palette.Wood, 0.08f), 12, FillBottom: Palette.Wood));
+        return d.Streak(46, 20, w - 100, 8);
     }
 
     /// <summary>An open cardboard folder 4.8 x 2.6 units: two covers with the fold between them.</summary>

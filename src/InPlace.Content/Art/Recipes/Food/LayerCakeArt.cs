@@ -8,23 +8,26 @@ internal static class LayerCakeArt
 {
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
-        SpriteRecipe.Colored("cake_layer", Palette.Rose, CakeLayer),
+        SpriteRecipe.SizedColored("cake_layer", Palette.Rose, new(200, 100), CakeLayer),
         SpriteRecipe.Fixed("cake_stand", CakeStand),
         SpriteRecipe.Fixed("cherry", Cherry),
         SpriteRecipe.Colored("sugar_flower", Palette.Lilac, SugarFlower),
     ];
 
     /// <summary>One round sponge layer seen from the side, 1 x 0.5 units, iced on top; scale it in x to each layer's width.</summary>
-    private static Drawing CakeLayer(Color color)
+    private static Drawing CakeLayer(Color color, System.Numerics.Vector2 size)
     {
-        var d = new Drawing(200, 100).Solid(color, new Box(8, 20, 184, 72, 16) { Shading = 0.15f });
-        d.Flat(Palette.Porcelain, new Box(8, 14, 184, 22, 11));
-        foreach (var x in (ReadOnlySpan<float>)[40f, 80f, 120f, 160f])
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var d = new Drawing(w, h).Solid(color, new Box(8, 20, w - 16, h - 28, 16) { Shading = 0.15f });
+        d.Flat(Palette.Porcelain, new Box(8, 14, w - 16, 22, 11));
+
+        // Drips of icing every 40 pixels, however wide the layer.
+        for (var x = 40f; x < w - 20f; x += 40f)
         {
             d.Flat(Palette.Porcelain, new Oval(x, 38, 10, 12));
         }
 
-        return d.Streak(20, 52, 160, 8);
+        return d.Streak(20, h / 2f, w - 40, 8);
     }
 
     /// <summary>A glass cake stand, 3 x 1 units; the bottom layer stands on its plate, 0.35 units below the top edge.</summary>

@@ -8,7 +8,7 @@ internal static class PancakeArt
 {
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
-        SpriteRecipe.Colored("pancake", Palette.Dough, Pancake),
+        SpriteRecipe.SizedColored("pancake", Palette.Dough, new(200, 60), Pancake),
         SpriteRecipe.Fixed("butter_pat", ButterPat),
         SpriteRecipe.Fixed("strawberry", Strawberry),
         SpriteRecipe.Fixed("blueberries", Blueberries),
@@ -24,12 +24,13 @@ internal static class PancakeArt
     }
 
     /// <summary>A pancake seen from the side, 1 x 0.3 units, browned at its rim; scale it in x to each pancake's width.</summary>
-    private static Drawing Pancake(Color color)
+    private static Drawing Pancake(Color color, System.Numerics.Vector2 size)
     {
-        var d = new Drawing(200, 60).Solid(Palette.Crust, new Box(8, 22, 184, 28, 14), new Oval(100, 22, 92, 14));
-        d.Flat(color, new Oval(100, 21, 82, 9));
-        d.Flat(Shade.Darker(Palette.Crust, 0.12f), new Box(16, 40, 168, 5, 2));
-        return d.Streak(40, 16, 70, 4);
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var d = new Drawing(w, h).Solid(Palette.Crust, new Box(8, 22, w - 16, h - 32, 14), new Oval(w / 2f, 22, (w / 2f) - 8, 14));
+        d.Flat(color, new Oval(w / 2f, 21, (w / 2f) - 18, 9));
+        d.Flat(Shade.Darker(Palette.Crust, 0.12f), new Box(16, h - 20, w - 32, 5, 2));
+        return d.Streak(40, 16, w * 0.35f, 4);
     }
 
     /// <summary>A pat of butter melting at its edges, 0.5 x 0.3 units.</summary>

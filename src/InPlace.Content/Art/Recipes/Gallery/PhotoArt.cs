@@ -17,7 +17,7 @@ internal static class PhotoArt
         SpriteRecipe.Fixed("photo_balloons", Balloons),
         SpriteRecipe.Fixed("mosaic_sunflower", Sunflower),
         SpriteRecipe.Fixed("mosaic_cottage", Cottage),
-        SpriteRecipe.Fixed("tile_board", TileBoard),
+        SpriteRecipe.Sized("tile_board", new(200, 200), TileBoard),
         SpriteRecipe.Fixed("photo_card", PhotoCard),
     ];
 
@@ -122,8 +122,11 @@ internal static class PhotoArt
     }
 
     /// <summary>A dark wooden board one unit square that the tiles lie on; the gaps between tiles show it.</summary>
-    private static Drawing TileBoard() =>
-        new Drawing(200, 200).Solid(Palette.Chocolate, new Box(6, 6, 188, 188, 10) { Shading = 0.2f }).Rect(14, 14, 172, 172, Shade.Darker(Palette.Chocolate, 0.35f), cornerRadius: 4);
+    private static Drawing TileBoard(System.Numerics.Vector2 size)
+    {
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        return new Drawing(w, h).Solid(Palette.Chocolate, new Box(6, 6, w - 12, h - 12, 10) { Shading = 0.2f }).Rect(14, 14, w - 28, h - 28, Shade.Darker(Palette.Chocolate, 0.35f), cornerRadius: 4);
+    }
 
     /// <summary>A white photo card one unit square with a wider margin at the bottom, for the picture to be mended.</summary>
     private static Drawing PhotoCard() =>

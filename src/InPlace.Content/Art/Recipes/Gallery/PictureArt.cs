@@ -19,7 +19,7 @@ internal static class PictureArt
         SpriteRecipe.Fixed("picture_sea", () => Framed(400, 300, Gilt, Sea)),
         SpriteRecipe.Fixed("picture_flowers", () => Framed(300, 380, Palette.Chocolate, Flowers)),
         SpriteRecipe.Fixed("nail", Nail),
-        SpriteRecipe.Fixed("picture_spot", PictureSpot),
+        SpriteRecipe.Sized("picture_spot", new(200, 200), PictureSpot),
     ];
 
     /// <summary>
@@ -96,7 +96,10 @@ internal static class PictureArt
         new Drawing(44, 44).Solid(Shade.Darker(Palette.Gold, 0.2f), Oval.Circle(22, 22, 10)).Gleam(20, 19, 5, 4);
 
     /// <summary>The paler, cleaner rectangle a painting leaves on the wallpaper, one unit square: scale it to the painting.</summary>
-    private static Drawing PictureSpot() =>
-        new Drawing(200, 200).Add(new RectShape(6, 6, 188, 188, Shade.Translucent(Palette.ShadowTone, 0.12f), 6,
+    private static Drawing PictureSpot(System.Numerics.Vector2 size)
+    {
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        return new Drawing(w, h).Add(new RectShape(6, 6, w - 12, h - 12, Shade.Translucent(Palette.ShadowTone, 0.12f), 6,
             Shade.Translucent(Palette.ShadowTone, 0.22f), 6));
+    }
 }

@@ -59,7 +59,7 @@ internal static class CardArt
     /// <summary>The outline of a card's place on the felt, the size of a card, with a faint rank in it.</summary>
     private static Drawing Spot(int rank) =>
         new Drawing(Width, Height).Add(new RectShape(6, 6, Width - 12, Height - 12, Shade.Translucent(Color.White, 0.1f), 16,
-            Shade.Translucent(Color.White, 0.45f), 5)).Text(Ranks[rank - 1], Width / 2f, Height / 2f, 80, Shade.Translucent(Color.White, 0.35f), bold: true);
+            Shade.Translucent(Color.White, 0.45f), 5)).Text(Ranks[rank - 1], Width / 2f, Height / 2f, 80, Shade.Translucent(Palette.Ink, 0.75f), bold: true);
 
     /// <summary>A golden glow round a card's place, shown when its card comes near: a little larger than a card.</summary>
     private static Drawing Glow() =>

@@ -13,7 +13,7 @@ internal static class WindowArt
     [
         SpriteRecipe.Fixed("window_frame", WindowFrame),
         SpriteRecipe.Fixed("window_sash", WindowSash),
-        SpriteRecipe.Colored("curtain", Palette.Rose, Curtain),
+        SpriteRecipe.SizedColored("curtain", Palette.Rose, new(200, 880), Curtain),
     ];
 
     /// <summary>
@@ -62,14 +62,15 @@ internal static class WindowArt
     }
 
     /// <summary>A gathered curtain hanging from its top edge, 1 x 4.4 units.</summary>
-    private static Drawing Curtain(Color color)
+    private static Drawing Curtain(Color color, System.Numerics.Vector2 size)
     {
-        var d = new Drawing(200, 880).Solid(color, Poly.Of(10, 10, 190, 10, 170, 860, 30, 860));
-        for (var x = 50f; x < 170f; x += 40f)
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var d = new Drawing(w, h).Solid(color, Poly.Of(10, 10, w - 10, 10, w - 30, h - 20, 30, h - 20));
+        for (var x = 50f; x < w - 30f; x += 40f)
         {
-            d.Crease(color, x, 30, x + ((x - 100f) * 0.1f), 840, 4);
+            d.Crease(color, x, 30, x + ((x - (w / 2f)) * 0.1f), h - 40, 4);
         }
 
-        return d.Solid(Palette.Oak, new Box(6, 6, 188, 20, 10));
+        return d.Solid(Palette.Oak, new Box(6, 6, w - 12, 20, 10));
     }
 }

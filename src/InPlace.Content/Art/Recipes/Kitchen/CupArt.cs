@@ -12,6 +12,7 @@ internal static class CupArt
     private static readonly Color Tea = Color.FromHex("#c07a4f");
     private static readonly Vessel MugShape = new(79, 30, 59, 14, 146, 59, 14);
     private static readonly Vessel GlassShape = new(90, 22, 76, 9, 236, 60, 10);
+    private static readonly Vessel JarShape = new(153, 23, 129, 10, 248, 104, 12);
     private static readonly Color GlassRim = Shade.Darker(Palette.Sky, 0.1f);
     private static readonly Color GlassBody = Shade.Translucent(Palette.Snow, 0.5f);
     private static readonly Color GlassWater = Shade.Translucent(Palette.Water, 0.7f);
@@ -24,6 +25,8 @@ internal static class CupArt
         SpriteRecipe.Colored("mug_front", Palette.Sky, c => MugFront(MugCanvas(), c)),
         SpriteRecipe.Fixed("glass", Glass),
         SpriteRecipe.Fixed("glass_front", () => GlassFront(GlassCanvas())),
+        SpriteRecipe.Fixed("jar", Jar),
+        SpriteRecipe.Fixed("jar_front", () => JarFront(JarCanvas())),
         SpriteRecipe.Fixed("tray", Tray),
     ];
 
@@ -84,6 +87,23 @@ internal static class CupArt
         var d = GlassCanvas().Solid(GlassBody, GlassRim, GlassShape.Body());
         d.Flat(Shade.Translucent(Palette.Sky, 0.35f), GlassShape.Opening(4));
         return GlassFront(d);
+    }
+
+    private static Drawing JarCanvas() => new(306, 273);
+
+    /// <summary>A wide jar of water, 1.53 x 1.37 units: paintbrushes stand in it.</summary>
+    private static Drawing Jar()
+    {
+        var d = JarCanvas().Solid(GlassBody, GlassRim, JarShape.Body());
+        d.Flat(Shade.Translucent(Palette.Sky, 0.35f), JarShape.Opening(4));
+        return JarFront(d);
+    }
+
+    private static Drawing JarFront(Drawing d)
+    {
+        d.Flat(GlassWater, new Band(153, 105, 121, 9, 248, 104, 12));
+        d.Flat(Shade.Translucent(Palette.Sky, 0.5f), new Oval(153, 105, 121, 9));
+        return d.Streak(50, 46, 14, 184).Streak(240, 62, 9, 126);
     }
 
     private static Drawing GlassFront(Drawing d)

@@ -53,7 +53,7 @@ internal static class EmojiArt
             case "sleepy":
                 d.Arc(C - EyeGap, EyeY - 4, 14, 20, 160, 6, ink).Arc(C + EyeGap, EyeY - 4, 14, 20, 160, 6, ink);
                 d.Circle(C, 134, 10, ink);
-                d.Text("z", 160, 40, 40, Palette.Denim, bold: true);
+                d.Text("z", 160, 40, 40, Palette.Ink, bold: true);
                 break;
             case "laugh":
                 d.Arc(C - EyeGap, EyeY + 6, 14, 200, 340, 6, ink).Arc(C + EyeGap, EyeY + 6, 14, 200, 340, 6, ink);

@@ -89,8 +89,8 @@ internal static class FruitMachineArt
         var d = new Drawing(320, 320).Shadow(170, 300, 140, 18);
         d.Solid(Palette.Butter, Poly.Of(20, 24, 300, 14, 306, 290, 26, 300));
         d.Flat(Shade.Darker(Palette.Butter, 0.1f), Poly.Of(20, 24, 300, 14, 300, 56, 20, 64));
-        d.Text("code", 160, 104, 44, Palette.Ink);
-        return d.Text("1 5 9", 160, 200, 84, Palette.Cherry, bold: true);
+        d.Text("code", 160, 104, 50, Palette.Ink);
+        return d.Text("1 5 9", 160, 200, 84, Shade.Darker(Palette.Cherry, 0.3f), bold: true);
     }
 
     /// <summary>One digit of a dial, white on a dark tile, 1 unit square.</summary>

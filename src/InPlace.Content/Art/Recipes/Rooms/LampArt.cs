@@ -19,7 +19,8 @@ internal static class LampArt
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
         SpriteRecipe.Fixed("floor_lamp", () => Lamp(Palette.Metal)),
-        SpriteRecipe.Fixed("lamp_light", Light),
+        SpriteRecipe.Fixed("lamp_light", () => ShadeOf(new Drawing(Width, Height), Palette.Butter)),
+        SpriteRecipe.Fixed("lamp_glow", Glow),
         SpriteRecipe.Fixed("room_dusk", Dusk),
     ];
 
@@ -35,17 +36,12 @@ internal static class LampArt
     private static Drawing ShadeOf(Drawing d, Color shade) =>
         d.Solid(shade, Poly.Of((Width / 2f) - 60, ShadeTop, (Width / 2f) + 60, ShadeTop, (Width / 2f) + 110, ShadeBottom, (Width / 2f) - 110, ShadeBottom));
 
-    /// <summary>The glowing shade and a warm cone of light below and around it, lining up with the lamp.</summary>
-    private static Drawing Light()
+    /// <summary>A warm glow round the shade and a cone of light below it, lining up with the lamp: it lies behind the lamp, which casts it.</summary>
+    private static Drawing Glow()
     {
         var d = new Drawing(Width, Height);
-        for (var i = 0; i < 4; i++)
-        {
-            d.Circle(Width / 2f, 255, 245 - (i * 45), Shade.Translucent(Palette.Butter, 0.12f));
-        }
-
-        d.Polygon([new Vector2((Width / 2f) - 108, ShadeBottom), new Vector2((Width / 2f) + 108, ShadeBottom), new Vector2((Width / 2f) + 240, Height - 30), new Vector2((Width / 2f) - 240, Height - 30)], Shade.Translucent(Palette.Butter, 0.16f));
-        return ShadeOf(d, Palette.Butter);
+        d.Glow(Width / 2f, 255, 250, Shade.Translucent(Palette.Butter, 0.55f));
+        return d.Polygon([new Vector2((Width / 2f) - 108, ShadeBottom), new Vector2((Width / 2f) + 108, ShadeBottom), new Vector2((Width / 2f) + 240, Height - 30), new Vector2((Width / 2f) - 240, Height - 30)], Shade.Translucent(Palette.Butter, 0.16f));
     }
 
     /// <summary>

@@ -12,8 +12,8 @@ internal static class RoomArt
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
         SpriteRecipe.Fixed("wall", Wall),
-        SpriteRecipe.Fixed("table_top", TableTop),
-        SpriteRecipe.Fixed("shelf", Shelf),
+        SpriteRecipe.Sized("table_top", new(1200, 440), TableTop),
+        SpriteRecipe.Sized("shelf", new(880, 160), Shelf),
     ];
 
     /// <summary>
@@ -45,30 +45,49 @@ internal static class RoomArt
         return d.Rect(0, 1488, ScreenWidth, 12, Shade.Translucent(Palette.ShadowTone, 0.12f));
     }
 
-    /// <summary>A wide wooden table top seen from the front, 6 x 2.2 units: its surface and its front edge.</summary>
-    private static Drawing TableTop()
+    /// <summary>
+    /// A wooden table top with its front edge, 6 x 2.2 units at its own size;
+    /// asked for taller (a desk, a floor), the top grows and the edge keeps its
+    /// depth, so nothing is stretched.
+    /// </summary>
+    private static Drawing TableTop(System.Numerics.Vector2 size)
     {
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         var top = Palette.Wood;
         var edge = Palette.Oak;
-        var d = new Drawing(1200, 440)
-            .Solid(edge, new Box(8, 300, 1184, 100, 22) { Shading = 0.18f })
-            .Solid(top, new Box(8, 8, 1184, 320, 26) { Shading = 0.08f });
-        foreach (var (x1, x2, y) in (ReadOnlySpan<(float, float, float)>)[(60, 700, 70), (380, 1140, 120), (40, 520, 180), (640, 1100, 230), (160, 900, 280)])
+        var front = h - 140;
+        var d = new Drawing(w, h)
+            .Solid(edge, new Box(8, front, w - 16, 100, 22) { Shading = 0.18f })
+            .Solid(top, new Box(8, 8, w - 16, front + 20, 26) { Shading = 0.08f });
+
+        // The grain: the same few creases, repeated down a deep top.
+        var k = w / 1200f;
+        for (var band = 0f; band < front - 20; band += 300)
         {
-            d.Crease(top, x1, y, x2, y);
+            foreach (var (x1, x2, y) in (ReadOnlySpan<(float, float, float)>)[(60, 700, 70), (380, 1140, 120), (40, 520, 180), (640, 1100, 230), (160, 900, 280)])
+            {
+                if (band + y < front - 10)
+                {
+                    d.Crease(top, x1 * k, band + y, x2 * k, band + y);
+                }
+            }
         }
 
-        d.Streak(40, 24, 1120, 18);
-        d.Crease(edge, 30, 352, 1170, 352);
-        return d.Rect(20, 408, 1160, 20, Shade.Translucent(Palette.ShadowTone, 0.15f), cornerRadius: 10);
+        d.Streak(40, 24, w - 80, 18);
+        d.Crease(edge, 30, front + 52, w - 30, front + 52);
+        return d.Rect(20, h - 32, w - 40, 20, Shade.Translucent(Palette.ShadowTone, 0.15f), cornerRadius: 10);
     }
 
     /// <summary>A wall shelf board on two brackets, 4.4 x 0.8 units: pots stand on its top edge.</summary>
-    private static Drawing Shelf()
+    private static Drawing Shelf(System.Numerics.Vector2 size)
     {
-        var d = new Drawing(880, 160)
-            .Solid(Palette.Oak, Poly.Of(120, 40, 150, 40, 150, 140, 120, 70), Poly.Of(730, 40, 760, 40, 760, 70, 730, 140))
-            .Solid(Palette.Wood, new Box(10, 10, 860, 44, 10) { Shading = 0.15f });
-        return d.Streak(24, 16, 832, 10).Crease(Palette.Wood, 40, 36, 600, 36);
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        // The brackets keep their shape and their place under the board's ends; the board takes the size.
+        var (y, k) = (h / 160f, w / 880f);
+        var (left, right) = (120f * k, 760f * k);
+        var d = new Drawing(w, h)
+            .Solid(Palette.Oak, Poly.Of(left, 40 * y, left + 30, 40 * y, left + 30, 140 * y, left, 70 * y), Poly.Of(right - 30, 40 * y, right, 40 * y, right, 70 * y, right - 30, 140 * y))
+            .Solid(Palette.Wood, new Box(10, 10, w - 20, 44 * y, 10) { Shading = 0.15f });
+        return d.Streak(24, 16, w - 48, 10).Crease(Palette.Wood, 40, 36 * y, 600 * k, 36 * y);
     }
 }

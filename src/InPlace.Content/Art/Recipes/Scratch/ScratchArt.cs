@@ -64,6 +64,6 @@ internal static class ScratchArt
             d.Line(new(x, 16), new(x - 24, height - 16), 3, Shade.Translucent(Color.White, 0.35f));
         }
 
-        return d.Text(words, width / 2f, height / 2f, wordsSize, Shade.Darker(Foil, 0.45f), bold: true);
+        return d.Text(words, width / 2f, height / 2f, wordsSize, Shade.Darker(Foil, 0.55f), bold: true);
     }
 }

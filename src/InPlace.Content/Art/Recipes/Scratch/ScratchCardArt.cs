@@ -40,7 +40,7 @@ internal static class ScratchCardArt
             d.Rect(x - 210, 140, 420, 420, Shade.Darker(Palette.Violet, 0.2f), cornerRadius: 24);
         }
 
-        return d.Text("Scratch both halves", 500, 598, 30, Shade.Lighter(Palette.Violet, 0.6f));
+        return d.Text("Scratch both halves", 500, 586, 34, Shade.Darker(Palette.Violet, 0.6f), bold: true);
     }
 
     /// <summary>What a half hides: two cherries on white.</summary>

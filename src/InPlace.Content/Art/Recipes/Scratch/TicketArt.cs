@@ -27,7 +27,7 @@ internal static class TicketArt
     {
         var paper = Shade.Lighter(Palette.Butter, 0.55f);
         var d = new Drawing(1040, 600).Solid(paper, new Box(10, 10, 1020, 580, 34) { Shading = 0.06f });
-        d.Flat(Palette.Coral, new Box(10, 10, 1020, 130, 34), new Box(10, 80, 1020, 60));
+        d.Flat(Shade.Darker(Palette.Coral, 0.12f), new Box(10, 10, 1020, 130, 34), new Box(10, 80, 1020, 60));
         d.Text("LUCKY TICKET", 520, 78, 74, Palette.White, bold: true);
         foreach (var x in (ReadOnlySpan<float>)[70f, 970f])
         {
@@ -41,8 +41,8 @@ internal static class TicketArt
 
         d.Text("Scratch along the line!", 520, 196, 40, Palette.Ink, bold: true);
         d.Rect(70, 220, 900, 200, Shade.Darker(paper, 0.1f), cornerRadius: 26);
-        d.Text("No. 0016  -  Draw 49", 520, 500, 34, Shade.Translucent(Palette.Ink, 0.6f));
-        return d.Text("Keep your ticket until the prize is paid", 520, 548, 26, Shade.Translucent(Palette.Ink, 0.45f));
+        d.Text("No. 0016  -  Draw 49", 520, 494, 34, Shade.Translucent(Palette.Ink, 0.85f));
+        return d.Text("Keep your ticket until the prize is paid", 520, 546, 32, Shade.Translucent(Palette.Ink, 0.8f));
     }
 
     /// <summary>The silver foil over the line, with the way to scratch printed on it.</summary>

@@ -55,7 +55,7 @@ internal static class SpaceArt
     private static Drawing Sun()
     {
         var d = new Drawing(260, 260);
-        d.Circle(130, 130, 124, Shade.Translucent(Palette.Gold, 0.25f));
+        d.Glow(130, 130, 128, Shade.Translucent(Palette.Gold, 0.7f));
         for (var i = 0; i < 12; i++)
         {
             var a = Geometry.OnCircle(130, 130, 80, i * 30f);

@@ -16,8 +16,8 @@ internal static class ToyArt
         SpriteRecipe.Fixed("teddy", Teddy),
         SpriteRecipe.Colored("toy_ball", Palette.Cherry, Ball),
         SpriteRecipe.Fixed("rubber_duck", Duck),
-        SpriteRecipe.Colored("toy_block", Palette.Tomato, Block),
-        SpriteRecipe.Colored("stacker_ring", Palette.Tomato, Ring),
+        SpriteRecipe.SizedColored("toy_block", Palette.Tomato, new(200, 120), Block),
+        SpriteRecipe.SizedColored("stacker_ring", Palette.Tomato, new(200, 90), Ring),
         SpriteRecipe.Fixed("stacker_pole", Pole),
     ];
 
@@ -104,21 +104,23 @@ internal static class ToyArt
         return d.Gleam(96, 36, 12, 9);
     }
 
-    /// <summary>A wooden building block with a star, 1 x 0.6 units; scale it to each block's size.</summary>
-    private static Drawing Block(Color color)
+    /// <summary>A wooden toy block, 1 x 0.6 units at its own size; asked for wider or taller, drawn so, its star staying round.</summary>
+    private static Drawing Block(Color color, System.Numerics.Vector2 size)
     {
-        var d = new Drawing(200, 120).Solid(color, new Box(8, 8, 184, 104, 14) { Shading = 0.15f });
-        d.Flat(Shade.Lighter(color, 0.3f), new Box(8, 8, 184, 18, 9));
-        d.Flat(Shade.Lighter(color, 0.55f), Geometry.Star(100, 64, 30, 13));
-        return d.Streak(18, 30, 8, 60);
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var d = new Drawing(w, h).Solid(color, new Box(8, 8, w - 16, h - 16, 14) { Shading = 0.15f });
+        d.Flat(Shade.Lighter(color, 0.3f), new Box(8, 8, w - 16, 18, 9));
+        d.Flat(Shade.Lighter(color, 0.55f), Geometry.Star(w / 2f, (h / 2f) + 4, 30, 13));
+        return d.Streak(18, 30, 8, h - 60);
     }
 
-    /// <summary>A plastic stacker ring seen from the front, 1 x 0.45 units; scale it in x to each ring's size.</summary>
-    private static Drawing Ring(Color color)
+    /// <summary>A plastic stacker ring seen from the front, 1 x 0.45 units at its own size; asked for wider, drawn so, its hole staying round.</summary>
+    private static Drawing Ring(Color color, System.Numerics.Vector2 size)
     {
-        var d = new Drawing(200, 90).Solid(color, new Box(6, 6, 188, 78, 39) { Shading = 0.18f });
-        d.Flat(Shade.Darker(color, 0.35f), new Oval(100, 22, 22, 9));
-        return d.Streak(24, 36, 46, 10).Streak(130, 36, 46, 10);
+        var (w, h) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var d = new Drawing(w, h).Solid(color, new Box(6, 6, w - 12, h - 12, (h - 12) / 2f) { Shading = 0.18f });
+        d.Flat(Shade.Darker(color, 0.35f), new Oval(w / 2f, 22, 22, 9));
+        return d.Streak(24, 36, (w / 2f) - 54, 10).Streak((w / 2f) + 30, 36, (w / 2f) - 54, 10);
     }
 
     /// <summary>The stacker's wooden base and pole, 2.6 x 3.2 units; rings stand on the base's top, 2.8 units down.</summary>

@@ -30,8 +30,9 @@ internal static class ToyCarArt
             d.Flat(Palette.Metal, Oval.Circle(x, 106, 11));
         }
 
-        d.Solid(Palette.Porcelain, Oval.Circle(113, 80, 20));
-        d.Text(number.ToString(CultureInfo.InvariantCulture), 113, 81, 30, Palette.Ink, bold: true);
+        // The number on a roundel big enough to read across the room.
+        d.Solid(Palette.Porcelain, Oval.Circle(113, 79, 27));
+        d.Text(number.ToString(CultureInfo.InvariantCulture), 113, 80, 40, Palette.Ink, bold: true);
         return d.Streak(30, 62, 60, 7);
     }
 

@@ -39,13 +39,7 @@ internal static class BulbArt
     /// <summary>The soft light of a lit bulb, 2.4 units across.</summary>
     private static Drawing Glow(Color color)
     {
-        var d = new Drawing(480, 480);
-        for (var i = 0; i < 5; i++)
-        {
-            d.Circle(240, 240, 236 - (i * 44), Shade.Translucent(color, 0.11f));
-        }
-
-        return d;
+        return new Drawing(480, 480).Glow(240, 240, 236, Shade.Translucent(color, 0.6f));
     }
 
     /// <summary>A ceiling rail 5 x 0.2 units.</summary>
