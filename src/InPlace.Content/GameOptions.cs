@@ -24,6 +24,9 @@ public sealed record GameOptions
     /// <summary>The folder the level files are read from: the game's own when null, a level author's copy for checking it.</summary>
     public string? LevelFolder { get; init; }
 
+    /// <summary>Where the "Your data" page saves a copy of the player's data: the home folder when null.</summary>
+    public string? ExportFolder { get; init; }
+
     /// <summary>Forget the player's consent answer before starting, so the form is asked again: a debug setting.</summary>
     public bool ResetConsent { get; init; }
 }

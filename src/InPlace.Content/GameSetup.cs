@@ -1,9 +1,11 @@
 using InPlace.Content.Art;
 using InPlace.Content.Composition;
+using InPlace.Content.Credits;
 using InPlace.Content.Scenes;
 using InPlace.Content.Sounds;
 using InPlace.Engine.Hosting;
 using InPlace.Game;
+using InPlace.Game.Shell;
 
 namespace InPlace.Content;
 
@@ -15,7 +17,9 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         var world = host.World;
+        world.Prefs.KeepProgress();
         var services = GameServices.Install(host, options);
+        world.Services.Add(new ShippedFont());
         var settings = BuildSettings.Load();
         var sounds = new SoundCatalogue();
 
@@ -23,7 +27,7 @@ public static class GameSetup
         _ = sounds.PrepareInBackground();
         var startup = new StartupSceneBuilder(options, settings, sounds);
         world.Scenes.Add(SceneNames.Startup, startup.Build);
-        world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings).Build);
+        world.Scenes.Add(SceneNames.Main, new MainSceneBuilder(settings, options.ExportFolder ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)).Build);
         world.Scenes.Add(SceneNames.Game, new GameSceneBuilder(sprites, settings, options.LevelFolder).Build);
         world.Scenes.Add(SceneNames.Bundle, BundleSceneBuilder.Build);
         world.Scenes.Add(SceneNames.Easter, new EasterSceneBuilder(sprites, options.LevelFolder).Build);

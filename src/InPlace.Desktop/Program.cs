@@ -30,6 +30,11 @@ public static class Program
             return CommandLineResult.BadUsage;
         }
 
+        if (options.ExportData is not null || options.ForgetData)
+        {
+            return DataCommand.Run(options, Console.Out, Console.Error);
+        }
+
         // Found out now, not after the whole run has been played for nothing.
         if (options.Screenshot is { } screenshot)
         {

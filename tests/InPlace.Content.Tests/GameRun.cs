@@ -27,7 +27,7 @@ internal sealed class GameRun : IDisposable
         Host = new HeadlessHost(dataDirectory: dataDirectory);
         saved?.Invoke(Host.World.Prefs);
         var o = options ?? new GameOptions { DataDirectory = Host.DataDirectory };
-        Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory, InConsentRegion = inConsentRegion }, sprites ?? new SpriteLibrary());
+        Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory, InConsentRegion = inConsentRegion, ExportFolder = o.ExportFolder ?? Path.Combine(Host.DataDirectory, "exports") }, sprites ?? new SpriteLibrary());
         configure?.Invoke(Services);
     }
 

@@ -16,8 +16,8 @@ namespace InPlace.Content.Autoplay;
 /// answers the consent form, closes ads once their close button is there, leaves the no-internet popup
 /// alone, gets through the start-up screen and the menu, solves each level
 /// with the solver that knows its kind, presses Next and goes on. It ends
-/// when nothing is left to play, or fails naming a level it cannot play or
-/// did not solve within two minutes of game time.
+/// when nothing is left to play, or fails naming a level it cannot play, did
+/// not solve within two minutes of game time, or whose solver threw.
 /// </summary>
 public sealed class Autoplayer : IPointerSource
 {
@@ -79,8 +79,19 @@ public sealed class Autoplayer : IPointerSource
 
         _world = world;
         _script ??= Play().GetEnumerator();
-        if (!_script.MoveNext())
+        try
         {
+            if (!_script.MoveNext())
+            {
+                return new PointerSample(_rest, IsDown: false);
+            }
+        }
+        catch (Exception ex)
+        {
+            // The pointer is read before the frame's own guard: a solver that trips over a level it did not expect
+            // fails that level, rather than taking the game or a whole level check down with it.
+            Fail($"{CurrentLevelName()} could not be played: {ex.GetType().Name}: {ex.Message}");
+            world.Log.Error($"Autoplay: {Message}{Environment.NewLine}{ex.StackTrace}");
             return new PointerSample(_rest, IsDown: false);
         }
 

@@ -5,6 +5,7 @@ using InPlace.Services.Analytics;
 using InPlace.Services.Attribution;
 using InPlace.Services.Consent;
 using InPlace.Services.Mediation;
+using InPlace.Services.Records;
 
 namespace InPlace.Content.Composition;
 
@@ -40,6 +41,7 @@ public sealed class GameServices
         world.Services.Add(new AnalyticsService(options.DataDirectory, world.Log));
         world.Services.Add(new AttributionService(options.DataDirectory, world.Log));
         world.Services.Add(new MediationNetwork());
+        world.Services.Add(new PlayerDataFiles(options.DataDirectory));
         var consent = new ConsentService(world, options.DataDirectory, options.InConsentRegion ? ConsentRegion.ConsentRequired : ConsentRegion.ConsentNotRequired);
         if (options.ResetConsent)
         {
@@ -47,6 +49,9 @@ public sealed class GameServices
         }
 
         world.Services.Add(consent);
+
+        // Each request asks, so an answer changed during the run holds from the next ad on.
+        settings.MayPersonalise = () => consent.CanPersonaliseAds;
 
         // Ad answers first, then the overlay sees what they changed, in the same frame.
         host.AddSystem(ads);

@@ -14,6 +14,13 @@ internal static class ColliderEntries
 {
     private static readonly HashSet<string> Keys = ["box", "circle", "polygon", "offset", "enabled"];
 
+    /// <summary>World units: a hundredth of a unit is under a pixel, a hundred units many screens.</summary>
+    private const float SmallestSize = 0.01f;
+
+    private const float LargestSize = 100f;
+
+    private const int MostCorners = 64;
+
     public static void Add(SceneObject obj, JsonElement e, string where)
     {
         if (e.ValueKind != JsonValueKind.Object)
@@ -34,20 +41,20 @@ internal static class ColliderEntries
         {
             var size = box.ValueKind == JsonValueKind.String && box.GetString() == "sprite"
                 ? obj.GetComponent<SpriteRenderer>()?.Sprite?.Size ?? throw new LevelLoadException($"{where}: \"box\": \"sprite\" needs a sprite on the object")
-                : JsonValues.Vector2(box, $"{where}, key 'box'");
+                : JsonValues.Vector2(box, $"{where}, key 'box'", SmallestSize, LargestSize);
             collider = obj.AddComponent<BoxCollider>();
             ((BoxCollider)collider).Size = size;
         }
         else if (e.TryGetProperty("circle", out var circle))
         {
             collider = obj.AddComponent<CircleCollider>();
-            ((CircleCollider)collider).Radius = JsonValues.Number(circle, $"{where}, key 'circle'");
+            ((CircleCollider)collider).Radius = JsonValues.Number(circle, $"{where}, key 'circle'", SmallestSize, LargestSize);
         }
         else if (e.TryGetProperty("polygon", out var polygon))
         {
-            if (polygon.ValueKind != JsonValueKind.Array || polygon.GetArrayLength() < 3)
+            if (polygon.ValueKind != JsonValueKind.Array || polygon.GetArrayLength() < 3 || polygon.GetArrayLength() > MostCorners)
             {
-                throw JsonValues.Wrong($"{where}, key 'polygon'", "a list of at least three [x, y] points", polygon);
+                throw JsonValues.Wrong($"{where}, key 'polygon'", $"a list of 3 to {MostCorners} [x, y] points", polygon);
             }
 
             collider = obj.AddComponent<PolygonCollider>();

@@ -208,14 +208,9 @@ internal sealed class FieldBinder
 
     private List<object?> Items(Type element, JsonElement e, string where)
     {
-        if (e.ValueKind != JsonValueKind.Array)
-        {
-            throw JsonValues.Wrong(where, "a list", e);
-        }
-
         var items = new List<object?>();
         var i = 0;
-        foreach (var item in e.EnumerateArray())
+        foreach (var item in JsonValues.List(e, where))
         {
             items.Add(Convert(element, item, $"{where}[{i++}]"));
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using InPlace.Engine.Core;
@@ -61,9 +62,10 @@ public static class LevelBuilder
             }
 
             // Only once every reference is bound can a missing one be told from one given later in the file.
+            var all = components.ConvertAll(c => c.Component);
             foreach (var (component, _, where) in components)
             {
-                LevelRequirements.Check(component, where);
+                LevelRequirements.Check(component, where, all);
             }
         }
         catch
@@ -83,6 +85,26 @@ public static class LevelBuilder
         }
 
         canvas.Show();
+    }
+
+    /// <summary>A hundredth is under a pixel for most art; a hundred times fills many screens and their marks.</summary>
+    private const float SmallestScale = 0.01f;
+
+    private const float LargestScale = 100f;
+
+    /// <summary>One number for x and y, or [x, y] or [x, y, z] (z 1 when left out); each from <see cref="SmallestScale"/> to <see cref="LargestScale"/>, as nothing shows at 0 and a mirrored piece is drawn flipped instead.</summary>
+    private static Vector3 Scale(JsonElement scale, string field)
+    {
+        if (scale.ValueKind == JsonValueKind.Number)
+        {
+            var s = JsonValues.Number(scale, field, SmallestScale, LargestScale);
+            return new Vector3(s, s, 1f);
+        }
+
+        var v = JsonValues.Vector3(scale, field, 1f);
+        return v.X is >= SmallestScale and <= LargestScale && v.Y is >= SmallestScale and <= LargestScale && v.Z is >= SmallestScale and <= LargestScale
+            ? v
+            : throw JsonValues.Wrong(field, $"numbers from {SmallestScale.ToString(CultureInfo.InvariantCulture)} to {LargestScale.ToString(CultureInfo.InvariantCulture)}", scale);
     }
 
     /// <summary>A strip is drawn on the level's screen, not in its world, so only a top-level object can be one, and it has nothing else to draw.</summary>
@@ -144,16 +166,7 @@ public static class LevelBuilder
 
         if (entry.Scale is { } scale)
         {
-            var field = $"{where}, field 'scale'";
-            if (scale.ValueKind == System.Text.Json.JsonValueKind.Number)
-            {
-                var s = JsonValues.Number(scale, field);
-                t.LocalScale = new Vector3(s, s, 1f);
-            }
-            else
-            {
-                t.LocalScale = JsonValues.Vector3(scale, field, 1f);
-            }
+            t.LocalScale = Scale(scale, $"{where}, field 'scale'");
         }
 
         if (entry.Sprite is { } sprite)
@@ -183,6 +196,11 @@ public static class LevelBuilder
             if (entry.Sprite is not null || entry.Quad is not null)
             {
                 throw new LevelLoadException($"{where}: draws a 'cover' instead of a 'sprite' or a 'quad', not beside one");
+            }
+
+            if (entry.Collider is null)
+            {
+                throw new LevelLoadException($"{where}, field 'cover': a cover wears away only where a tool touches its collider, so the object needs a 'collider'");
             }
 
             var choice = sprites.Resolve(cover, $"{where}, field 'cover'");

@@ -79,6 +79,11 @@ public static class LevelFileReader
             throw new LevelLoadException($"{path}: {where} must be a list");
         }
 
+        if (list.GetArrayLength() > JsonValues.MostEntries)
+        {
+            throw new LevelLoadException($"{path}: {where} must list at most {JsonValues.MostEntries}");
+        }
+
         var result = new List<ObjectEntry>();
         foreach (var item in list.EnumerateArray())
         {

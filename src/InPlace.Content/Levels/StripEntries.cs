@@ -14,11 +14,16 @@ namespace InPlace.Content.Levels;
 /// ([spacing, h] when left out), "frame" an optional sprite entry behind
 /// the pictures and "elements" the pictures' sprite entries, in order. The
 /// object carries the strip's scroll view; its pictures are "name/0",
-/// "name/1" and so on.
+/// "name/1" and so on. The strip is a reel: it goes round.
 /// </summary>
 internal static class StripEntries
 {
     private static readonly HashSet<string> Keys = ["size", "spacing", "element", "frame", "elements"];
+
+    /// <summary>Canvas pixels: the screen is 1080 across, so this is a few screens.</summary>
+    private const float LargestPixels = 4000f;
+
+    private const int MostPictures = 100;
 
     /// <summary>The strip's window object, placed on screen where the entry's position (world units from the level root) falls.</summary>
     public static (SceneObject Window, SceneObject[] Elements) Create(ObjectEntry entry, JsonElement e, LevelCanvas canvas, Transform root, SpriteEntries sprites, string where)
@@ -36,19 +41,14 @@ internal static class StripEntries
             }
         }
 
-        var size = JsonValues.Vector2(Key(e, "size", where), $"{where}, key 'size'");
-        var spacing = JsonValues.Number(Key(e, "spacing", where), $"{where}, key 'spacing'");
-        if (size.X <= 0f || size.Y <= 0f || spacing <= 0f)
-        {
-            throw new LevelLoadException($"{where}: 'size' and 'spacing' must be more than 0");
-        }
-
-        var element = e.TryGetProperty("element", out var el) ? JsonValues.Vector2(el, $"{where}, key 'element'") : new Vector2(spacing, size.Y);
+        var size = JsonValues.Vector2(Key(e, "size", where), $"{where}, key 'size'", 1f, LargestPixels);
+        var spacing = JsonValues.Number(Key(e, "spacing", where), $"{where}, key 'spacing'", 1f, LargestPixels);
+        var element = e.TryGetProperty("element", out var el) ? JsonValues.Vector2(el, $"{where}, key 'element'", 1f, LargestPixels) : new Vector2(spacing, size.Y);
         var frame = e.TryGetProperty("frame", out var f) ? sprites.Resolve(f, $"{where}, key 'frame'").Sprite : null;
         var list = Key(e, "elements", where);
-        if (list.ValueKind != JsonValueKind.Array || list.GetArrayLength() < 2)
+        if (list.ValueKind != JsonValueKind.Array || list.GetArrayLength() < 2 || list.GetArrayLength() > MostPictures)
         {
-            throw JsonValues.Wrong($"{where}, key 'elements'", "a list of at least two sprite entries", list);
+            throw JsonValues.Wrong($"{where}, key 'elements'", $"a list of 2 to {MostPictures} sprite entries", list);
         }
 
         var pictures = list.EnumerateArray().Select((p, i) => sprites.Resolve(p, $"{where}, key 'elements'[{i}]")).ToArray();
@@ -56,7 +56,7 @@ internal static class StripEntries
         var at = entry.Position is { } position ? JsonValues.Vector3(position, $"{where}, field 'position'") : Vector3.Zero;
         var view = world.Camera;
         var onScreen = (new Vector2(root.Position.X + at.X, root.Position.Y + at.Y) - new Vector2(view.Position.X, view.Position.Y)) / view.UnitsPerPixel;
-        var (scroll, elements) = CarouselStrip.Window(canvas.Get(), entry.Name, size, onScreen, frame, element, rise: 0f, spacing, pictures.Length, (obj, k) =>
+        void Show(SceneObject obj, int k)
         {
             var image = obj.AddComponent<Image>();
             image.Sprite = pictures[k].Sprite;
@@ -64,14 +64,48 @@ internal static class StripEntries
 
             // The strip's frame takes the drags; a picture only shows.
             image.RaycastTarget = false;
-        });
+        }
 
+        var (scroll, elements) = CarouselStrip.Window(canvas.Get(), entry.Name, size, onScreen, frame, element, rise: 0f, spacing, pictures.Length, Show);
         for (var k = 0; k < elements.Length; k++)
         {
             elements[k].Name = k.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
+        Loop(scroll, size.X, element, spacing, pictures.Length, Show);
         return (scroll.SceneObject, elements);
+    }
+
+    /// <summary>
+    /// Turns the strip into a reel: its pictures go round, the last followed by
+    /// the first again, so no window ever shows blank past either end, and one
+    /// notch of the mouse wheel turns it by one picture.
+    /// </summary>
+    /// <summary>The name the copies past a strip's ends start with: they show its pictures again, they are not more of them.</summary>
+    internal const string Beyond = "Beyond ";
+
+    /// <summary>The strip's own pictures, in order, without the copies shown past its ends.</summary>
+    internal static List<Transform> Pictures(Transform content) =>
+        [.. content.Children.Where(c => !c.SceneObject.Name.StartsWith(Beyond, StringComparison.Ordinal))];
+
+    private static void Loop(ScrollRect scroll, float window, Vector2 element, float spacing, int count, Action<SceneObject, int> show)
+    {
+        scroll.LoopLength = count * spacing;
+        scroll.WheelStep = spacing;
+
+        // Beyond each end, as many pictures of the other end as the window shows when it
+        // stands half a step past that end, where the reel's position wraps round.
+        var content = scroll.Content!.SceneObject;
+        var beyond = (int)MathF.Ceiling(((window / 2f) + (element.X / 2f) + (spacing / 2f)) / spacing) - 1;
+        for (var j = 1; j <= beyond; j++)
+        {
+            foreach (var slot in (ReadOnlySpan<int>)[-j, count - 1 + j])
+            {
+                var k = ((slot % count) + count) % count;
+                var copy = UiKit.Group(content, $"{Beyond}{slot}", new Vector2(0f, 0.5f), element, new Vector2((window / 2f) + (slot * spacing), 0f));
+                show(copy, k);
+            }
+        }
     }
 
     private static JsonElement Key(JsonElement e, string key, string where) =>

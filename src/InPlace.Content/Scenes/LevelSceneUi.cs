@@ -33,14 +33,15 @@ internal static class LevelSceneUi
         // The bar takes presses across its width, so a piece is never left where only the bar could be pressed.
         UiKit.Image(bar, "Bar", UiKit.Center, new Vector2(1080, TopBarHeight), Vector2.Zero, sprite: null, Palette.White.WithAlpha(0f));
         UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome).IsCancel = true;
-        UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-400, 0), Palette.Salmon, control.ResetLevel);
+        var reset = UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-400, 0), Palette.Salmon, control.ResetLevel);
         var skip = UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Violet, control.SkipLevelReward);
         var skipVisibility = canvas.AddComponent<SkipButtonVisibility>();
         (skipVisibility.control, skipVisibility.skipButton) = (control, skip.SceneObject);
 
         // The hint is paid for with an ad, as a skip is, so the two sit together.
         var popup = canvas.AddComponent<HintPopup>();
-        UiKit.IconButton(bar, "Hint", Icon.Hint, new Vector2(1, 0.5f), 140, new Vector2(-250, 0), Palette.Sunflower, popup.ShowHintPanel);
+        var hint = UiKit.IconButton(bar, "Hint", Icon.Hint, new Vector2(1, 0.5f), 140, new Vector2(-250, 0), Palette.Sunflower, popup.ShowHintPanel);
+        (skipVisibility.closeUp, skipVisibility.step) = ([UiKit.Rect(hint.SceneObject), UiKit.Rect(reset.SceneObject)], 150f);
         popup.HintPanel = HintPanel(world, popup);
 
         var caption = canvas.AddComponent<LevelCaption>();

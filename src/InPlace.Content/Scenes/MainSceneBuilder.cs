@@ -12,7 +12,7 @@ namespace InPlace.Content.Scenes;
 /// "MainScene": the game's emblem and name, the level carousel with the star
 /// count, the way to the spring festival, and the background choice.
 /// </summary>
-internal sealed class MainSceneBuilder(BuildSettings settings)
+internal sealed class MainSceneBuilder(BuildSettings settings, string exportFolder)
 {
     public void Build(World world)
     {
@@ -39,6 +39,10 @@ internal sealed class MainSceneBuilder(BuildSettings settings)
 
         NativeAdCard.Build(canvas, NativeAdKeys.MainMenu, new Vector2(0, -705));
         BackgroundChoice.Popup(canvas, menu);
-        SettingsPopup.Build(canvas, setting, settings.StorePageUrl);
+        var yourData = YourDataPage.Build(canvas, exportFolder);
+        SettingsPopup.Build(canvas, setting, settings.StorePageUrl, yourData);
+
+        // Over the settings popup it opens from.
+        yourData.page!.Transform.SetAsLastSibling();
     }
 }

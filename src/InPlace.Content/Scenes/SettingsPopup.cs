@@ -1,8 +1,11 @@
 using System.Numerics;
 using InPlace.Content.Art;
+using InPlace.Content.Credits;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.UI;
+using InPlace.Game;
 using InPlace.Game.UI;
 
 namespace InPlace.Content.Scenes;
@@ -17,7 +20,8 @@ internal static class SettingsPopup
     private const int StarSize = 120;
 
     /// <summary>Lays the popup over <paramref name="parent"/>, closed, and wires it to <paramref name="setting"/>.</summary>
-    public static void Build(SceneObject parent, Setting setting, string storePageUrl)
+    /// <param name="yourData">The page the "Your data" button opens over the popup.</param>
+    public static void Build(SceneObject parent, Setting setting, string storePageUrl, YourData yourData)
     {
         setting.storePageUrl = storePageUrl;
         var (root, card) = UiKit.Dialog(parent, "Settings", new Vector2(900, 1280), "Settings");
@@ -37,7 +41,8 @@ internal static class SettingsPopup
         Stars(card);
         UiKit.TextButton(card, "Rate", "Rate us", UiKit.Center, new Vector2(420, 150), new Vector2(0, -150), Palette.Teal, setting.RateUS);
 
-        About(card);
+        About(root, card);
+        UiKit.TextButton(card, "Your Data Button", "Your data", UiKit.Center, new Vector2(340, 120), new Vector2(190, -350), ButtonFace(Palette.Violet), yourData.Open);
         root.SetActive(false);
     }
 
@@ -61,15 +66,39 @@ internal static class SettingsPopup
         (lights.ui1, lights.ui2, lights.ui3, lights.ui4, lights.ui5) = (lit[0], lit[1], lit[2], lit[3], lit[4]);
     }
 
-    /// <summary>A small fold-out under its own button: who made the game.</summary>
-    private static void About(SceneObject card)
+    /// <summary>A popup over the settings under its own button: the game, its version, who made it and what it ships with.</summary>
+    private static void About(SceneObject root, SceneObject card)
     {
         var about = card.AddComponent<SubMenuManager>();
-        UiKit.TextButton(card, "About", "About", UiKit.Center, new Vector2(300, 110), new Vector2(0, -330), Palette.Azure, about.ToggleSubMenu);
-        var text = UiKit.Image(card, "About Text", UiKit.Center, new Vector2(780, 150), new Vector2(0, -490), InterfaceArt.Rounded(780, 150, Palette.Paper, 30));
-        text.RaycastTarget = false;
-        UiKit.Label(text.SceneObject, "Text", "InPlace: short puzzles of putting\neverything in its place.", 38, Palette.Ink, UiKit.Center, new Vector2(740, 130));
-        text.SceneObject.SetActive(false);
-        about.subMenu = text.SceneObject;
+        UiKit.TextButton(card, "About", "About", UiKit.Center, new Vector2(340, 120), new Vector2(-190, -350), ButtonFace(Palette.Azure), about.ToggleSubMenu);
+
+        var (popup, sheet) = UiKit.Dialog(root, "About Popup", new Vector2(980, 1160), "About");
+        UiKit.IconButton(sheet, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, about.ToggleSubMenu).IsCancel = true;
+        var y = 400f;
+        Line(sheet, "Name", GameVersion.Name, 64, ref y, 90, bold: true);
+        Line(sheet, "Version", AboutText.Version, 30, ref y, 70);
+        Line(sheet, "Made", AboutText.Made, 34, ref y, 130);
+        y -= 20;
+        Line(sheet, "Built With", "Built with", 40, ref y, 70, bold: true);
+        foreach (var (library, n) in AboutText.Libraries.Select((l, n) => (l, n)))
+        {
+            Line(sheet, $"Library {n + 1}", library, 34, ref y, 60);
+        }
+
+        var font = Line(sheet, "Font", AboutText.Font(null), 34, ref y, 60);
+        popup.AddComponent<FontCreditLine>().label = font;
+        popup.SetActive(false);
+        about.subMenu = popup;
     }
+
+    /// <summary>A line of the About, left to right across the sheet, going down by <paramref name="height"/>.</summary>
+    private static Label Line(SceneObject sheet, string name, string text, float size, ref float y, float height, bool bold = false)
+    {
+        var label = UiKit.Label(sheet, name, text, size, Palette.Ink, UiKit.Center, new Vector2(880, height), new Vector2(0, y - (height / 2f)), bold);
+        y -= height;
+        return label;
+    }
+
+    /// <summary>White captions need a face this dark to be read (4.5:1).</summary>
+    internal static Color ButtonFace(Color hue) => Palette.Darker(hue, 0.4f);
 }

@@ -1,4 +1,5 @@
 using InPlace.Content.Sounds.Synthesis;
+using InPlace.Game.Puzzles;
 
 namespace InPlace.Content.Sounds;
 
@@ -22,6 +23,7 @@ internal static class GameSounds
         yield return new(DragLv16(), 0.7f);
         yield return new(Lv10(), 0.7f);
         yield return new(ButtonSound(), 0.8f);
+        yield return new(Miss(), 0.7f);
     }
 
     /// <summary>Two bell notes a fifth apart: the reward heard most often, so it stays sweet and short.</summary>
@@ -140,4 +142,9 @@ internal static class GameSounds
         .Add(Tone.Sine(1100f, 0.05f) with { SweepTo = 700f, Envelope = Envelope.Struck(0.045f) })
         .Add(Tone.Triangle(550f, 0.05f) with { Gain = 0.3f, Envelope = Envelope.Struck(0.04f) })
         .Add(Tone.Noise(0.006f) with { HighPass = 4000f, Gain = 0.2f, Envelope = Envelope.Struck(0.005f) });
+
+    /// <summary>Two soft low notes stepping down: not yet, gently, for a piece sent back.</summary>
+    private static SoundRecipe Miss() => new SoundRecipe(OutOfTurn.MissSound)
+        .Add(Tone.Triangle(Note.Hz("E4"), 0.1f) with { LowPass = 2000f, Envelope = Envelope.Struck(0.09f) })
+        .Add(Tone.Triangle(Note.Hz("B3"), 0.16f) with { Start = 0.09f, LowPass = 1600f, Envelope = Envelope.Struck(0.15f) });
 }

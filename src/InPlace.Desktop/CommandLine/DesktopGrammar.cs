@@ -106,6 +106,24 @@ internal sealed class DesktopGrammar
         CustomParser = ParseCheckLevels,
     };
 
+    private readonly Option<string?> _exportData = new("--export-data")
+    {
+        Description = "Write everything the game recorded about the player (events, ad records, the consent answer) to FILE as one JSON document, and exit",
+        HelpName = "FILE",
+        CustomParser = ParseExportData,
+    };
+
+    private readonly Option<bool> _forgetData = new("--forget-data")
+    {
+        Description = "Delete everything the game recorded about the player, keeping the progress (with --reset-progress, that too), and exit",
+    };
+
+    // The parser's own version option refuses company and reads the wrong assembly; this one answers with anything.
+    private readonly Option<bool> _version = new("--version")
+    {
+        Description = "Print the game's version (and the commit it was built from) and exit",
+    };
+
     private readonly Func<string> _defaultDataDir;
     private readonly RootCommand _root;
 
@@ -117,6 +135,10 @@ internal sealed class DesktopGrammar
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
             _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent, _checkLevels,
         };
+        _root.Options.Remove(_root.Options.OfType<VersionOption>().Single());
+        _root.Options.Add(_version);
+        _root.Options.Add(_exportData);
+        _root.Options.Add(_forgetData);
         _root.Validators.Add(RefuseScreenshotWithoutWindow);
         _root.Validators.Add(RefuseTwoStartLevels);
     }
@@ -125,6 +147,12 @@ internal sealed class DesktopGrammar
     public CommandLineResult Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
         var result = _root.Parse(args);
+        if (result.GetValue(_version))
+        {
+            output.WriteLine($"{GameVersion.Name} {GameVersion.Text}");
+            return new CommandLineResult(null, 0);
+        }
+
         if (result.Action is HelpAction)
         {
             return new CommandLineResult(null, result.Invoke(new InvocationConfiguration { Output = output, Error = error }));
@@ -160,6 +188,8 @@ internal sealed class DesktopGrammar
         ResetProgress = result.GetValue(_resetProgress),
         InConsentRegion = !result.GetValue(_noConsentRegion),
         ResetConsent = result.GetValue(_resetConsent),
+        ExportData = result.GetValue(_exportData),
+        ForgetData = result.GetValue(_forgetData),
         CheckLevels = result.GetResult(_checkLevels) is null ? null : result.GetValue(_checkLevels) ?? Content.Levels.LevelFiles.Root,
     };
 
@@ -222,6 +252,18 @@ internal sealed class DesktopGrammar
         if (string.IsNullOrWhiteSpace(text))
         {
             result.AddError("--data-dir needs a directory, not an empty name.");
+            return null;
+        }
+
+        return Path.GetFullPath(text);
+    }
+
+    private static string? ParseExportData(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(text) || Directory.Exists(text))
+        {
+            result.AddError($"--export-data needs a file to write, not '{text}'.");
             return null;
         }
 

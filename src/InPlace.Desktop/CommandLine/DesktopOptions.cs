@@ -45,6 +45,12 @@ public sealed record DesktopOptions
     /// <summary>Forget the consent answer before starting.</summary>
     public bool ResetConsent { get; init; }
 
+    /// <summary>Instead of playing, write the player's data to this file (absolute); null to play.</summary>
+    public string? ExportData { get; init; }
+
+    /// <summary>Instead of playing, forget the player's data (after an export, when both are asked for).</summary>
+    public bool ForgetData { get; init; }
+
     /// <summary>Instead of playing, check the level files in this folder (absolute) and report; null to play.</summary>
     public string? CheckLevels { get; init; }
 }

@@ -3,6 +3,7 @@ using InPlace.Content;
 using InPlace.Content.Art;
 using InPlace.Content.Autoplay;
 using InPlace.Content.Composition;
+using InPlace.Content.Credits;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Logging;
 using InPlace.Engine.Application;
@@ -35,6 +36,7 @@ public static class DesktopRun
         var world = new World();
         ConsoleLogWriter.Attach(world.Log, Console.Error);
         var host = new GameHost(world);
+        using var claim = DataDirectoryClaim.Take(options.DataDirectory, world.Log);
         OpenPlatform(options, host);
         try
         {
@@ -90,6 +92,7 @@ public static class DesktopRun
             return 1;
         }
 
+        world.Services.Get<ShippedFont>().File = () => app.RegularFontFile;
         app.Loop.PauseChanged += paused =>
         {
             world.App.Pause.Report(paused);

@@ -18,9 +18,12 @@ public sealed class WindowedApp : IDisposable
     private readonly DrawListRenderer _renderer;
     private readonly WindowPlacementFile _placement;
 
-    private WindowedApp(DesktopWindow window, DrawListRenderer renderer, RaylibAudioBackend audio, WindowPlacementFile placement, Func<int> targetFrameRate)
+    private readonly Task<(string? Regular, string? Bold)> _fontFiles;
+
+    private WindowedApp(DesktopWindow window, DrawListRenderer renderer, RaylibAudioBackend audio, WindowPlacementFile placement, Func<int> targetFrameRate, Task<(string? Regular, string? Bold)> fontFiles)
     {
         _window = window;
+        _fontFiles = fontFiles;
         _renderer = renderer;
         _placement = placement;
         Audio = audio;
@@ -30,6 +33,9 @@ public sealed class WindowedApp : IDisposable
     public RaylibAudioBackend Audio { get; }
 
     public WindowLoop Loop { get; }
+
+    /// <summary>The regular font's file once fontconfig has named it; null before, or when it named none.</summary>
+    public string? RegularFontFile => _fontFiles.IsCompletedSuccessfully ? _fontFiles.Result.Regular : null;
 
     /// <summary>
     /// Sends raylib's log to the world's, opens the window where the last run
@@ -60,7 +66,7 @@ public sealed class WindowedApp : IDisposable
             var audio = new RaylibAudioBackend(world.Time, world.Log);
             meanwhile.GetAwaiter().GetResult();
             world.UseAudio(audio);
-            return new WindowedApp(window, renderer, audio, placement, targetFrameRate);
+            return new WindowedApp(window, renderer, audio, placement, targetFrameRate, fontFiles);
         }
         finally
         {

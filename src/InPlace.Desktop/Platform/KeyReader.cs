@@ -13,7 +13,7 @@ namespace InPlace.Desktop.Platform;
 public static class KeyReader
 {
     /// <summary>Keys that repeat while held, as a held key repeats in a text box.</summary>
-    private static readonly KeyboardKey[] Repeating = [KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Tab, KeyboardKey.Q, KeyboardKey.E];
+    private static readonly KeyboardKey[] Repeating = [KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Tab, KeyboardKey.Q, KeyboardKey.E, KeyboardKey.PageUp, KeyboardKey.PageDown];
 
     /// <param name="fullscreen">Set when F11 (the window's own key) was pressed.</param>
     public static KeySample Read(out bool fullscreen)
@@ -64,6 +64,11 @@ public static class KeyReader
         KeyboardKey.T => Key.T,
         KeyboardKey.M => Key.M,
         KeyboardKey.F1 => Key.F1,
+        KeyboardKey.PageUp => Key.PageUp,
+        KeyboardKey.PageDown => Key.PageDown,
+        KeyboardKey.Home => Key.Home,
+        KeyboardKey.End => Key.End,
+        KeyboardKey.D => Key.D,
         _ => null,
     };
 }

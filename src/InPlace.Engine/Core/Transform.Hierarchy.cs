@@ -80,6 +80,18 @@ public partial class Transform
         World.Lifecycle.RefreshActivation(SceneObject);
     }
 
+    /// <summary>Moves this object to the end of its parent's children: drawn last, on top.</summary>
+    public void SetAsLastSibling()
+    {
+        if (_parent is null)
+        {
+            return;
+        }
+
+        _parent._children.Remove(this);
+        _parent._children.Add(this);
+    }
+
     /// <summary>A descendant by name, or by a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {

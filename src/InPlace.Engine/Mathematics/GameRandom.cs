@@ -6,12 +6,14 @@ namespace InPlace.Engine.Mathematics;
 /// </summary>
 public sealed class GameRandom
 {
-    private readonly Random _random;
+    private Random _random;
 
     public GameRandom(int? seed = null)
     {
         _random = seed is { } s ? new Random(s) : new Random();
     }
+
+    public void Reseed(int seed) => _random = new Random(seed);
 
     /// <summary>An integer in [minInclusive, maxExclusive); min itself when the range is empty.</summary>
     public int Range(int minInclusive, int maxExclusive) =>

@@ -171,19 +171,21 @@ internal sealed class DrawListBuilder
         _worldItems = list.Count;
     }
 
-    private static int Compare(Entry a, Entry b) => RenderOrder.Compare(a.Order, a.Depth, a.Serial, b.Order, b.Depth, b.Serial);
+    private static int Compare(Entry a, Entry b) => RenderOrder.Compare(a.OnTop, a.Order, a.Depth, a.Serial, b.OnTop, b.Order, b.Depth, b.Serial);
 
     /// <summary>A renderer with its sort keys as last read and the place of its item in the list; the serial never changes.</summary>
     private struct Entry(WorldRenderer renderer)
     {
         public readonly WorldRenderer Renderer = renderer;
         public readonly long Serial = renderer.SceneObject.Serial;
+        public bool OnTop = renderer.DrawnOnTop;
         public int Order = renderer.SortingOrder;
         public float Depth = renderer.Transform.Position.Z;
         public int Slot = -1;
 
         public void Refresh()
         {
+            OnTop = Renderer.DrawnOnTop;
             Order = Renderer.SortingOrder;
             Depth = Renderer.Transform.Position.Z;
         }

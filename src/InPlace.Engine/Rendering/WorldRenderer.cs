@@ -7,6 +7,7 @@ namespace InPlace.Engine.Rendering;
 public abstract class WorldRenderer : Behaviour
 {
     private int _sortingOrder;
+    private bool _drawnOnTop;
     private Color _color = Color.White;
 
     /// <summary>Where the draw list keeps this renderer, or -1.</summary>
@@ -18,6 +19,13 @@ public abstract class WorldRenderer : Behaviour
     {
         get => _sortingOrder;
         set => SetAndRedraw(ref _sortingOrder, value);
+    }
+
+    /// <summary>Drawn above every renderer that is not, whatever the sorting orders say; among themselves such renderers keep their orders.</summary>
+    public bool DrawnOnTop
+    {
+        get => _drawnOnTop;
+        set => SetAndRedraw(ref _drawnOnTop, value);
     }
 
     public Color Color

@@ -5,7 +5,9 @@ namespace InPlace.Engine.Storage;
 /// <summary>
 /// prefs.json on disk. A write goes to a temp file beside it, is flushed to the
 /// disk and then renamed over the old file, so a crash at any moment leaves the
-/// old file or the new one, never a torn one.
+/// old file or the new one, never a torn one. Copies of the game sharing the
+/// directory take turns through an operating-system lock on prefs.json.lock,
+/// and each writes a temp file of its own.
 /// </summary>
 internal sealed class PrefsFile
 {
@@ -16,9 +18,15 @@ internal sealed class PrefsFile
         ArgumentException.ThrowIfNullOrEmpty(directory);
         Directory = System.IO.Path.GetFullPath(directory);
         Path = System.IO.Path.Combine(Directory, FileName);
-        TempPath = Path + ".tmp";
+        TempPath = $"{Path}.{Environment.ProcessId}-{Random.Shared.Next():x8}{TempSuffix}";
         CorruptPath = Path + ".corrupt";
+        LockPath = Path + ".lock";
     }
+
+    /// <summary>How long a save waits for another copy's save to end: one write and flush take milliseconds.</summary>
+    internal TimeSpan LockWait { get; set; } = TimeSpan.FromSeconds(3);
+
+    private const string TempSuffix = ".tmp";
 
     public string Directory { get; }
 
@@ -27,6 +35,8 @@ internal sealed class PrefsFile
     public string TempPath { get; }
 
     public string CorruptPath { get; }
+
+    public string LockPath { get; }
 
     /// <summary>
     /// Runs once the temp file is complete on disk and before it replaces the
@@ -87,14 +97,51 @@ internal sealed class PrefsFile
     /// <summary>Keeps an unusable file for whoever wants to look at it, out of the way of the next save.</summary>
     public void MoveAside() => File.Move(Path, CorruptPath, overwrite: true);
 
-    /// <summary>A temp file left by a crash is only half a write at best; the real file is the truth.</summary>
-    public void RemoveLeftoverTemp()
+    /// <summary>
+    /// Holds the directory's lock until disposed, waiting up to <see cref="LockWait"/>
+    /// while another copy holds it. The system lets go of a killed process's lock.
+    /// </summary>
+    /// <exception cref="IOException">Another copy held the lock all along, or the lock file could not be opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">The lock file could not be opened for want of permission.</exception>
+    public IDisposable Lock()
     {
-        if (File.Exists(TempPath))
+        System.IO.Directory.CreateDirectory(Directory);
+        var deadline = Environment.TickCount64 + (long)LockWait.TotalMilliseconds;
+        while (true)
         {
-            DeleteQuietly(TempPath);
+            try
+            {
+                // The runtime takes an exclusive flock for an unshared stream, and fails at once when another holds it.
+                return new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException ex) when (IsHeldByAnother(ex))
+            {
+                if (Environment.TickCount64 >= deadline)
+                {
+                    throw new IOException($"another copy of the game kept '{LockPath}' locked for {LockWait.TotalSeconds:0} s", ex);
+                }
+
+                Thread.Sleep(5);
+            }
         }
     }
+
+    /// <summary>
+    /// Temp files left by a crash are half a write at best; the real file is the
+    /// truth. Called under the lock: a live writer's temp file only exists while
+    /// that writer holds it.
+    /// </summary>
+    public void RemoveLeftoverTemps()
+    {
+        foreach (var path in System.IO.Directory.EnumerateFiles(Directory, FileName + "*" + TempSuffix))
+        {
+            DeleteQuietly(path);
+        }
+    }
+
+    /// <summary>A lock held elsewhere: EWOULDBLOCK from flock, or a sharing or lock violation on Windows.</summary>
+    private static bool IsHeldByAnother(IOException ex) =>
+        ex.GetType() == typeof(IOException) && ex.HResult is 11 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     private static void DeleteQuietly(string path)
     {

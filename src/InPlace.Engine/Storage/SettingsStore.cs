@@ -13,6 +13,11 @@ namespace InPlace.Engine.Storage;
 /// while the frame loop ticks the store. A file that cannot be used is moved
 /// aside and the game starts from defaults; a disk that refuses writes costs a
 /// warning, never the values in memory or the file already saved.
+/// A save merges with what the file holds under the directory's lock, so two
+/// copies of the game on one directory keep each other's changes: a key this
+/// copy changed takes its value, or the merge set for it with
+/// <see cref="MergeInts"/> or <see cref="MergeStrings"/>; any other key keeps
+/// what was saved.
 /// </summary>
 public sealed class SettingsStore : IFrameSystem
 {
@@ -24,6 +29,10 @@ public sealed class SettingsStore : IFrameSystem
 
     private readonly Log _log;
     private readonly PrefsDocument _values;
+    private readonly HashSet<string> _changed = new(StringComparer.Ordinal);
+    private readonly List<(Func<string, bool> AppliesTo, Func<int, int, int> Merge)> _intMerges = [];
+    private readonly List<(Func<string, bool> AppliesTo, Func<string, string, string> Merge)> _stringMerges = [];
+    private bool _replaceAll;
     private bool _pending;
     private double _now;
     private double _dueAt;
@@ -34,8 +43,7 @@ public sealed class SettingsStore : IFrameSystem
     {
         _log = log ?? throw new ArgumentNullException(nameof(log));
         Disk = new PrefsFile(directory);
-        Disk.RemoveLeftoverTemp();
-        _values = Disk.Read(out var problem) ?? StartOver(problem!);
+        _values = Load();
     }
 
     /// <summary>The full path of prefs.json.</summary>
@@ -58,13 +66,33 @@ public sealed class SettingsStore : IFrameSystem
     public bool HasKey(string key) =>
         _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
 
+    /// <summary>
+    /// Int keys for which a save writes <c>merge(saved, mine)</c> when the file
+    /// and this copy both hold one, even if this copy changed it: a count that
+    /// only goes up takes the larger.
+    /// </summary>
+    public void MergeInts(Func<string, bool> appliesTo, Func<int, int, int> merge)
+    {
+        ArgumentNullException.ThrowIfNull(appliesTo);
+        ArgumentNullException.ThrowIfNull(merge);
+        _intMerges.Add((appliesTo, merge));
+    }
+
+    /// <summary>The same as <see cref="MergeInts"/>, for string keys.</summary>
+    public void MergeStrings(Func<string, bool> appliesTo, Func<string, string, string> merge)
+    {
+        ArgumentNullException.ThrowIfNull(appliesTo);
+        ArgumentNullException.ThrowIfNull(merge);
+        _stringMerges.Add((appliesTo, merge));
+    }
+
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
         _values.Floats.Remove(key);
         _values.Strings.Remove(key);
         _values.Ints[key] = value;
-        MarkPending();
+        MarkChanged(key);
     }
 
     public void SetFloat(string key, float value)
@@ -73,7 +101,7 @@ public sealed class SettingsStore : IFrameSystem
         _values.Ints.Remove(key);
         _values.Strings.Remove(key);
         _values.Floats[key] = value;
-        MarkPending();
+        MarkChanged(key);
     }
 
     public void SetString(string key, string value)
@@ -83,7 +111,7 @@ public sealed class SettingsStore : IFrameSystem
         _values.Ints.Remove(key);
         _values.Floats.Remove(key);
         _values.Strings[key] = value;
-        MarkPending();
+        MarkChanged(key);
     }
 
     public void DeleteKey(string key)
@@ -91,21 +119,17 @@ public sealed class SettingsStore : IFrameSystem
         ArgumentNullException.ThrowIfNull(key);
         if (_values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key))
         {
-            MarkPending();
+            MarkChanged(key);
         }
     }
 
-    /// <summary>Forgets every key (a progress reset).</summary>
+    /// <summary>Forgets every key (a progress reset): the next save replaces the file rather than merging with it.</summary>
     public void DeleteAll()
     {
-        if (!HasAnyKey())
-        {
-            return;
-        }
-
         _values.Ints.Clear();
         _values.Floats.Clear();
         _values.Strings.Clear();
+        _replaceAll = true;
         MarkPending();
     }
 
@@ -138,6 +162,34 @@ public sealed class SettingsStore : IFrameSystem
         }
     }
 
+    private PrefsDocument Load()
+    {
+        if (!System.IO.Directory.Exists(Disk.Directory))
+        {
+            return new PrefsDocument();
+        }
+
+        IDisposable? held = null;
+        try
+        {
+            held = Disk.Lock();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A directory the game may not write to still has its saves to read.
+        }
+
+        using (held)
+        {
+            if (held is not null)
+            {
+                Disk.RemoveLeftoverTemps();
+            }
+
+            return Disk.Read(out var problem) ?? StartOver(problem!);
+        }
+    }
+
     private PrefsDocument StartOver(string problem)
     {
         try
@@ -153,6 +205,12 @@ public sealed class SettingsStore : IFrameSystem
         return new PrefsDocument();
     }
 
+    private void MarkChanged(string key)
+    {
+        _changed.Add(key);
+        MarkPending();
+    }
+
     private void MarkPending()
     {
         if (!_pending)
@@ -164,10 +222,14 @@ public sealed class SettingsStore : IFrameSystem
 
     private bool Write()
     {
-        var contents = JsonSerializer.SerializeToUtf8Bytes(_values, PrefsJsonContext.Default.PrefsDocument);
+        PrefsDocument merged;
         try
         {
-            Disk.Write(contents);
+            using (Disk.Lock())
+            {
+                merged = _replaceAll ? _values : MergedWith(Disk.Read(out _) ?? new PrefsDocument());
+                Disk.Write(JsonSerializer.SerializeToUtf8Bytes(merged, PrefsJsonContext.Default.PrefsDocument));
+            }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -182,6 +244,7 @@ public sealed class SettingsStore : IFrameSystem
             return false;
         }
 
+        Adopt(merged);
         _pending = false;
         if (_failing)
         {
@@ -192,5 +255,104 @@ public sealed class SettingsStore : IFrameSystem
         return true;
     }
 
-    private bool HasAnyKey() => _values.Ints.Count + _values.Floats.Count + _values.Strings.Count > 0;
+    /// <summary>What a save writes: the saved file, with this copy's changes and the merged keys laid over it.</summary>
+    private PrefsDocument MergedWith(PrefsDocument saved)
+    {
+        foreach (var key in _changed)
+        {
+            if (!HasKey(key))
+            {
+                RemoveKey(saved, key);
+            }
+        }
+
+        foreach (var (key, mine) in _values.Ints)
+        {
+            var merge = Find(_intMerges, key);
+            if (saved.Ints.TryGetValue(key, out var theirs) && merge is not null)
+            {
+                saved.Ints[key] = merge(theirs, mine);
+            }
+            else if (_changed.Contains(key))
+            {
+                RemoveKey(saved, key);
+                saved.Ints[key] = mine;
+            }
+        }
+
+        foreach (var (key, mine) in _values.Floats)
+        {
+            if (_changed.Contains(key))
+            {
+                RemoveKey(saved, key);
+                saved.Floats[key] = mine;
+            }
+        }
+
+        foreach (var (key, mine) in _values.Strings)
+        {
+            var merge = Find(_stringMerges, key);
+            if (saved.Strings.TryGetValue(key, out var theirs) && merge is not null)
+            {
+                saved.Strings[key] = merge(theirs, mine);
+            }
+            else if (_changed.Contains(key))
+            {
+                RemoveKey(saved, key);
+                saved.Strings[key] = mine;
+            }
+        }
+
+        return saved;
+    }
+
+    private static TMerge? Find<TMerge>(List<(Func<string, bool> AppliesTo, TMerge Merge)> merges, string key)
+        where TMerge : class
+    {
+        foreach (var (appliesTo, merge) in merges)
+        {
+            if (appliesTo(key))
+            {
+                return merge;
+            }
+        }
+
+        return null;
+    }
+
+    private static void RemoveKey(PrefsDocument document, string key)
+    {
+        document.Ints.Remove(key);
+        document.Floats.Remove(key);
+        document.Strings.Remove(key);
+    }
+
+    /// <summary>After a save this copy sees what the file holds, the other copies' changes included.</summary>
+    private void Adopt(PrefsDocument saved)
+    {
+        _changed.Clear();
+        _replaceAll = false;
+        if (ReferenceEquals(saved, _values))
+        {
+            return;
+        }
+
+        _values.Ints.Clear();
+        _values.Floats.Clear();
+        _values.Strings.Clear();
+        foreach (var (key, value) in saved.Ints)
+        {
+            _values.Ints[key] = value;
+        }
+
+        foreach (var (key, value) in saved.Floats)
+        {
+            _values.Floats[key] = value;
+        }
+
+        foreach (var (key, value) in saved.Strings)
+        {
+            _values.Strings[key] = value;
+        }
+    }
 }

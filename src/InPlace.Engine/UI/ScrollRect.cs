@@ -7,7 +7,9 @@ namespace InPlace.Engine.UI;
 /// A horizontal scroll view: its <see cref="Content"/> slides inside its
 /// <see cref="Viewport"/> when dragged, keeps gliding after the release and
 /// slows down (inertia), and stops at the ends. The position is normalised:
-/// 0 shows the content's left end, 1 its right end.
+/// 0 shows the content's left end, 1 its right end. A looping scroll view
+/// (<see cref="LoopLength"/>) has no ends: its content repeats, and the
+/// position wraps round half a repeat beyond 0 and 1.
 /// </summary>
 public sealed class ScrollRect : Behaviour
 {
@@ -29,6 +31,12 @@ public sealed class ScrollRect : Behaviour
 
     /// <summary>Canvas pixels one mouse-wheel step moves the content.</summary>
     public float WheelStep { get; set; } = 120f;
+
+    /// <summary>
+    /// Canvas pixels after which the content repeats itself (a reel), or 0 for
+    /// content with two ends. The content must draw what lies beyond its ends.
+    /// </summary>
+    public float LoopLength { get; set; }
 
     public bool IsDragging => _dragging;
 
@@ -150,6 +158,12 @@ public sealed class ScrollRect : Behaviour
         }
 
         var (contentMin, contentWidth, viewMin, viewWidth) = Measure();
+        if (LoopLength > 0f)
+        {
+            Place(viewMin - contentMin - dx);
+            return dx;
+        }
+
         var lowest = viewMin - MathF.Max(0f, contentWidth - viewWidth);
         var target = Math.Clamp(contentMin + dx, lowest, viewMin);
         var moved = target - contentMin;
@@ -162,6 +176,21 @@ public sealed class ScrollRect : Behaviour
         return moved;
     }
 
+    /// <summary>Scrolls a looping content so that <paramref name="scrolled"/> pixels of it lie left of the viewport, wrapped round to within half a repeat of its ends.</summary>
+    private void Place(float scrolled)
+    {
+        var (contentMin, contentWidth, viewMin, viewWidth) = Measure();
+        var hidden = MathF.Max(0f, contentWidth - viewWidth);
+        var lowest = (hidden - LoopLength) / 2f;
+        var wrapped = lowest + (((scrolled - lowest) % LoopLength) + LoopLength) % LoopLength;
+        var target = viewMin - wrapped;
+        if (target != contentMin)
+        {
+            Content!.AnchoredPosition += new Vector2(target - contentMin, 0f);
+            NotifyIfMoved();
+        }
+    }
+
     private void SetNormalized(float value)
     {
         if (Content is null)
@@ -169,8 +198,14 @@ public sealed class ScrollRect : Behaviour
             return;
         }
 
-        value = Math.Clamp(value, 0f, 1f);
         var (contentMin, contentWidth, viewMin, viewWidth) = Measure();
+        if (LoopLength > 0f)
+        {
+            Place(value * MathF.Max(0f, contentWidth - viewWidth));
+            return;
+        }
+
+        value = Math.Clamp(value, 0f, 1f);
         var target = viewMin - (value * MathF.Max(0f, contentWidth - viewWidth));
         Content.AnchoredPosition += new Vector2(target - contentMin, 0f);
         NotifyIfMoved();
@@ -231,6 +266,7 @@ public sealed class ScrollRect : Behaviour
         Inertia = s.Inertia;
         DecelerationRate = s.DecelerationRate;
         WheelStep = s.WheelStep;
+        LoopLength = s.LoopLength;
         Enabled = s.Enabled;
     }
 }

@@ -47,6 +47,9 @@ public abstract class CarriedPiece : Behaviour
     /// <summary>False once the piece ignores presses and drags for good, though its collider stays on.</summary>
     protected virtual bool TakesPresses => true;
 
+    /// <summary>Whether the piece is drawn above every other while held; a piece sliding in a fixed track (a cassette into its player) stays in its place in the picture.</summary>
+    protected virtual bool RisesWhileHeld => true;
+
     /// <summary>Whether each drag turns the piece a step towards upright.</summary>
     protected virtual bool StraightensWhileHeld => true;
 
@@ -76,10 +79,16 @@ public abstract class CarriedPiece : Behaviour
         }
 
         isDragging = true;
+        Playfield.Forget(Transform);
         offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         originalSortingOrder = GetSortingOrder();
         SetSortingOrderToTop();
+        if (RisesWhileHeld)
+        {
+            HeldOnTop.Raise(this);
+        }
+
         startRotation = Transform.Rotation;
         if (HeldScale is { } scale)
         {
@@ -112,6 +121,7 @@ public abstract class CarriedPiece : Behaviour
         }
 
         isDragging = false;
+        HeldOnTop.Lower(this);
         if (HeldScale is not null)
         {
             Transform.ScaleTo(ReleaseScale, ScaleSeconds);
@@ -128,11 +138,8 @@ public abstract class CarriedPiece : Behaviour
         Transform.Rotation = startRotation;
     }
 
-    /// <summary>A piece left where no press could reach it again flies back to where it was picked up.</summary>
-    protected void ReturnIfOutOfReach() => ReturnIfOutOfReach(Transform.Position);
-
-    /// <summary>The same for a piece still on its way to <paramref name="resting"/>, where it will come to rest.</summary>
-    protected void ReturnIfOutOfReach(Vector3 resting) => Playfield.ReturnIfOutOfReach(Transform, startPosition, resting);
+    /// <summary>A piece that comes to rest where no press could reach it again flies back to where it was picked up.</summary>
+    protected void ReturnIfOutOfReach() => Playfield.ReturnIfOutOfReach(Transform, startPosition);
 
     protected int GetSortingOrder() => GetComponent<WorldRenderer>()?.SortingOrder ?? 0;
 

@@ -27,7 +27,11 @@ public sealed class Control : Behaviour
 
     public void BackToBundle() => Scenes.Load(SceneNames.Bundle);
 
-    /// <summary>Moves on to the next normal level inside the loaded scene, without loading it again.</summary>
+    /// <summary>
+    /// Moves on to the next normal level inside the loaded scene, without
+    /// loading it again. After the last level there is none: every level is
+    /// done, and Next leads home instead of doing nothing.
+    /// </summary>
     public void LoadNextLevel()
     {
         var next = LevelMenuManager.currentLevel + 1;
@@ -39,6 +43,7 @@ public sealed class Control : Behaviour
         if (next > LevelRanges.LastNormal)
         {
             Log.Info("Last Level");
+            BackToHome();
             return;
         }
 

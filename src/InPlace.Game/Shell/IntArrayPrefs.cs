@@ -18,7 +18,19 @@ public static class IntArrayPrefs
     public static int[] GetIntArray(this SettingsStore prefs, string key)
     {
         ArgumentNullException.ThrowIfNull(prefs);
-        var text = prefs.GetString(key);
+        return Parse(prefs.GetString(key));
+    }
+
+    /// <summary>Stores <paramref name="array"/> under <paramref name="key"/>; callers save afterwards.</summary>
+    public static void SetIntArray(this SettingsStore prefs, string key, int[] array)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        ArgumentNullException.ThrowIfNull(array);
+        prefs.SetString(key, Format(array));
+    }
+
+    internal static int[] Parse(string text)
+    {
         if (text.Length == 0)
         {
             return [];
@@ -37,13 +49,7 @@ public static class IntArrayPrefs
         return [.. result];
     }
 
-    /// <summary>Stores <paramref name="array"/> under <paramref name="key"/>; callers save afterwards.</summary>
-    public static void SetIntArray(this SettingsStore prefs, string key, int[] array)
-    {
-        ArgumentNullException.ThrowIfNull(prefs);
-        ArgumentNullException.ThrowIfNull(array);
-        prefs.SetString(key, string.Join(',', array.Select(v => v.ToString(CultureInfo.InvariantCulture))));
-    }
+    internal static string Format(int[] array) => string.Join(',', array.Select(v => v.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>
     /// Appends <paramref name="index"/> to the completion set under <paramref name="key"/> and saves,

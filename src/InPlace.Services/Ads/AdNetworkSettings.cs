@@ -45,6 +45,13 @@ public sealed class AdNetworkSettings
     /// <summary>Whether loaded ads carry a response description; a network that reports none leaves it empty.</summary>
     public bool ProvidesResponseInfo { get; set; } = true;
 
+    /// <summary>
+    /// Whether the player allows ads chosen for them, asked at every request, as
+    /// a real network reads the consent the consent service stored. Without
+    /// one, ads are personalised, as where no consent is asked for.
+    /// </summary>
+    public Func<bool> MayPersonalise { get; set; } = () => true;
+
     public string CurrencyCode { get; set; } = "USD";
 
     public AdValuePrecision Precision { get; set; } = AdValuePrecision.Estimated;

@@ -6,14 +6,15 @@ namespace InPlace.Services.Ads;
 /// </summary>
 public sealed class ResponseInfo
 {
-    internal ResponseInfo(string responseId, string adapterName, string description)
+    internal ResponseInfo(string responseId, string adapterName, string description, bool personalised)
     {
+        Personalised = personalised;
         ResponseId = responseId;
         AdapterName = adapterName;
         Description = description;
     }
 
-    public static ResponseInfo Empty { get; } = new(string.Empty, string.Empty, string.Empty);
+    public static ResponseInfo Empty { get; } = new(string.Empty, string.Empty, string.Empty, personalised: false);
 
     public string ResponseId { get; }
 
@@ -21,6 +22,9 @@ public sealed class ResponseInfo
     public string AdapterName { get; }
 
     public string Description { get; }
+
+    /// <summary>Whether the ad was chosen for the player, as their consent allowed when it was requested.</summary>
+    public bool Personalised { get; }
 
     public override string ToString() => Description;
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using InPlace.Engine.Logging;
+using InPlace.Services.Files;
 
 namespace InPlace.Services.Consent;
 
@@ -14,12 +15,16 @@ internal sealed class ConsentAnswerFile(string directory, Log log)
 
     public string Path { get; } = System.IO.Path.Combine(directory, FileName);
 
-    /// <summary>The stored answer (true: consent given), or null when there is none that can be read.</summary>
-    public bool? Read()
+    /// <summary>
+    /// The stored answer (true: consent given; null when there is none that can
+    /// be read) and when it was given (Unix milliseconds; null in a file from
+    /// before that was kept).
+    /// </summary>
+    public (bool? Consent, long? Given) ReadAnswer()
     {
         if (!File.Exists(Path))
         {
-            return null;
+            return (null, null);
         }
 
         try
@@ -28,21 +33,24 @@ internal sealed class ConsentAnswerFile(string directory, Log log)
             if (json.RootElement.ValueKind == JsonValueKind.Object && json.RootElement.TryGetProperty("consent", out var consent)
                 && consent.ValueKind is JsonValueKind.True or JsonValueKind.False)
             {
-                return consent.GetBoolean();
+                long? given = json.RootElement.TryGetProperty("t", out var t) && t.TryGetInt64(out var ms) ? ms : null;
+                return (consent.GetBoolean(), given);
             }
         }
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
         {
             log.Warning($"The consent answer in {Path} cannot be read ({ex.Message}); the form will be asked again.");
-            return null;
+            return (null, null);
         }
 
         log.Warning($"The consent answer in {Path} is not one; the form will be asked again.");
-        return null;
+        return (null, null);
     }
 
-    public void Write(bool consent)
+    /// <returns>When it was given, in Unix milliseconds.</returns>
+    public long Write(bool consent)
     {
+        var given = UnixClock.Milliseconds(TimeProvider.System);
         var temp = Path + ".tmp";
         try
         {
@@ -51,6 +59,9 @@ internal sealed class ConsentAnswerFile(string directory, Log log)
             using (var writer = new Utf8JsonWriter(stream))
             {
                 writer.WriteStartObject();
+
+                // When it was given, for the player's own data page.
+                writer.WriteNumber("t", given);
                 writer.WriteString("status", "obtained");
                 writer.WriteBoolean("consent", consent);
                 writer.WriteEndObject();
@@ -64,6 +75,8 @@ internal sealed class ConsentAnswerFile(string directory, Log log)
         {
             log.Warning($"Could not keep the consent answer in {Path}: {ex.Message}; it holds for this run only.");
         }
+
+        return given;
     }
 
     public void Delete()

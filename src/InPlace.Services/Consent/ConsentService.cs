@@ -15,6 +15,9 @@ namespace InPlace.Services.Consent;
 /// </summary>
 public sealed class ConsentService : IFrameSystem
 {
+    /// <summary>Where in the data directory the answer is kept.</summary>
+    public const string FileName = ConsentAnswerFile.FileName;
+
     /// <summary>This machine's id as test-device lists name devices.</summary>
     public const string DeviceHashedId = "4C1F7A9E03B2D85611E0C7A4F29B6D38";
 
@@ -33,7 +36,7 @@ public sealed class ConsentService : IFrameSystem
         ArgumentException.ThrowIfNullOrWhiteSpace(dataDirectory);
         Region = region;
         _file = new ConsentAnswerFile(dataDirectory, world.Log);
-        _answer = _file.Read();
+        (_answer, AnsweredAt) = _file.ReadAnswer();
     }
 
     /// <summary>Where this device is, for every update from now on.</summary>
@@ -46,6 +49,15 @@ public sealed class ConsentService : IFrameSystem
 
     /// <summary>The player's answer, kept across runs: true when consent was given, null before any.</summary>
     public bool? Consent => _answer;
+
+    /// <summary>
+    /// Whether ads may be chosen for the player: where consent is asked for,
+    /// only once it was given; elsewhere unless the player refused it.
+    /// </summary>
+    public bool CanPersonaliseAds => Region == ConsentRegion.ConsentNotRequired ? _answer != false : _answer == true;
+
+    /// <summary>When the answer was given, in Unix milliseconds; null before any, or for an answer kept without its date.</summary>
+    public long? AnsweredAt { get; private set; }
 
     /// <summary>The form on screen, if any.</summary>
     public ConsentForm? ShownForm { get; private set; }
@@ -96,10 +108,27 @@ public sealed class ConsentService : IFrameSystem
         PostAnswer(() => onLoaded(new ConsentForm(this), null));
     }
 
-    /// <summary>Forgets the answer, on disk too: the next update asks again. A debug setting, not for players.</summary>
+    /// <summary>
+    /// Puts a form on screen whatever the status, for a player who wants to
+    /// change their answer; offline it cannot come, and <paramref name="onDismissed"/> hears why.
+    /// </summary>
+    public void ShowPrivacyOptionsForm(Action<FormError?> onDismissed)
+    {
+        ArgumentNullException.ThrowIfNull(onDismissed);
+        if (_world.App.Reachability == NetworkReachability.NotReachable)
+        {
+            PostAnswer(() => onDismissed(new FormError(FormErrorCode.Network, "The consent form needs the internet; try again when you are online.")));
+            return;
+        }
+
+        new ConsentForm(this).Show(onDismissed);
+    }
+
+    /// <summary>Forgets the answer, on disk too: the next update asks again.</summary>
     public void Reset()
     {
         _answer = null;
+        AnsweredAt = null;
         _formAvailable = false;
         ConsentStatus = ConsentStatus.Unknown;
         _file.Delete();
@@ -153,7 +182,7 @@ public sealed class ConsentService : IFrameSystem
     {
         _answer = consent;
         ConsentStatus = ConsentStatus.Obtained;
-        _file.Write(consent);
+        AnsweredAt = _file.Write(consent);
     }
 
     private void PostAnswer(Action callback) => _queue.Post(_world.Time.Time + AnswerSeconds, callback);

@@ -2,6 +2,7 @@ using InPlace.Content.Autoplay;
 using InPlace.Content.Levels;
 using InPlace.Content.Tests.Menus;
 using InPlace.Game;
+using InPlace.Game.Puzzles.Scroll;
 using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Autoplay;
@@ -83,5 +84,23 @@ public class AutoplayTests
 
         // It picked level 1 in the menu, not level 0 in view, and played on from there.
         Assert.Equal(["level 1", "level 2"], player.Solved);
+    }
+
+    [Fact]
+    public void A_solver_that_throws_fails_its_level_with_the_reason_and_the_game_runs_on()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 47 });
+        var player = new Autoplayer(run.Services.Overlay);
+        run.Host.PointerSource = player;
+        Assert.True(run.Host.StepUntil(() => run.World.FindFirst<CheckContent>() is not null, 60 * 30));
+
+        // Past the reader, as a value no solver expects: the reels stand between 0 and 1.
+        run.World.FindFirst<CheckContent>()!.scrollView1CorrectPosition = 1.5f;
+        run.Host.StepUntil(() => player.Outcome != AutoplayOutcome.Playing, 60 * 60);
+        run.Step(30);
+
+        Assert.Equal(AutoplayOutcome.Failed, player.Outcome);
+        Assert.StartsWith("level 47 could not be played: IndexOutOfRangeException", player.Message, StringComparison.Ordinal);
+        Assert.Contains(run.Host.Log.Entries, e => e.Level == Engine.Logging.LogLevel.Error && e.Message.Contains(player.Message, StringComparison.Ordinal));
     }
 }

@@ -62,8 +62,8 @@ public class SwapOrderTests
         { [2, 3, 1, 0], 1 },
         // 2 1 4 3: one swap each way is not enough; two are.
         { [1, 0, 3, 2], 2 },
-        // 2 4 3 1 is two swaps from falling, more from rising, but one from 4 2 3 1, a row of marks of both directions the board accepts.
-        { [3, 0, 2, 1], 1 },
+        // 2 4 3 1 is two swaps from falling and more from rising; one swap gives 4 2 3 1, whose books stand on marks of both directions, and that row is not sorted.
+        { [3, 0, 2, 1], 2 },
         { [0, 1, 2, 3], 0 },
     };
 

@@ -39,7 +39,7 @@ public class OrderRuleTests
     private static bool Locked(Component piece) => !piece.GetComponent<Collider>()!.Enabled;
 
     [Fact]
-    public void Blocks_out_of_turn_go_back_to_where_they_started_blocks_in_turn_lock_and_the_last_one_ends_the_level_once()
+    public void Blocks_out_of_turn_go_back_to_where_they_started_with_the_miss_sound_blocks_in_turn_lock_and_the_last_one_ends_the_level_once()
     {
         var (run, level, panel) = EmptyLevel.Open();
         using var _ = run;
@@ -54,6 +54,7 @@ public class OrderRuleTests
         Assert.Empty(rule.placedObjects);
         Assert.Equal(new Vector3(2f, -3f, 0f), middle.Transform.Position);
         Assert.False(middle.IsInTargetPosition() || Locked(middle));
+        Assert.Equal(1, run.Host.Audio.Heard.Count(c => c == "Miss"));
 
         Place(run, big);
         Place(run, small);

@@ -23,10 +23,11 @@ public class SteadyFrameTests
     private const string MainMenu = "the main menu";
     private const string Swiped = "the main menu, its carousel swiped to and fro";
     private const string BundleMenu = "the bundle menu";
+    private const string YourData = "the Your data page";
 
     public static TheoryData<string> Screens()
     {
-        var screens = new TheoryData<string> { StartUp, MainMenu, Swiped, BundleMenu };
+        var screens = new TheoryData<string> { StartUp, MainMenu, Swiped, BundleMenu, YourData };
         foreach (var file in ShippedLevel.All())
         {
             screens.Add(file);
@@ -99,6 +100,18 @@ public class SteadyFrameTests
                 {
                     var run = new GameRun();
                     MenuSteps.OpenMainMenu(run);
+                    return run;
+                }
+
+            case YourData:
+                {
+                    var run = new GameRun();
+                    MenuSteps.OpenMainMenu(run);
+                    run.Host.Key(Engine.Input.Keys.Key.D);
+                    var page = run.World.FindFirst<Game.UI.YourData>()!;
+                    run.Step();
+                    run.Tap("Ad Records");
+                    Assert.True(run.Host.StepUntil(() => page.page!.ActiveInHierarchy && !page.IsReading && page.list!.Count > 0));
                     return run;
                 }
 

@@ -49,11 +49,15 @@ public class KeyboardPlayTests
 
         if (run.World.FindAll<Button>().Any(b => b.Name == "Next" && b.IsActiveAndEnabled))
         {
-            // The last normal level's Next has nowhere to go, and says so.
+            // After the last normal level every level is done, and its Next leads home.
             var last = !level.IsBundle && level.Index == LevelRanges.LastNormal;
             keys.Click("Next");
             Assert.Equal(last ? level.Index : level.Index + 1, level.IsBundle ? LevelBundleManager.currentLvBundle : LevelMenuManager.currentLevel);
-            Assert.Equal(last, keys.PanelOpen());
+            Assert.False(keys.PanelOpen());
+            if (last)
+            {
+                Assert.True(run.Host.StepUntil(() => run.Scene == SceneNames.Main, 60 * 3), "Next after the last level did not lead home");
+            }
         }
     }
 

@@ -95,7 +95,7 @@ public class LevelBuilderTests
         "x.json: object 'A', field 'sprite': there is no sprite recipe named 'plate'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "positon": [0, 0]}]}""",
         "x.json: object 'A': unknown key 'positon'")]
-    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "B"}, {"name": "T"}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "B", "pieceTemplate": "T", "endLevelScript": "@Panel", "size": 1}}]}]}""",
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "B"}, {"name": "T", "collider": {"box": [1, 1]}}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "B", "pieceTemplate": "T", "endLevelScript": "@Panel", "size": 1}}]}]}""",
         "x.json: object 'M', component GameManagerBliding, field 'size': must be at least 2, not 1")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "T"}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"pieceTemplate": "T", "endLevelScript": "@Panel", "size": 3}}]}]}""",
         "x.json: object 'M', component GameManagerBliding, field 'gameTransform': must be given")]
@@ -103,9 +103,9 @@ public class LevelBuilderTests
         "x.json: object 'A', field 'quad', key 'uv': wants left < right and bottom < top, all within 0..1")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "sprite": "cup", "quad": {"recipe": "cup"}}]}""",
         "x.json: object 'A': draws either a 'sprite' or a 'quad', not both")]
-    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "Q"], "correctPositions": ["P"]}}]}]}""",
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q", "position": [1, 0]}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "Q"], "correctPositions": ["P"]}}]}]}""",
         "x.json: object 'M', component ObjectPlacementManager, field 'correctPositions': lists 1 but 'objects' lists 2; they pair up one to one")]
-    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "P"], "correctPositions": ["P", "Q"]}}]}]}""",
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q", "position": [1, 0]}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "P"], "correctPositions": ["P", "Q"]}}]}]}""",
         "x.json: object 'M', component ObjectPlacementManager, field 'objects': names 'P' more than once")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "T", "collider": {"box": [1, 1]}, "components": [{"type": "DragToCreateScratchLv16", "fields": {"maskTemplate": "T", "endLevelScript": "@Panel", "containersData": [{"scratchesContainr": "T"}]}}]}]}""",
         "x.json: object 'T', component DragToCreateScratchLv16, field 'containersData'[0]: ContainerData has no field named 'scratchesContainr'")]
@@ -118,7 +118,49 @@ public class LevelBuilderTests
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}, {"name": "A", "sprite": "plate"}]}""",
         "x.json: object 'A', field 'sprite': there is no sprite recipe named 'plate'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup"]}}]}""",
-        "x.json: object 'S', field 'strip', key 'elements': wants a list of at least two sprite entries")]
+        "x.json: object 'S', field 'strip', key 'elements': wants a list of 2 to 100 sprite entries")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "collider": {"box": [1, 1]}, "components": [{"type": "DragAndSwapLv7", "fields": {"movableObjects": ["A", "B"], "comparisonObjects": ["A"], "comparisonObjects1": ["A", "B"], "endLevelScript": "@Panel"}}]}, {"name": "B"}]}""",
+        "x.json: object 'A', component DragAndSwapLv7, field 'comparisonObjects': lists 1 but 'movableObjects' lists 2; they pair up one to one")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "collider": {"box": [1, 1]}, "components": [{"type": "DragAndSwapLv7", "fields": {"movableObjects": ["A", "A"], "comparisonObjects": ["A", "B"], "comparisonObjects1": ["A", "B"], "endLevelScript": "@Panel"}}]}, {"name": "B"}]}""",
+        "x.json: object 'A', component DragAndSwapLv7, field 'movableObjects': names 'A' more than once")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "C", "components": [{"type": "CheckAllObjectLv4", "fields": {"endLevelScript": "@Panel", "initArray": ["R", "S", "R"]}}]}, {"name": "R", "collider": {"box": [1, 1]}, "components": [{"type": "RectangleGame"}]}, {"name": "S", "collider": {"box": [1, 1]}, "components": [{"type": "RectangleGame"}]}]}""",
+        "x.json: object 'C', component CheckAllObjectLv4, field 'initArray': names 'R' more than once")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "collider": {"circle": -0.5}}]}""",
+        "x.json: object 'A', field 'collider', key 'circle': wants a number from 0.01 to 100, got the number -0.5")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "scale": 0}]}""",
+        "x.json: object 'A', field 'scale': wants a number from 0.01 to 100, got the number 0")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "scale": -0}]}""",
+        "x.json: object 'A', field 'scale': wants a number from 0.01 to 100, got the number -0")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "scale": [1, 1e-320]}]}""",
+        "x.json: object 'A', field 'scale': wants numbers from 0.01 to 100, got a list of 2")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "scale": 1e30}]}""",
+        "x.json: object 'A', field 'scale': wants a number from 0.01 to 100, got the number 1e30")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "rotation": 1e308}]}""",
+        "x.json: object 'A', field 'rotation': wants a number from -3.4E+38 to 3.4E+38, got the number 1e308")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "Q", "position": [1, 0]}, {"name": "S1", "position": [1, 1]}, {"name": "S2", "position": [1, 1]}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": ["P", "Q"], "correctPositions": ["S1", "S2"]}}]}]}""",
+        "x.json: object 'M', component ObjectPlacementManager, field 'correctPositions': puts 'S1' and 'S2' on one spot; each place needs a spot of its own")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "R", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}, {"name": "C", "components": [{"type": "CheckContent", "fields": {"endLevelScript": "@Panel", "scrollViews": ["R", "R", "R"]}}]}]}""",
+        "x.json: object 'C', component CheckContent, field 'scrollViews': names 'R' more than once")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "R", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}, {"name": "C", "components": [{"type": "CheckContent", "fields": {"endLevelScript": "@Panel", "scrollViews": ["R"], "scrollView2CorrectPosition": 1.5}}]}]}""",
+        "x.json: object 'C', component CheckContent, field 'scrollView2CorrectPosition': must be from 0 to 1, not 1.5")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "A", "cover": "cup"}]}""",
+        "x.json: object 'A', field 'cover': a cover wears away only where a tool touches its collider, so the object needs a 'collider'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "B"}, {"name": "T", "collider": {"box": [1, 1]}}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "B", "pieceTemplate": "T", "endLevelScript": "@Panel", "size": 2147483647}}]}]}""",
+        "x.json: object 'M', component GameManagerBliding, field 'size': must be at most 5, not 2147483647")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "B"}, {"name": "T", "collider": {"box": [1, 1]}}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "B", "pieceTemplate": "T", "endLevelScript": "@Panel", "size": 3000000000}}]}]}""",
+        "x.json: object 'M', component GameManagerBliding, field 'size': wants a whole number from -2147483648 to 2147483647, got the number 3000000000")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "T", "collider": {"box": [1, 1]}, "components": [{"type": "DragToCreateScratchLv16", "fields": {"maskTemplate": "T", "endLevelScript": "@Panel", "markSpacing": 1e-30, "containersData": [{"scratchesContainer": "T", "checkpoints": ["T"]}]}}]}]}""",
+        "x.json: object 'T', component DragToCreateScratchLv16, field 'markSpacing': must be from 0.02 to 0.25, not 1E-30")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "C", "components": [{"type": "CheckAllObjectLv4", "fields": {"endLevelScript": "@Panel", "initArray": ["R"]}}]}, {"name": "R", "collider": {"box": [1, 1]}, "components": [{"type": "RectangleGame"}]}, {"name": "S", "collider": {"box": [1, 1]}, "components": [{"type": "RectangleGame"}]}]}""",
+        "x.json: object 'C', component CheckAllObjectLv4, field 'initArray': must name every RectangleGame of the level, and leaves out 'S'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "R", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup", "cup"]}, "components": [{"type": "ScrollEmoji", "fields": {"scrollRect": "R", "uiElements": ["R/0", "R/2"]}}]}]}""",
+        "x.json: object 'R', component ScrollEmoji, field 'uiElements': must name the 3 pictures of 'R' in their order, but entry 1 is 'R/2'")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "R", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}, {"name": "Q", "strip": {"size": [900, 200], "spacing": 200, "elements": ["cup", "cup"]}}, {"name": "C", "components": [{"type": "CheckContent", "fields": {"endLevelScript": "@Panel", "scrollViews": ["R", "Q"]}}]}]}""",
+        "x.json: object 'C', component CheckContent, field 'scrollViews': must list at least 3, not 2")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "B"}, {"name": "T"}, {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "B", "pieceTemplate": "T", "endLevelScript": "@Panel", "size": 3}}]}]}""",
+        "x.json: object 'M', component GameManagerBliding, field 'pieceTemplate': the player presses 'T', so that object needs a collider")]
+    [InlineData("""{"title": "t", "instruction": "i", "objects": [{"name": "S"}, {"name": "A", "collider": {"box": [1, 1]}, "components": [{"type": "DragCupLv3", "fields": {"targetPosition": "S", "snapDistance": 0}}]}]}""",
+        "x.json: object 'A', component DragCupLv3, field 'snapDistance': must be from 0.05 to 10, not 0")]
     [InlineData("""{"title": "t", "objects": []}""", "x.json: the file needs a 'instruction'")]
     [InlineData("""{"title": "t", "instruction": "i", "objects": [ """, "x.json: is not valid JSON")]
     public void A_bad_file_fails_with_one_message_naming_the_file_the_object_and_the_field_and_leaves_nothing(string json, string message)
@@ -131,6 +173,25 @@ public class LevelBuilderTests
         host.Step();
 
         Assert.StartsWith(message, ex.Message, StringComparison.Ordinal);
+        Assert.Empty(root.Transform.Children);
+    }
+
+    [Fact]
+    public void A_list_longer_than_a_level_could_use_is_refused_and_leaves_nothing()
+    {
+        var (host, root, sprites) = Scene();
+        using var _ = host;
+        var names = string.Join(", ", Enumerable.Repeat("\"P\"", JsonValues.MostEntries + 1));
+        var objects = string.Join(", ", Enumerable.Range(0, JsonValues.MostEntries + 1).Select(i => $$"""{"name": "O{{i}}"}"""));
+        var context = new LevelContext(sprites);
+
+        var longField = Assert.Throws<LevelLoadException>(() => LevelBuilder.Build(LevelFileReader.Parse("x.json",
+            $$$"""{"title": "t", "instruction": "i", "objects": [{"name": "P"}, {"name": "M", "components": [{"type": "ObjectPlacementManager", "fields": {"objects": [{{{names}}}]}}]}]}"""), root.Transform, context));
+        var longFile = Assert.Throws<LevelLoadException>(() => LevelFileReader.Parse("x.json", $$"""{"title": "t", "instruction": "i", "objects": [{{objects}}]}"""));
+        host.Step();
+
+        Assert.Equal($"x.json: object 'M', component ObjectPlacementManager, field 'objects': wants a list of at most {JsonValues.MostEntries}, got a list of {JsonValues.MostEntries + 1}", longField.Message);
+        Assert.Equal($"x.json: the file's objects must list at most {JsonValues.MostEntries}", longFile.Message);
         Assert.Empty(root.Transform.Children);
     }
 
@@ -167,7 +228,7 @@ public class LevelBuilderTests
 
         var reel = root.Transform.Find("Level UI/Reel")!;
         Assert.NotNull(reel.SceneObject.GetComponent<ScrollRect>());
-        Assert.Equal(["0", "1", "2"], reel.SceneObject.GetComponent<ScrollRect>()!.Content!.Children.Select(c => c.SceneObject.Name));
+        Assert.Equal(["0", "1", "2"], reel.SceneObject.GetComponent<ScrollRect>()!.Content!.Children.Take(3).Select(c => c.SceneObject.Name));
         Assert.Equal(1f, reel.Position.Y, 3);
     }
 
@@ -197,7 +258,7 @@ public class LevelBuilderTests
         const string Json = """
             {"title": "t", "instruction": "i", "objects": [
               {"name": "Board"},
-              {"name": "Tile", "active": false, "quad": {"recipe": "cup", "order": 3, "uv": [0.25, 0.5, 0.75, 1]}},
+              {"name": "Tile", "active": false, "quad": {"recipe": "cup", "order": 3, "uv": [0.25, 0.5, 0.75, 1]}, "collider": {"box": [1, 1]}},
               {"name": "M", "components": [{"type": "GameManagerBliding", "fields": {"gameTransform": "Board", "pieceTemplate": "Tile", "endLevelScript": "@Panel", "size": 2}}]}]}
             """;
 

@@ -1,18 +1,24 @@
 using System.Numerics;
+using System.Reflection;
 using InPlace.Content.Autoplay;
+using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
 using InPlace.Engine.Logging;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.UI;
+using InPlace.Game;
+using InPlace.Game.Puzzles;
 
 namespace InPlace.Content.Tests.Levels;
 
 /// <summary>
 /// Each shipped level under a long run of careless hands (presses, drags and
-/// releases anywhere, the edges, the top bar and the banner among them): nothing
-/// throws, and the level can still be solved afterwards.
+/// releases anywhere, the edges, the top bar and the banner among them, from
+/// the moment the level shows, before its banner has come, and quick flicks
+/// of its pieces): nothing throws, no piece is left where a press cannot reach
+/// it, and the level can still be solved afterwards.
 /// </summary>
 [Collection(GameStaticsCollection.Name)]
 public class RandomInputTests
@@ -30,12 +36,16 @@ public class RandomInputTests
             ? new GameOptions { DataDirectory = "", StartBundleLevel = level.Index }
             : new GameOptions { DataDirectory = "", StartLevel = level.Index };
         using var run = new GameRun(options);
-        run.StepSeconds(2f);
+        Assert.True(run.Host.StepUntil(() => run.World.FindFirst<LevelContent>() is { Level: not null }, 60 * 10), $"{file} did not open");
         // A seed of the file's own, the same on every run (string hash codes are not).
         var hand = new CarelessHand(file.Aggregate(17, (h, c) => unchecked((h * 31) + c)), Gestures);
         run.Host.PointerSource = hand;
 
         run.Host.StepUntil(() => hand.Done, Gestures * 40);
+        run.StepSeconds(2f);
+        var lost = OutOfReach(run.World).ToList();
+        Assert.True(lost.Count == 0, $"{file}: out of reach after the random input: {string.Join(", ", lost)}");
+
         var player = new Autoplayer(run.Services.Overlay);
         run.Host.PointerSource = player;
         run.Host.StepUntil(() => player.Solved.Count > 0 || player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 3);
@@ -43,6 +53,26 @@ public class RandomInputTests
         var faults = run.Host.Log.Entries.Where(e => e.Level == LogLevel.Error && e.Message.Contains(" failed", StringComparison.Ordinal)).ToList();
         Assert.True(faults.Count == 0, $"{file}: {string.Join(Environment.NewLine, faults)}");
         Assert.True(player.Solved.Contains(level.PlayName), $"{file} was not solved after the random input: {player.Outcome} '{player.Message}'");
+    }
+
+    /// <summary>The pieces a player presses, still free to be moved, that no press can reach where they lie; none while a panel covers the level (the hand may have solved it).</summary>
+    private static IEnumerable<string> OutOfReach(World world)
+    {
+        if (world.UiUnderPointer(new Vector2(Screen.Width / 2f, Screen.Height / 2f)) is not null)
+        {
+            yield break;
+        }
+
+        var behaviours = new List<Behaviour>();
+        foreach (var collider in world.FindAll<Collider>().ToArray())
+        {
+            collider.SceneObject.GetComponents(behaviours);
+            var piece = behaviours.Find(b => b.Enabled && b.GetType().GetCustomAttribute<RequiresColliderAttribute>(inherit: true) is not null);
+            if (collider.Enabled && piece is not null && !Playfield.IsWithinReach(collider))
+            {
+                yield return $"{collider.Name} at {collider.Transform.Position}";
+            }
+        }
     }
 
     /// <summary>
@@ -84,8 +114,10 @@ public class RandomInputTests
                 return;
             }
 
-            var to = Anywhere();
-            var frames = _random.Next(0, 20);
+            // One gesture in six is a flick: a piece thrown in a frame or two towards an edge, past it, or under a bar.
+            var flick = _random.Next(6) == 0;
+            var to = flick ? Edge() : Anywhere();
+            var frames = flick ? _random.Next(1, 3) : _random.Next(0, 20);
             _script.Enqueue(new PointerSample(from, IsDown: true));
             for (var i = 1; i <= frames; i++)
             {
@@ -103,6 +135,17 @@ public class RandomInputTests
         private Vector2 Anywhere() => new(
             ((float)_random.NextDouble() * 1.2f * Screen.Width) - (0.1f * Screen.Width),
             ((float)_random.NextDouble() * 1.2f * Screen.Height) - (0.1f * Screen.Height));
+
+        /// <summary>A point within a tenth of the screen of one of its edges, on either side of it.</summary>
+        private Vector2 Edge()
+        {
+            var across = (float)_random.NextDouble() * 0.2f;
+            var along = ((float)_random.NextDouble() * 1.2f) - 0.1f;
+            var from = _random.Next(2) == 0 ? across - 0.1f : 1.1f - across;
+            return _random.Next(2) == 0
+                ? new Vector2(from * Screen.Width, along * Screen.Height)
+                : new Vector2(along * Screen.Width, from * Screen.Height);
+        }
 
         private Vector2? OnSomething(World world)
         {

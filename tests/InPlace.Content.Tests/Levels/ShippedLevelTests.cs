@@ -95,7 +95,8 @@ public class ShippedLevelTests
         var read = LevelFileReader.Read(level.Path);
 
         Assert.False(string.IsNullOrWhiteSpace(read.Instruction), $"{file} gives the player no instruction");
-        Assert.Equal(level.IsBundle ? $"Spring {level.Index + 1}" : $"Level {level.Index + 1}", read.Title);
+        // Titled as the menus number them: bonus levels count on from the divider, as their buttons do.
+        Assert.Equal(level.IsBundle ? $"Spring {level.Index + 1}" : level.IsReward ? $"Bonus {level.Index - LevelRanges.Divider}" : $"Level {level.Index + 1}", read.Title);
         Assert.True(Under<Behaviour>(root).Any(IsPuzzle), $"{file} has no piece to play");
     }
 

@@ -87,7 +87,7 @@ public class ShippedScratchPeelReelLevelTests
                 var reel = strip.GetComponent<ScrollEmoji>();
                 Assert.True(reel is not null && reel.scrollRect == strip, $"{where}: reel {i + 1} is not driven by its own strip");
                 var pictures = reel!.uiElements;
-                Assert.Equal(strip.Content!.Children.Select(c => c.SceneObject), pictures);
+                Assert.Equal(strip.Content!.Children.Select(c => c.SceneObject).Take(pictures.Length), pictures);
 
                 var step = 1f / (pictures.Length - 1);
                 var index = checker.CorrectPosition(i) / step;

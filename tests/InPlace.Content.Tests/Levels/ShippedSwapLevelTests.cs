@@ -1,8 +1,10 @@
 using System.Numerics;
 using System.Reflection;
 using InPlace.Content.Autoplay;
+using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
 using InPlace.Game.Puzzles;
 using InPlace.Game.Puzzles.Swaps;
 
@@ -127,6 +129,114 @@ public class ShippedSwapLevelTests
         foreach (var light in ShippedLevelTests.Under<SwapLight>(root))
         {
             Assert.True(light.IsInCorrectPosition(), $"{file}: {light.Name} posed solved is not over its target");
+        }
+    }
+
+    /// <summary>
+    /// Every order of a board's pieces over the places of its first
+    /// arrangement: the board accepts exactly the rows that look like one of
+    /// its arrangements, each place holding a piece that looks like the one
+    /// the arrangement puts there. A row sorted half one way and half the
+    /// other is not among them, and no row that looks finished is left open.
+    /// A row sorted by height or size goes up or down all along.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_board_accepts_exactly_the_orders_that_look_sorted(string file)
+    {
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
+        using var _ = host;
+        var byHeight = LevelFileReader.Read(new ShippedLevel(file).Path).Instruction.Contains(" by height", StringComparison.Ordinal)
+            || LevelFileReader.Read(new ShippedLevel(file).Path).Instruction.Contains(" by size", StringComparison.Ordinal);
+
+        foreach (var first in ShippedLevelTests.Under<Behaviour>(root).Where(b => b is ISwapBoard).GroupBy(b => b.GetType()).Select(g => g.First()))
+        {
+            var board = (ISwapBoard)first;
+            var pieces = board.Pieces;
+            var arrangements = Lists(first).Skip(1).ToList();
+            var places = arrangements[0].Take(pieces.Count).Select(m => m.Position).ToArray();
+            foreach (var order in Orders(pieces.Count))
+            {
+                var positions = order.Select((place, i) => board.MovesFreely ? places[place] : pieces[i].Position with { X = places[place].X }).ToArray();
+                var looksSorted = arrangements.Any(marks => LooksLike(board, positions, marks));
+                var row = string.Join(", ", Enumerable.Range(0, pieces.Count).OrderBy(i => order[i]).Select(i => pieces[i].SceneObject.Name));
+                Assert.True(board.Accepts(positions) == looksSorted, $"{file}: {first.GetType().Name} {(looksSorted ? "leaves open" : "accepts")} {row}");
+                if (looksSorted && byHeight)
+                {
+                    var heights = Enumerable.Range(0, pieces.Count).OrderBy(i => positions[i].X).Select(i => DrawnHeight(pieces[i])).ToArray();
+                    var pairs = heights.Zip(heights.Skip(1)).ToArray();
+                    Assert.True(pairs.All(p => p.First < p.Second) || pairs.All(p => p.First > p.Second), $"{file}: {row} is accepted but not sorted by height");
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether each piece stands nearest to the mark, in <paramref name="marks"/>, of a piece that looks like it.</summary>
+    private static bool LooksLike(ISwapBoard board, Vector3[] positions, List<Transform> marks)
+    {
+        var pieces = board.Pieces;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var nearest = Enumerable.Range(0, pieces.Count).MinBy(j => board.MovesFreely
+                ? Vector2.Distance(new Vector2(positions[i].X, positions[i].Y), new Vector2(marks[j].Position.X, marks[j].Position.Y))
+                : MathF.Abs(positions[i].X - marks[j].Position.X));
+            if (Look(pieces[nearest]) != Look(pieces[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How tall the picture is drawn on its canvas, in canvas pixels: pictures of one row share a canvas size.</summary>
+    private static float DrawnHeight(Transform piece)
+    {
+        var shapes = piece.GetComponent<SpriteRenderer>()!.Sprite!.Texture.Drawing!.Shapes;
+        var (top, bottom) = (float.MaxValue, float.MinValue);
+        foreach (var shape in shapes)
+        {
+            (float Top, float Bottom)? extent = shape switch
+            {
+                RectShape r => (r.Y, r.Y + r.Height),
+                EllipseShape e => (e.CenterY - e.RadiusY, e.CenterY + e.RadiusY),
+                PolygonShape p => (p.Points.Min(q => q.Y), p.Points.Max(q => q.Y)),
+                _ => null,
+            };
+            if (extent is { } x)
+            {
+                (top, bottom) = (MathF.Min(top, x.Top), MathF.Max(bottom, x.Bottom));
+            }
+        }
+
+        return bottom - top;
+    }
+
+    private static (Sprite? Sprite, Color Tint) Look(Transform piece) =>
+        piece.GetComponent<SpriteRenderer>() is { } r ? (r.Sprite, r.Color) : (null, Color.White);
+
+    /// <summary>Every order of <paramref name="n"/> pieces: entry i is the place piece i stands on.</summary>
+    private static IEnumerable<int[]> Orders(int n)
+    {
+        if (n == 0)
+        {
+            yield return [];
+            yield break;
+        }
+
+        foreach (var rest in Orders(n - 1))
+        {
+            for (var at = 0; at <= rest.Length; at++)
+            {
+                var order = new int[n];
+                for (var i = 0; i < n - 1; i++)
+                {
+                    order[i] = rest[i] >= at ? rest[i] + 1 : rest[i];
+                }
+
+                order[n - 1] = at;
+                yield return order;
+            }
         }
     }
 }

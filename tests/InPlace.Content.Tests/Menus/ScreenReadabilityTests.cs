@@ -27,6 +27,10 @@ public class ScreenReadabilityTests
         ),
         ["the settings popup's About"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Settings"); run.Tap("About"); }
         ),
+        ["the Your data page"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Settings"); run.Tap("Your Data Button"); run.Tap("Ad Records"); Assert.True(run.Host.StepUntil(() => !run.World.FindFirst<YourData>()!.IsReading)); }
+        ),
+        ["the Your data page's forget question"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Settings"); run.Tap("Your Data Button"); run.Tap("Forget"); run.Tap("Progress Too"); }
+        ),
         ["the backgrounds popup"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Backgrounds"); }
         ),
         ["the bundle menu"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Bundle"); }

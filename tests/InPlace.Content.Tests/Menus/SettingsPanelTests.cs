@@ -1,6 +1,9 @@
 using InPlace.Content.Composition;
+using InPlace.Content.Credits;
 using InPlace.Engine.Application;
 using InPlace.Engine.Audio;
+using InPlace.Engine.Core;
+using InPlace.Engine.UI;
 using InPlace.Game;
 using InPlace.Game.Audio;
 using InPlace.Game.UI;
@@ -11,6 +14,23 @@ namespace InPlace.Content.Tests.Menus;
 public class SettingsPanelTests
 {
     private static Setting Panel(GameRun run) => run.World.FindAll<Setting>().Single(s => s.settingPanel is not null);
+
+    private static IEnumerable<T> Below<T>(SceneObject root)
+        where T : Behaviour
+    {
+        foreach (var child in root.Transform.Children)
+        {
+            if (child.SceneObject.GetComponent<T>() is { } found)
+            {
+                yield return found;
+            }
+
+            foreach (var deeper in Below<T>(child.SceneObject))
+            {
+                yield return deeper;
+            }
+        }
+    }
 
     private static bool AllMuted(GameRun run) => run.World.FindAll<AudioSource>().All(s => s.Mute);
 
@@ -103,5 +123,32 @@ public class SettingsPanelTests
 
         Assert.Equal([BuildSettings.Load().StorePageUrl], ((RecordingUrlOpener)run.World.App.UrlOpener).Opened);
         Assert.False(Panel(run).settingPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void About_names_the_version_a_player_can_quote_and_the_licences_of_what_the_game_ships()
+    {
+        using var run = new GameRun();
+        run.World.Services.Get<ShippedFont>().File = () => "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+        OpenSettings(run);
+
+        run.Tap("About");
+
+        var popup = run.World.FindAll<FontCreditLine>().Single().SceneObject;
+        var lines = Below<Label>(popup).Where(l => l.IsActiveAndEnabled).ToList();
+        var text = string.Join("\n", lines.Select(l => l.Text));
+        Assert.Contains($"Version {GameVersion.Text}", text, StringComparison.Ordinal);
+        foreach (var shipped in new[] { "raylib: zlib", "Raylib-cs: zlib", "System.CommandLine: MIT", "DejaVu Sans" })
+        {
+            Assert.Contains(shipped, text, StringComparison.Ordinal);
+        }
+
+        // 14 window pixels at 540 x 960 are 28 of the canvas's.
+        Assert.All(lines, l => Assert.True(l.FontSize >= 28, $"'{l.Text}' is drawn {l.FontSize} canvas px high"));
+
+        run.Tap(Below<Button>(popup).Single(b => b.IsCancel));
+        Assert.False(popup.ActiveSelf);
+        run.Tap("About");
+        Assert.True(popup.ActiveSelf);
     }
 }

@@ -142,4 +142,39 @@ public class ScratchTests
         Assert.Same(tool.peeledSprite, sponge.Sprite);
         Assert.DoesNotContain(level.Run.Host.Audio.Heard, clip => clip is "PickUpLv16" or "DragLv16");
     }
+
+    private static readonly string[] Panes = ["TopLeft", "TopRight", "BottomLeft", "BottomRight"];
+
+    [Fact]
+    public void A_window_wiped_across_the_middle_of_each_pane_stays_open_and_one_scrubbed_all_over_ends()
+    {
+        using var level = new ShippedLevelRun(Window);
+        foreach (var pane in Panes)
+        {
+            var middle = level.At(pane);
+            level.Stroke(level.At("Sponge"), middle + new Vector2(-0.7f, 0f), middle + new Vector2(0.7f, 0f));
+        }
+
+        level.Run.StepSeconds(2f);
+        Assert.All(Panes, pane => Assert.True(MarksOn(level, pane) > 5));
+        Assert.False(level.Object("TopLeftGlint").ActiveSelf);
+        Assert.False(level.PanelOpen);
+
+        foreach (var pane in Panes)
+        {
+            level.Stroke(level.At("Sponge"), Checkpoints(level, pane, 42));
+        }
+
+        Assert.All(Panes, pane => Assert.True(level.Object($"{pane}Glint").ActiveSelf));
+        level.Run.StepSeconds(1.4f);
+        Assert.True(level.PanelOpen);
+    }
+
+    [Fact]
+    public void Each_pane_is_muddied_its_own_way()
+    {
+        using var level = new ShippedLevelRun(Window);
+
+        Assert.Equal(Panes.Length, Panes.Select(p => level.Component<ScratchSurface>(p).Sprite).Distinct().Count());
+    }
 }

@@ -30,13 +30,13 @@ public class SlidingTilesTests
 
     private sealed class Table : IDisposable
     {
-        public Table()
+        public Table(string board = Board)
         {
             Run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 65 });
             Run.StepSeconds(2f);
             var level = Run.World.FindFirst<LevelManager>()!.levels[65].Transform;
             Panel = Run.World.FindFirst<Endlevel>()!;
-            LevelBuilder.Build(LevelFileReader.Parse("board.json", Board), level, new LevelContext(new SpriteLibrary()).With(nameof(Endlevel), Panel));
+            LevelBuilder.Build(LevelFileReader.Parse("board.json", board), level, new LevelContext(new SpriteLibrary()).With(nameof(Endlevel), Panel));
             Manager = Run.World.FindFirst<GameManagerBliding>()!;
             Run.Step();
         }
@@ -159,6 +159,53 @@ public class SlidingTilesTests
         table.Tap(8);
         table.Run.StepSeconds(2f);
         Assert.Equal(Enumerable.Range(0, 9), table.Cells());
+        Assert.False(table.PanelOpen);
+    }
+
+    /// <summary>Where the tiles of a board of <paramref name="size"/> stand, cell by cell, as home cells.</summary>
+    private static int[] Cells(Transform board, int size)
+    {
+        var cells = new int[size * size];
+        foreach (var tile in board.Children)
+        {
+            var c = (int)MathF.Round(((tile.LocalPosition.X + 1f) * size / 2f) - 0.5f);
+            var r = (int)MathF.Round(((1f - tile.LocalPosition.Y) * size / 2f) - 0.5f);
+            cells[(r * size) + c] = int.Parse(tile.Name, System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return cells;
+    }
+
+    [Fact]
+    public void A_shuffle_never_leaves_the_board_solved_or_one_tap_from_solved()
+    {
+        // On a board of four cells a shuffle lands on or beside the whole picture one time in four.
+        for (var seed = 0; seed < 24; seed++)
+        {
+            using var table = new Table(Board.Replace("\"size\": 3", "\"size\": 2", StringComparison.Ordinal));
+            table.Run.World.Random.Reseed(seed);
+            table.Run.StepSeconds(0.6f);
+            var cells = Cells(table.BoardTransform, 2);
+
+            Assert.True(TileSearch.Solve(cells, 2).Taps.Count >= 2, $"seed {seed}: the shuffle left [{string.Join(", ", cells)}]");
+        }
+    }
+
+    [Fact]
+    public void A_board_refused_for_its_size_logs_why_and_never_ends_the_level()
+    {
+        using var table = new Table();
+        var level = table.Manager.Transform.Parent!;
+        var refused = table.Run.World.CreateObject("Tiny board", level);
+        refused.SetActive(false);
+        var manager = refused.AddComponent<GameManagerBliding>();
+        (manager.size, manager.endLevelScript) = (1, table.Panel);
+        table.Manager.SceneObject.SetActive(false);
+        refused.SetActive(true);
+
+        table.Run.StepSeconds(3f);
+
+        Assert.Contains(table.Run.Host.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("size of at least 2", StringComparison.Ordinal));
         Assert.False(table.PanelOpen);
     }
 

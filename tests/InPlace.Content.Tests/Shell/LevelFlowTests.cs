@@ -1,5 +1,6 @@
 using InPlace.Content.Levels;
 using InPlace.Engine.Application;
+using InPlace.Engine.UI;
 using InPlace.Game;
 using InPlace.Game.Shell;
 
@@ -59,7 +60,7 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void Next_moves_on_in_place_and_stops_at_the_last_normal_level()
+    public void Next_moves_on_in_place()
     {
         using var run = AtLevel(10, unlocked: 11);
         var panel = run.World.FindFirst<Endlevel>()!;
@@ -70,11 +71,50 @@ public class LevelFlowTests
 
         Assert.Equal((11, 11, 11), (LevelMenuManager.currentLevel, LevelMenuManager.UnlockedLevels, ShownLevel(run)));
         Assert.False(panel.showPanel!.ActiveSelf);
+    }
 
-        LevelMenuManager.currentLevel = 64;
-        run.World.FindFirst<Control>()!.LoadNextLevel();
+    [Fact]
+    public void After_the_last_level_the_panel_says_every_level_is_done_and_Next_leads_home()
+    {
+        using var run = AtLevel(LevelRanges.LastNormal - 1, unlocked: LevelRanges.LastNormal - 1);
+        var panel = run.World.FindFirst<Endlevel>()!;
+        panel.ShowEndLevel();
+        run.Step();
+        Assert.False(run.World.FindFirst<EveryLevelDone>()!.note!.ActiveInHierarchy);
+
+        run.Tap("Next");
+        run.Step();
+        panel.ShowEndLevel();
+        panel.OnLevelComplete();
+        run.Step();
+        var done = run.World.FindFirst<EveryLevelDone>()!;
+        Assert.True(done.note!.ActiveInHierarchy);
+        Assert.False(done.usual!.ActiveInHierarchy);
+
+        run.Tap("Next");
+        run.Step(2);
         Assert.True(run.Host.Log.Contains("Last Level"));
-        Assert.Equal(64, LevelMenuManager.currentLevel);
+        Assert.Equal(SceneNames.Main, run.Scene);
+    }
+
+    /// <summary>Where the top bar's buttons stand, by the x of their centres, from the right.</summary>
+    private static float[] BarButtons(GameRun run) =>
+        [.. new[] { "Skip", "Hint", "Reset" }.Where(n => run.World.FindAll<Button>().Any(b => b.Name == n)).Select(n => ((RectTransform)run.Button(n).Transform).AnchoredPosition.X)];
+
+    [Fact]
+    public void Where_skipping_leads_nowhere_the_buttons_beside_skip_close_up_over_its_place()
+    {
+        using var run = AtLevel(LevelRanges.LastNormal - 1, unlocked: LevelRanges.LastNormal - 1);
+        var withSkip = BarButtons(run);
+        Assert.Equal(3, withSkip.Length);
+
+        run.World.FindFirst<Control>()!.LoadNextLevel();
+        run.Step();
+        Assert.Equal(withSkip[..2], BarButtons(run));
+
+        run.Tap("Reset");
+        run.Step(3);
+        Assert.Equal(withSkip[..2], BarButtons(run));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class SoundCatalogueTests
     [
         "CorrectPlace", "LevelComplete", "SlidePicture", "DragCasSette", "Lv7", "PickUpLv12", "DropLv12",
         "PickUpPaper", "DropPaper", "DragCan", "DropCan", "PickUpLv16", "DragLv16", "Lv10", "ButtonSound",
+        "Miss",
         "PickUp", "Drop", "PickUpSoft", "DropSoft", "Pop", "Clink", "Whoosh", "Squeak",
     ];
 

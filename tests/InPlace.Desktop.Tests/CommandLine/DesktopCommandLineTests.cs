@@ -113,6 +113,27 @@ public class DesktopCommandLineTests
         Assert.StartsWith("error: ", error, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("--version")]
+    [InlineData("--version --level 3")]
+    [InlineData("--headless --frames 10 --version")]
+    [InlineData("--version --level 999")]
+    [InlineData("--version --no-such-option")]
+    [InlineData("--help --version")]
+    public void Version_prints_the_build_and_exits_0_whatever_comes_with_it(string args)
+    {
+        var (result, output, error) = Parse(args.Split(' '));
+
+        Assert.Null(result.Options);
+        Assert.Equal(0, result.ExitCode);
+        Assert.Equal($"InPlace {Game.GameVersion.Text}{Environment.NewLine}", output);
+        Assert.Empty(error);
+    }
+
+    [Fact]
+    public void The_version_names_the_commit_the_build_was_made_from() =>
+        Assert.Matches(@"^\d+\.\d+\.\d+\+[0-9a-f]{40}$", Game.GameVersion.Text);
+
     [Fact]
     public void Help_lists_every_option_and_does_not_run()
     {
@@ -120,7 +141,7 @@ public class DesktopCommandLineTests
 
         Assert.Null(result.Options);
         Assert.Equal(0, result.ExitCode);
-        foreach (var option in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--window", "--fullscreen", "--offline", "--check-levels" })
+        foreach (var option in new[] { "--version", "--data-dir", "--headless", "--frames", "--screenshot", "--window", "--fullscreen", "--offline", "--check-levels" })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
         }

@@ -33,6 +33,8 @@ public sealed class WindowPlacementTests : IDisposable
     [InlineData("on the second monitor", 2000, 100, true)]
     [InlineData("on a monitor unplugged since", 5000, 100, false)]
     [InlineData("all but a sliver above the screen", 300, -990, false)]
+    [InlineData("so far off that its right and bottom edges overflow", 2147483600, 2147483600, false)]
+    [InlineData("so far off the other way", -2147483600, -2147483600, false)]
     public void A_remembered_place_is_used_only_where_the_window_would_show(string because, int x, int y, bool kept)
     {
         PixelRect[] monitors = [new(0, 0, 1280, 1024), new(1280, 0, 1920, 1080)];

@@ -11,7 +11,7 @@ internal sealed class Xdo(string display)
     /// <summary>The game's window, once it is mapped and visible; it is given the keyboard focus (there is no window manager to give it).</summary>
     public string GameWindow()
     {
-        // Only a viewable window can take the focus: one created but not yet mapped would refuse it.
+        // Only once it is mapped: a window found by its name before that cannot take the focus yet.
         var id = Run("search", "--sync", "--onlyvisible", "--name", $"^{Desktop.Platform.DesktopWindow.Title}$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
         Run("windowfocus", "--sync", id);
         return id;

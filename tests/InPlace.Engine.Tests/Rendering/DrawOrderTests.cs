@@ -40,6 +40,9 @@ public class DrawOrderTests
             ("a newer piece arrives level with a", () => Add("e"), "a e b c"),
             ("a is hidden", () => pieces["a"].Enabled = false, "e b c"),
             ("a shows again", () => pieces["a"].Enabled = true, "a e b c"),
+            ("b is carried on top, below c in order", () => pieces["b"].DrawnOnTop = true, "a e c b"),
+            ("e is carried on top too, and keeps its order among the carried", () => pieces["e"].DrawnOnTop = true, "a c e b"),
+            ("b and e are let go", () => pieces["b"].DrawnOnTop = pieces["e"].DrawnOnTop = false, "a e b c"),
             ("c is destroyed", () => host.World.Destroy(pieces["c"].SceneObject), "a e b"),
         };
 

@@ -122,13 +122,13 @@ public sealed class SettingsStoreTests : IDisposable
         store.SetInt("UnlockedLevels", 5);
         store.Disk.TempWritten = () => throw new InvalidOperationException("the process dies here");
         Assert.Throws<InvalidOperationException>(store.Save);
-        Assert.True(File.Exists(PrefsPath + ".tmp"));
+        Assert.True(File.Exists(store.Disk.TempPath));
         Assert.Equal(saved, File.ReadAllBytes(PrefsPath));
 
         var log = new LogRecorder();
         var reloaded = new SettingsStore(_dir.Path, log.Log);
         Assert.Equal(4, reloaded.GetInt("UnlockedLevels"));
-        Assert.False(File.Exists(PrefsPath + ".tmp"));
+        Assert.False(File.Exists(store.Disk.TempPath));
         Assert.Empty(log.Entries);
     }
 

@@ -21,7 +21,8 @@ public sealed class SettingsStoreWriteFailureTests : IDisposable
 
     private string PrefsPath => _dir.File("prefs.json");
 
-    private string TempPath => PrefsPath + ".tmp";
+    /// <summary>The temp file of the store under test: each store writes one of its own.</summary>
+    private string TempPath { get; set; } = "";
 
     public void Dispose() => _dir.Dispose();
 
@@ -31,6 +32,7 @@ public sealed class SettingsStoreWriteFailureTests : IDisposable
     public void AFailedWriteKeepsTheSavedFileAndTheValuesInMemoryAndIsTriedAgain(Blocker blocker)
     {
         var store = new SettingsStore(_dir.Path, _logged.Log);
+        TempPath = store.Disk.TempPath;
         store.SetInt("UnlockedLevels", 4);
         store.Save();
         var saved = File.ReadAllBytes(PrefsPath);

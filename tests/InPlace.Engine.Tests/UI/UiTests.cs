@@ -287,4 +287,36 @@ public class UiTests
 
         Assert.Equal(360f / 1800f, s.Scroll.HorizontalNormalizedPosition, 3);
     }
+
+    /// <summary>
+    /// A reel of four items 600 pixels apart repeats every 2400 pixels: it has
+    /// no ends to stop at, and its position wraps round half an item past them.
+    /// </summary>
+    [Fact]
+    public void A_looping_scroll_view_has_no_ends_and_wraps_its_position_round_half_an_item_past_them()
+    {
+        var (host, s) = ScrollScene();
+        using var _ = host;
+        s.Scroll.LoopLength = 2400f;
+
+        // Dragged right from its start, past where its left end would stop it.
+        host.PointerDownAtScreen(Screen(0, 0));
+        host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            host.PointerMoveToScreen(Screen(45 * i, 0));
+            host.Step();
+        }
+
+        // 400 pixels and more left of the start wrap round to past the right end.
+        s.Scroll.StopMovement();
+        Assert.InRange(s.Scroll.HorizontalNormalizedPosition, 1f + (100f / 1800f), 1f + (300f / 1800f));
+        host.PointerUp();
+        host.Step();
+
+        s.Scroll.HorizontalNormalizedPosition = 1.25f;
+        Assert.Equal(-150f / 1800f, s.Scroll.HorizontalNormalizedPosition, 3);
+        s.Scroll.HorizontalNormalizedPosition = 0.5f;
+        Assert.Equal(-900f, s.Content.AnchoredPosition.X, 3);
+    }
 }

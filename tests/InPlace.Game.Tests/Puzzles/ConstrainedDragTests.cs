@@ -120,4 +120,40 @@ public class ConstrainedDragTests
         Assert.False(stick.GetComponent<Collider>()!.Enabled);
         Assert.InRange(Vector3.Distance(claw.Transform.Position, new Vector3(1f, 0f, 1f)), 0.1f, 0.2f);
     }
+
+    /// <summary>
+    /// A flick carries the trolley from one stop to the other in a single frame,
+    /// past its spot: it locks where its path passed the spot, with the placing
+    /// sound and a little jump of what it carries, once.
+    /// </summary>
+    [Fact]
+    public void A_sweep_that_passes_the_target_between_two_frames_locks_where_it_passed_heard_and_seen()
+    {
+        DragLimitedObject lever = null!;
+        SceneObject load = null!;
+        using var table = new Tabletop(w =>
+        {
+            load = Tabletop.Spot(w, "Hook", new Vector3(-1f, 1f, 0f));
+            var goal = Tabletop.Spot(w, "Over the boat", new Vector3(1f, 1f, 0f));
+            lever = Tabletop.Block(w, "Lever", new Vector3(-1f, 1f, 0f), new Vector2(0.6f, 0.6f)).AddComponent<DragLimitedObject>();
+            (lever.dragObject, lever.targetPosition, lever.minX, lever.maxX) = (load, goal.Transform, -2f, 2f);
+        });
+
+        table.Press(new Vector2(-1f, 1f));
+        table.MoveTo(new Vector2(2f, 1f), frames: 1);
+
+        Assert.True(lever.isPlaced);
+        Assert.False(lever.GetComponent<Collider>()!.Enabled);
+        Assert.InRange(Vector3.Distance(load.Transform.Position, new Vector3(1f, 1f, 0f)), 0f, 0.1f);
+        Assert.Equal(["CorrectPlace"], table.Heard);
+        table.Host.Step(4);
+        Assert.True(load.Transform.LocalScale.X > 1.05f, "the load did not jump when it locked");
+
+        table.MoveTo(new Vector2(-2f, 1f));
+        table.Release();
+        table.Host.Step(30);
+        Assert.Equal(Vector3.One, load.Transform.LocalScale);
+        Assert.InRange(Vector3.Distance(load.Transform.Position, new Vector3(1f, 1f, 0f)), 0f, 0.1f);
+        Assert.Equal(["CorrectPlace"], table.Heard);
+    }
 }

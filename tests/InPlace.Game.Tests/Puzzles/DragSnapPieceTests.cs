@@ -211,4 +211,35 @@ public class DragSnapPieceTests
 
         public int GetHashCode(Vector2 v) => 0;
     }
+
+    [Fact]
+    public void Cutlery_let_go_beside_the_plate_before_the_plate_is_set_goes_back_with_the_miss_sound_and_lands_once_it_is()
+    {
+        DragAndDropNoParentLv44 plate = null!;
+        DragAndDropLv44 fork = null!;
+        using var table = new Tabletop(w =>
+        {
+            var mat = Tabletop.Spot(w, "PlateSpot", new Vector3(0f, 2f, 0f));
+            plate = Tabletop.Block(w, "Plate", new Vector3(-1f, -2f, 0f), new Vector2(1.2f, 1.2f), order: 1).AddComponent<DragAndDropNoParentLv44>();
+            plate.targetPosition = mat.Transform;
+            var forkSpot = w.CreateObject("ForkSpot", plate.Transform);
+            forkSpot.Transform.LocalPosition = new Vector3(-1f, 0f, 0f);
+            fork = Tabletop.Block(w, "Fork", new Vector3(2f, -2f, 0f), new Vector2(0.46f, 1.2f), order: 2).AddComponent<DragAndDropLv44>();
+            (fork.targetPosition, fork.BG) = (forkSpot.Transform, plate.SceneObject);
+        });
+
+        table.Drag(new Vector2(2f, -2f), new Vector2(-2f, -2f));
+        Assert.True(table.Host.StepUntil(() => fork.Transform.Position == new Vector3(2f, -2f, 0f)));
+        Assert.Null(fork.Transform.Parent);
+        Assert.True(fork.GetComponent<Collider>()!.Enabled);
+        Assert.Equal(2, fork.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Contains("Miss", table.Heard);
+
+        table.Drag(new Vector2(-1f, -2f), new Vector2(0f, 2f));
+        table.Drag(new Vector2(2f, -2f), new Vector2(-1f, 2f));
+        table.Host.Step(30);
+        Assert.True(fork.IsInTargetPosition());
+        Assert.Equal(plate.Transform, fork.Transform.Parent);
+        Assert.False(fork.GetComponent<Collider>()!.Enabled);
+    }
 }

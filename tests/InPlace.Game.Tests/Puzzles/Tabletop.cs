@@ -26,7 +26,7 @@ internal sealed class Tabletop : IDisposable
         Host.Step();
     }
 
-    public static readonly string[] Sounds = ["CorrectPlace", "DragCasSette", "Pick", "Drop"];
+    public static readonly string[] Sounds = ["CorrectPlace", "DragCasSette", "Pick", "Drop", "Miss"];
 
     public HeadlessHost Host { get; } = new();
 

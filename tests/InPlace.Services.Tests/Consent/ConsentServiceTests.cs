@@ -150,4 +150,48 @@ public sealed class ConsentServiceTests : IDisposable
     }
 
     public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(ConsentRegion.ConsentRequired, null, false)]
+    [InlineData(ConsentRegion.ConsentRequired, true, true)]
+    [InlineData(ConsentRegion.ConsentRequired, false, false)]
+    [InlineData(ConsentRegion.ConsentNotRequired, null, true)]
+    [InlineData(ConsentRegion.ConsentNotRequired, false, false)]
+    public void Ads_are_chosen_for_the_player_only_as_the_answer_and_the_region_allow(ConsentRegion region, bool? answer, bool personalised)
+    {
+        var service = Service(region);
+        if (answer is { } given)
+        {
+            service.ShowPrivacyOptionsForm(_ => { });
+            Tap(Choice(given ? "Consent" : "Do not consent"));
+        }
+
+        Assert.Equal(personalised, service.CanPersonaliseAds);
+    }
+
+    [Fact]
+    public void The_form_comes_again_on_request_whatever_was_answered_keeps_the_new_answer_with_its_date_and_not_offline()
+    {
+        var service = Service();
+        service.ShowPrivacyOptionsForm(_ => { });
+        Tap(Choice("Consent"));
+        var before = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+
+        FormError? dismissed = new(FormErrorCode.Internal, "not yet");
+        service.ShowPrivacyOptionsForm(e => dismissed = e);
+        Tap(Choice("Do not consent"));
+        Assert.True(_host.StepUntil(() => dismissed is null, 60));
+
+        Assert.False(service.Consent);
+        Assert.InRange(service.AnsweredAt!.Value, before, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+        using var later = new HeadlessHost(dataDirectory: _host.DataDirectory);
+        Assert.Equal(service.AnsweredAt, Service(host: later).AnsweredAt);
+
+        _host.Network.Reachability = NetworkReachability.NotReachable;
+        FormError? offline = null;
+        service.ShowPrivacyOptionsForm(e => offline = e);
+        Assert.True(_host.StepUntil(() => offline is not null, 60));
+        Assert.Equal(FormErrorCode.Network, offline!.Code);
+        Assert.Null(service.ShownForm);
+    }
 }

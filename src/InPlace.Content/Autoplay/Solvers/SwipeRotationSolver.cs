@@ -35,7 +35,7 @@ internal sealed class SwipeRotationSolver : ILevelSolver
                 return null;
             }
 
-            if (MathF.Abs(piece.Angle - piece.targetAngle) < piece.rotationThreshold)
+            if (piece.IsNearTarget)
             {
                 // Close enough: a release starts the fit; then wait for it to finish.
                 return Gestures.Tap(start).Concat(Gestures.Rest(start, 90));
@@ -44,7 +44,7 @@ internal sealed class SwipeRotationSolver : ILevelSolver
             var turn = GameMath.NormalizeAngle(piece.targetAngle - piece.Angle);
             turn = turn > 180f ? turn - 360f : turn;
             var frame = world.Time.DeltaTime > 0f ? world.Time.DeltaTime : 1f / 60f;
-            var pixels = Math.Clamp(turn / (piece.rotationSpeed * frame), -LongestSwipe, LongestSwipe);
+            var pixels = Math.Clamp(turn / piece.TurnPerPixel(frame), -LongestSwipe, LongestSwipe);
             return Free(world, pixels) is { } from ? Gestures.Drag(from, from + new Vector2(pixels, 0f), SwipeFrames, hold: 2).Concat(Gestures.Rest(from, 10)) : null;
         }
 

@@ -26,4 +26,13 @@ public enum Key
 
     /// <summary>Shows and hides the key help.</summary>
     F1,
+
+    /// <summary>Long lists: a screenful up or down, to the start or the end.</summary>
+    PageUp,
+    PageDown,
+    Home,
+    End,
+
+    /// <summary>Opens the player's own data.</summary>
+    D,
 }

@@ -14,6 +14,7 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
 {
     [Required]
     public Engine.Core.Transform? targetPosition;
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
     public float scaleAmount = 1.1f;
     public float scaleDuration = 0.1f;
@@ -31,6 +32,9 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
 
     /// <summary>Whether a hit disables the piece's collider for good.</summary>
     protected virtual bool LocksOnHit => false;
+
+    /// <summary>Whether the level lets the piece land on its target yet; one let go there before its turn is sent back.</summary>
+    protected virtual bool TurnHasCome => true;
 
     protected sealed override float? HeldScale => scaleAmount;
 
@@ -68,6 +72,13 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
 
             // A miss stays where it fell, unless no press could reach it there.
             ReturnIfOutOfReach();
+            return;
+        }
+
+        if (!TurnHasCome)
+        {
+            RestoreOrderAndRotation();
+            OutOfTurn.SendBack(Transform, StartPosition);
             return;
         }
 

@@ -82,6 +82,7 @@ public sealed class DragAndDropWithPeel : Behaviour, ISolvedPose
     protected override void OnPointerDown()
     {
         isDragging = true;
+        HeldOnTop.Raise(this);
         offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         if (spriteRenderer is not null)
@@ -107,6 +108,7 @@ public sealed class DragAndDropWithPeel : Behaviour, ISolvedPose
     protected override void OnPointerUp()
     {
         isDragging = false;
+        HeldOnTop.Lower(this);
         Transform.ScaleTo(Vector3.One, 0.2f);
         if (Vector3.Distance(Transform.Position, startPosition) <= PeelDistance || peeledOff
             || GetComponent<SpriteRenderer>() is not { } renderer)

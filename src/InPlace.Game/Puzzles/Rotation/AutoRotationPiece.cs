@@ -21,6 +21,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
 
     [Required]
     public Transform? targetPosition;
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
 
     [Required]
@@ -37,7 +38,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
     /// <summary>The loose pieces in play, lowest <see cref="Order"/> first.</summary>
     public static List<TSelf> draggableObjects = [];
 
-    /// <summary>Where the latest press picked the piece up, for a drop out of reach.</summary>
+    /// <summary>Where the latest press picked the piece up, for a drop out of reach or out of turn.</summary>
     private Vector3 startPosition;
 
     /// <summary>True once the piece lies on its place; it no longer answers the pointer.</summary>
@@ -80,6 +81,8 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
         }
 
         isDragging = true;
+        HeldOnTop.Raise(this);
+        Playfield.Forget(Transform);
         offset = Transform.Position - PointerWorld.Point(World);
         startPosition = Transform.Position;
         startRotation = Transform.Rotation;
@@ -107,6 +110,7 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
 
     protected override void OnPointerUp()
     {
+        HeldOnTop.Lower(this);
         if (isPlaced)
         {
             return;
@@ -116,7 +120,10 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
         {
             if (AnyLooseBefore(GateFrom))
             {
-                // Not its turn yet: it stays on its goal, loose, to be laid again later.
+                // Not its turn yet: back where it came from, its mark hidden again, to be laid in its turn.
+                Transform.Rotation = startRotation;
+                checkObject!.SetActive(false);
+                OutOfTurn.SendBack(Transform, startPosition);
                 isDragging = false;
                 return;
             }

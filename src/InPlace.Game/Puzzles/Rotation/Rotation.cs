@@ -10,7 +10,7 @@ namespace InPlace.Game.Puzzles.Rotation;
 
 /// <summary>
 /// A piece (a clock hand) the player turns about a pivot by swiping sideways
-/// anywhere on the level; let go close to its target angle it eases the rest
+/// anywhere on the level, its tip going the way the finger goes; let go close to its target angle it eases the rest
 /// of the way, and upright it ends the level.
 /// </summary>
 public sealed class Rotation : Behaviour, ISolvedPose
@@ -38,6 +38,21 @@ public sealed class Rotation : Behaviour, ISolvedPose
 
     /// <summary>False once the piece has reached upright and the level is ending.</summary>
     public bool CanRotate => canRotate;
+
+    /// <summary>
+    /// Within <see cref="rotationThreshold"/> of the target angle either way
+    /// round, so that a release there eases it on: a hand let go a degree past
+    /// twelve is as near as one a degree short of it.
+    /// </summary>
+    public bool IsNearTarget => MathF.Abs(ShortestTurn(Angle, targetAngle)) < rotationThreshold;
+
+    /// <summary>
+    /// Degrees one screen pixel of a swipe to the right turns the piece in a
+    /// frame of <paramref name="deltaTime"/> seconds (positive: counter-clockwise).
+    /// The tip goes the way the finger goes: a hand pointing upwards turns
+    /// clockwise, one pointing downwards the other way.
+    /// </summary>
+    public float TurnPerPixel(float deltaTime) => (MathF.Cos(Angle * MathF.PI / 180f) >= 0f ? -1f : 1f) * rotationSpeed * deltaTime;
 
     /// <summary>At its target angle, turned there about the pivot, resting where it started.</summary>
     public void PoseSolved()
@@ -76,7 +91,7 @@ public sealed class Rotation : Behaviour, ISolvedPose
 
         if (isDragging && !upright)
         {
-            var delta = rotationSpeed * (Pointer.Position.X - previousMousePosition.X) * Time.DeltaTime;
+            var delta = TurnPerPixel(Time.DeltaTime) * (Pointer.Position.X - previousMousePosition.X);
             Transform.RotateAround(pivot!.Position, Vector3.UnitZ, delta);
             previousMousePosition = new Vector3(Pointer.Position, 0f);
             var p = Transform.Position;
@@ -86,7 +101,7 @@ public sealed class Rotation : Behaviour, ISolvedPose
         if (PolledPointer.WentUp(Pointer))
         {
             isDragging = false;
-            if (MathF.Abs(Angle - targetAngle) < rotationThreshold)
+            if (IsNearTarget)
             {
                 isFitting = true;
             }

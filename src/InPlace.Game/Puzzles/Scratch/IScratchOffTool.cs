@@ -4,4 +4,7 @@ namespace InPlace.Game.Puzzles.Scratch;
 public interface IScratchOffTool
 {
     IReadOnlyList<IScratchArea> Areas { get; }
+
+    /// <summary>Whether every checkpoint of area <paramref name="area"/> (by its index in <see cref="Areas"/>) has a mark of that area over it, as the tool counts it.</summary>
+    bool IsScratched(int area);
 }

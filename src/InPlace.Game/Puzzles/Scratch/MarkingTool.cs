@@ -1,7 +1,6 @@
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
-using InPlace.Engine.Tweens;
 
 namespace InPlace.Game.Puzzles.Scratch;
 
@@ -21,10 +20,11 @@ public abstract class MarkingTool : Behaviour
     public SceneObject? maskTemplate;
 
     /// <summary>World units between marks, and how close a new mark may come to the marks an area already holds.</summary>
+    [Range(0.02f, 0.25f)]
     public float markSpacing = 0.1f;
 
-    /// <summary>Seconds a tool let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
+    /// <summary>The most marks one frame lays, however far the tool went since the last: a stroke's frames each add a bounded few.</summary>
+    private const int MostMarksPerFrame = 128;
 
     private bool isDragging;
     private Vector3 pickedUpAt;
@@ -39,6 +39,8 @@ public abstract class MarkingTool : Behaviour
     protected override void OnPointerDown()
     {
         isDragging = true;
+        HeldOnTop.Raise(this);
+        Playfield.Forget(Transform);
         pickedUpAt = Transform.Position;
         heldAt = null;
         Pressed();
@@ -66,12 +68,10 @@ public abstract class MarkingTool : Behaviour
             return;
         }
 
+        HeldOnTop.Lower(this);
         isDragging = false;
         Released();
-        if (!Playfield.IsWithinReach(World, Transform.Position))
-        {
-            Transform.MoveTo(pickedUpAt, ReturnSeconds);
-        }
+        Playfield.ReturnIfOutOfReach(Transform, pickedUpAt);
     }
 
     /// <summary>The press has been taken; the tool is held.</summary>
@@ -102,8 +102,9 @@ public abstract class MarkingTool : Behaviour
 
         var to = Transform.Position;
         var way = DistanceBetweenPoints(strokeFrom, to);
-        // Steps no shorter than the spacing, or every other one would fall too near the last.
-        var steps = markSpacing > 0f ? Math.Max(1, (int)(way / markSpacing)) : 1;
+        // Steps no shorter than the spacing, or every other one would fall too near the last;
+        // and a bounded number of them, however far the tool jumped.
+        var steps = markSpacing > 0f && float.IsFinite(way) ? (int)Math.Clamp(way / markSpacing, 1f, MostMarksPerFrame) : 1;
         var bounds = own.Bounds;
         var areaBounds = areaCollider.Bounds;
         for (var i = 1; i <= steps; i++)

@@ -41,6 +41,9 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISol
 
     public IReadOnlyList<IScratchArea> Areas => containersData;
 
+    /// <summary>Whether the tool follows a line, so that marks kept on the path pass; a tool that wipes whole areas clean is judged only on what it covered.</summary>
+    protected virtual bool FollowsPath => true;
+
     /// <summary>Every area as the player sees it solved: scratched clean, its completion picture up.</summary>
     public void PoseSolved()
     {
@@ -72,7 +75,7 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISol
     protected override void Released()
     {
         Transform.ScaleTo(initialScale, scaleDuration);
-        var onPath = CheckMaskTemplatesWithCheckpoints();
+        var onPath = FollowsPath && CheckMaskTemplatesWithCheckpoints();
         var covered = CheckIfAllCheckpointsIntersected();
 
         // Both tests may hold on one release, and again on later ones: the level still ends once.
@@ -145,23 +148,36 @@ public abstract class ScratchOffTool<TArea> : MarkingTool, IScratchOffTool, ISol
     {
         for (var i = 0; i < containersData.Count; i++)
         {
-            var marks = MarksOf(i);
-            if (marks.Count == 0)
+            if (!IsScratched(i))
             {
                 return false;
-            }
-
-            foreach (var checkpoint in containersData[i].Checkpoints)
-            {
-                if (!marks.Exists(m => DistanceBetweenPoints(m.Transform.Position, checkpoint.Position) < CoverDistance))
-                {
-                    return false;
-                }
             }
         }
 
         return true;
     }
+
+    public bool IsScratched(int area)
+    {
+        var marks = MarksOf(area);
+        if (marks.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var checkpoint in containersData[area].Checkpoints)
+        {
+            if (!marks.Exists(m => Covers(m.Transform.Position, checkpoint.Position)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a mark at <paramref name="mark"/> counts as having scratched <paramref name="checkpoint"/>: nearer than a unit by default.</summary>
+    protected virtual bool Covers(Vector3 mark, Vector3 checkpoint) => DistanceBetweenPoints(mark, checkpoint) < CoverDistance;
 
     private List<SceneObject> MarksOf(int area) => area < createdScratches.Count ? createdScratches[area] : [];
 

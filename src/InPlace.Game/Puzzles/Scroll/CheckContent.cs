@@ -9,16 +9,21 @@ namespace InPlace.Game.Puzzles.Scroll;
 
 /// <summary>
 /// Watches the reels the player scrolls and ends the level, once, when every
-/// reel stands at its own correct picture.
+/// reel has come to rest at its own correct picture: a reel still held or
+/// still turning does not count yet.
 /// </summary>
 public sealed class CheckContent : Behaviour, ISolvedPose
 {
     [Required]
     public Endlevel? endLevelScript;
 
+    [Range(0f, 1f)]
     public float scrollView1CorrectPosition;
+    [Range(0f, 1f)]
     public float scrollView2CorrectPosition;
+    [Range(0f, 1f)]
     public float scrollView3CorrectPosition;
+    [Range(0.001f, 0.5f)]
     public float scrollViewErrorThreshold = 0.1f;
 
     /// <summary>
@@ -26,6 +31,9 @@ public sealed class CheckContent : Behaviour, ISolvedPose
     /// with its own position: one reel's report never stands for the others.
     /// </summary>
     [Required]
+    [Distinct]
+    [Minimum(totalScrollViewCount)]
+    [Maximum(totalScrollViewCount)]
     public ScrollRect[] scrollViews = [];
 
     private const int totalScrollViewCount = 3;
@@ -46,12 +54,7 @@ public sealed class CheckContent : Behaviour, ISolvedPose
             }
         }
 
-        // Every later change keeps the reels in line just as well; the level ends the first time.
-        if (scrollViewReachedCount == totalScrollViewCount && !hasEndLevelStarted)
-        {
-            hasEndLevelStarted = true;
-            StartRoutine(EndLevelSequence.WithoutAdvert(endLevelScript));
-        }
+        EndIfInLine();
     }
 
     /// <summary>The correct position of reel <paramref name="index"/> (0 to 2).</summary>
@@ -79,4 +82,28 @@ public sealed class CheckContent : Behaviour, ISolvedPose
             strip.AddValueChangedListener(OnScrollValueChanged);
         }
     }
+
+    // A reel held still on its picture reports no change when it is let go: its coming to rest is watched here.
+    protected override void Update()
+    {
+        if (!hasEndLevelStarted && scrollViewReachedCount == totalScrollViewCount)
+        {
+            EndIfInLine();
+        }
+    }
+
+    private void EndIfInLine()
+    {
+        // Every later change keeps the reels in line just as well; the level ends the first time.
+        if (scrollViewReachedCount != totalScrollViewCount || hasEndLevelStarted || !Array.TrueForAll(scrollViews, IsResting))
+        {
+            return;
+        }
+
+        hasEndLevelStarted = true;
+        StartRoutine(EndLevelSequence.WithoutAdvert(endLevelScript));
+    }
+
+    private static bool IsResting(ScrollRect strip) =>
+        strip.GetComponent<ScrollEmoji>() is { } reel ? reel.IsResting : strip is { IsDragging: false, Velocity: 0f };
 }

@@ -12,6 +12,7 @@ namespace InPlace.Game.Puzzles.SelfFinishing;
 /// </summary>
 public sealed class DragCup : SingleTargetPiece
 {
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
 
     [Required]

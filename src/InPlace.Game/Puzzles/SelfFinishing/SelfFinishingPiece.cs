@@ -96,7 +96,9 @@ public abstract class SelfFinishingPiece : CarriedPiece, ISolvedPose
         }
 
         OnMiss();
-        ReturnIfOutOfReach(Destination(GripPoint()));
+
+        // Judged where it ends: it still trails the finger for a moment after the release.
+        ReturnIfOutOfReach();
     }
 
     /// <summary>Where a drag takes the piece when the finger holds it at <paramref name="grip"/>.</summary>

@@ -12,9 +12,12 @@ namespace InPlace.Game.Puzzles.SelfFinishing;
 /// </summary>
 public abstract class SliderPiece : SingleTargetPiece
 {
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
 
     protected override int? HeldOrder => null;
+
+    protected override bool RisesWhileHeld => false;
 
     protected override string? PickUpSound => "DragCasSette";
 

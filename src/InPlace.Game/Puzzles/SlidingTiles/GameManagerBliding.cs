@@ -22,6 +22,9 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
     /// <summary>Seconds the whole picture shows before the shuffle.</summary>
     private const float ShowWholeSeconds = 0.5f;
 
+    /// <summary>The most tiles a side: a larger board no longer fits a fingertip per tile, and its shuffle takes too long to undo.</summary>
+    public const int MaxSize = 5;
+
     /// <summary>The space between tiles, in the board's local units (it spans 2).</summary>
     private const float GapThickness = 0.01f;
 
@@ -32,6 +35,7 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
 
     [SceneSetting]
     [Required]
+    [RequiresCollider]
     private Transform? pieceTemplate = null;
     private List<Transform> pieces = [];
     private int emptyLocation;
@@ -42,6 +46,7 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
     private bool levelCompleted;
 
     [Minimum(2)]
+    [Maximum(MaxSize)]
     public int size;
 
     /// <summary>What the tiles lie on: each tile is a child, named after its home cell.</summary>
@@ -75,6 +80,9 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
         if (size < 2)
         {
             Log.Error($"{Name}: a sliding tile board needs a size of at least 2, not {size}");
+
+            // With no board there is nothing to solve: an empty board must not read as a whole picture.
+            Enabled = false;
             return;
         }
 
@@ -166,7 +174,14 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
     private IEnumerator WaitShuffle(float duration)
     {
         yield return Wait.Seconds(duration);
-        Shuffle();
+
+        // A scramble that lands on the whole picture, or a tap away from it, is no puzzle: scramble on.
+        do
+        {
+            Shuffle();
+        }
+        while (CheckCompletion() || IsOneMoveFromSolved());
+
         shuffling = false;
     }
 
@@ -195,6 +210,27 @@ public sealed class GameManagerBliding : Behaviour, ISolvedPose, IPressReader
         for (var i = 0; i < pieces.Count; i++)
         {
             if (pieces[i].Name != i.ToString(CultureInfo.InvariantCulture))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>True when one tap, on the tile in the home corner, would make the picture whole.</summary>
+    private bool IsOneMoveFromSolved()
+    {
+        var corner = (size * size) - 1;
+        if (emptyLocation != corner - 1 && emptyLocation != corner - size)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var home = i == corner ? emptyLocation : i == emptyLocation ? corner : i;
+            if (pieces[i].Name != home.ToString(CultureInfo.InvariantCulture))
             {
                 return false;
             }

@@ -17,6 +17,8 @@ public sealed class CheckAllObjectLv4 : Behaviour
     public Endlevel? endLevelScript;
 
     [Required]
+    [Distinct]
+    [NamesEvery]
     public RectangleGame[] initArray = [];
     public List<RectangleGame> placedObjects = [];
 

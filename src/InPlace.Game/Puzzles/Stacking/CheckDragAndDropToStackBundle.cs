@@ -17,6 +17,8 @@ public sealed class CheckDragAndDropToStackBundle : Behaviour
     public EndlevelBundle? endLevelScript;
 
     [Required]
+    [Distinct]
+    [NamesEvery]
     public DragAndDropToStackBundle[] initArray = [];
     public List<DragAndDropToStackBundle> placedObjects = [];
     private bool hasCompletedLevel;

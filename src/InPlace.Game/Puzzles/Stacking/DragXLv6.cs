@@ -19,6 +19,7 @@ public sealed class DragXLv6 : Behaviour, ILockablePiece, ISolvedPose
 
     [Required]
     public Transform? targetPosition;
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
     private Vector3 offset;
     public float minX;

@@ -1,20 +1,31 @@
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
+using InPlace.Engine.Tweens;
+using InPlace.Game.Audio;
 
 namespace InPlace.Game.Puzzles.Stacking;
 
 /// <summary>
 /// A handle that moves another object within fixed limits while the player
-/// drags it. The first frame that object is near enough to its target, the
-/// handle reports it placed and switches its box collider off for good,
-/// which ends the drag there and then.
+/// drags it. The first frame that object passes near enough to its target,
+/// the handle reports it placed and switches its box collider off for good,
+/// which ends the drag there and then; the lock is heard and the object
+/// gives a little jump.
 /// </summary>
 [RequiresCollider]
 public abstract class LimitedDragHandle : Behaviour, ISolvedPose
 {
+    /// <summary>How much the moved object grows, and the seconds each way, when it locks.</summary>
+    private const float LockJump = 1.15f;
+    private const float LockJumpSeconds = 0.12f;
+
     private bool isDragging;
     private Vector3 offset;
+    private bool locked;
+
+    /// <summary>Where the moved object stood at the end of the last frame: a quick sweep is judged on its whole path.</summary>
+    private Vector3? lastPosition;
 
     /// <summary>The object the drag moves.</summary>
     protected abstract SceneObject? Moved { get; }
@@ -63,12 +74,21 @@ public abstract class LimitedDragHandle : Behaviour, ISolvedPose
 
     protected override void Update()
     {
-        if (Moved is not null && Target is not null && Vector3.Distance(Moved.Transform.Position, Target.Position) < LockDistance)
+        if (Moved is null || Target is null)
+        {
+            return;
+        }
+
+        var now = Moved.Transform.Position;
+        var nearest = NearestOnPath(lastPosition ?? now, now, Target.Position);
+        if (Vector3.Distance(nearest, Target.Position) < LockDistance)
         {
             Placed = true;
-            if (GetComponent<BoxCollider>() is { } box)
+            if (!locked)
             {
-                box.Enabled = false;
+                // A sweep that passed the spot between two frames locks where it passed it.
+                Moved.Transform.Position = nearest;
+                Lock();
             }
 
             // The collider going off ends the hold: the object stays where it locked.
@@ -78,5 +98,35 @@ public abstract class LimitedDragHandle : Behaviour, ISolvedPose
         {
             Placed = false;
         }
+
+        lastPosition = Moved.Transform.Position;
+    }
+
+    private void Lock()
+    {
+        locked = true;
+        if (GetComponent<BoxCollider>() is { } box)
+        {
+            box.Enabled = false;
+        }
+
+        GameSound.Play("CorrectPlace");
+        var moved = Moved!.Transform;
+        var scale = moved.LocalScale;
+        moved.ScaleTo(new Vector3(scale.X * LockJump, scale.Y * LockJump, scale.Z), LockJumpSeconds).OnComplete(() => moved.ScaleTo(scale, LockJumpSeconds));
+    }
+
+    /// <summary>The point of the segment from <paramref name="from"/> to <paramref name="to"/> nearest <paramref name="target"/>.</summary>
+    private static Vector3 NearestOnPath(Vector3 from, Vector3 to, Vector3 target)
+    {
+        var path = to - from;
+        var length = path.LengthSquared();
+        if (length == 0f)
+        {
+            return to;
+        }
+
+        var t = Math.Clamp(Vector3.Dot(target - from, path) / length, 0f, 1f);
+        return from + (path * t);
     }
 }

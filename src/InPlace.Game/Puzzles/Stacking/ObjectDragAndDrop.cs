@@ -31,6 +31,7 @@ public sealed class ObjectDragAndDrop : Behaviour
     protected override void OnPointerDown()
     {
         isDragging = true;
+        HeldOnTop.Raise(this);
         offset = Transform.Position - PointerWorldPoint();
 
         // Caught while sliding back, it still belongs where the slide was taking it.
@@ -57,6 +58,7 @@ public sealed class ObjectDragAndDrop : Behaviour
         }
 
         isDragging = false;
+        HeldOnTop.Lower(this);
         if (Overlapped() is { } other)
         {
             other.TakePlaceOf(this);

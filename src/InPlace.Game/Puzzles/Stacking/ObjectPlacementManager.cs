@@ -14,10 +14,12 @@ public sealed class ObjectPlacementManager : Behaviour, ISolvedPose
 
     [Required]
     [Distinct]
+    [Apart]
     public SceneObject[] objects = [];
 
     [Required]
     [SameLengthAs(nameof(objects))]
+    [Apart]
     public Transform[] correctPositions = [];
 
     public Dictionary<SceneObject, Transform>? correctPositionMap;

@@ -14,11 +14,9 @@ public abstract class OrderedPlacementPiece : CarriedPiece, ILockablePiece, ISol
 {
     private const float GlideSeconds = 0.5f;
 
-    /// <summary>Seconds a rejected piece takes to go back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
-
     [Required]
     public Transform? targetPosition;
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
     public string? dragSound;
     public string? dropSound;
@@ -38,14 +36,15 @@ public abstract class OrderedPlacementPiece : CarriedPiece, ILockablePiece, ISol
 
     /// <summary>
     /// Rejected out of turn: the piece stops gliding onto its target and goes
-    /// back to where it was picked up, with the order and tilt it had there,
-    /// so it neither looks placed nor is, and can be placed again.
+    /// back to where it was picked up, with the order and tilt it had there
+    /// and the miss sound, so it neither looks placed nor is, and can be
+    /// placed again.
     /// </summary>
     public void ResetToStartPosition()
     {
         RestoreOrderAndRotation();
         glide.Kill();
-        Transform.MoveTo(StartPosition, ReturnSeconds);
+        OutOfTurn.SendBack(Transform, StartPosition);
     }
 
     public void SetColliderEnabled(bool enabled) => ColliderSwitch.SetColliderEnabled(this, enabled);

@@ -19,12 +19,15 @@ public abstract class BoardPiece<TPanel> : Behaviour, ISolvedPose, ISwapBoard
     where TPanel : class, IEndPanel
 {
     [Required]
+    [Distinct]
     public List<Transform> movableObjects = [];
 
     [Required]
+    [SameLengthAs(nameof(movableObjects))]
     public List<Transform> comparisonObjects = [];
 
     [Required]
+    [SameLengthAs(nameof(movableObjects))]
     public List<Transform> comparisonObjects1 = [];
 
     [Required]

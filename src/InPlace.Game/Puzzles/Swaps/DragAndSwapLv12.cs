@@ -7,12 +7,13 @@ namespace InPlace.Game.Puzzles.Swaps;
 /// <summary>
 /// A piece of a row (a toy car) the player drops on another to exchange them,
 /// quickly, with a pick-up and a drop sound. The row is won two ways: on the
-/// marks of the first two arrangements (the first star) or on those of the
-/// third (the second star).
+/// marks of the first or the second arrangement (the first star) or on those
+/// of the third (the second star), each time the whole row on one.
 /// </summary>
 public sealed class DragAndSwapLv12 : OrderSwapBoard<Endlevel>
 {
     [Required]
+    [SameLengthAs(nameof(movableObjects))]
     public List<Transform> comparisonObjects2 = [];
     public bool star1Status;
     public bool star2Status;
@@ -36,7 +37,7 @@ public sealed class DragAndSwapLv12 : OrderSwapBoard<Endlevel>
         return star1Status || star2Status;
     }
 
-    private bool FirstWay(IReadOnlyList<Vector3> positions) => AllOnMarks(positions, [comparisonObjects, comparisonObjects1]);
+    private bool FirstWay(IReadOnlyList<Vector3> positions) => OnOneArrangement(positions, [comparisonObjects, comparisonObjects1]);
 
-    private bool SecondWay(IReadOnlyList<Vector3> positions) => AllOnMarks(positions, [comparisonObjects2]);
+    private bool SecondWay(IReadOnlyList<Vector3> positions) => OnOneArrangement(positions, [comparisonObjects2]);
 }

@@ -7,9 +7,11 @@ namespace InPlace.Game.Puzzles.Swaps;
 public sealed class DragAndSwapLv48 : OrderSwapBoard<Endlevel>
 {
     [Required]
+    [SameLengthAs(nameof(movableObjects))]
     public List<Transform> comparisonObjects2 = [];
 
     [Required]
+    [SameLengthAs(nameof(movableObjects))]
     public List<Transform> comparisonObjects3 = [];
 
     protected override int TopOrder => 5;

@@ -8,8 +8,8 @@ namespace InPlace.Game.Puzzles.Swaps;
 /// <summary>
 /// A piece (a planet) the player carries freely and drops onto a slot (its
 /// orbit's spot), where it glides into place; pieces never push each other.
-/// Once every piece lies on one of its own marks the board ends its level,
-/// with the interstitial.
+/// Once every piece lies on its own mark of one and the same arrangement the
+/// board ends its level, with the interstitial.
 /// </summary>
 public sealed class Lv32 : BoardPiece<Endlevel>
 {
@@ -18,13 +18,11 @@ public sealed class Lv32 : BoardPiece<Endlevel>
     private const float SlotTolerance = 0.5f;
     private const float SnapSeconds = 0.5f;
 
-    /// <summary>Seconds a piece let go out of reach takes to fly back to where it was picked up.</summary>
-    private const float ReturnSeconds = 0.25f;
-
     private Vector3 offset;
     private bool isDragging;
 
     [Required]
+    [SameLengthAs(nameof(movableObjects))]
     public List<Transform> comparisonObjects2 = [];
 
     private Vector3 pickedUpAt;
@@ -37,7 +35,9 @@ public sealed class Lv32 : BoardPiece<Endlevel>
     protected override void OnPointerDown()
     {
         isDragging = true;
+        Playfield.Forget(Transform);
         SetSortingOrder(TopOrder);
+        HeldOnTop.Raise(this);
         offset = Transform.Position - PointerWorldPoint();
         pickedUpAt = Transform.Position;
         Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1f), scaleDuration);
@@ -62,6 +62,7 @@ public sealed class Lv32 : BoardPiece<Endlevel>
         }
 
         isDragging = false;
+        HeldOnTop.Lower(this);
         Transform.ScaleTo(Vector3.One, scaleDuration);
         SetSortingOrder(PlacedOrder);
         SnapToComparisonObject(SlotTolerance);
@@ -81,19 +82,18 @@ public sealed class Lv32 : BoardPiece<Endlevel>
             }
         }
 
-        if (!Playfield.IsWithinReach(World, here))
-        {
-            Transform.MoveTo(pickedUpAt, ReturnSeconds);
-        }
+        Playfield.ReturnIfOutOfReach(Transform, pickedUpAt);
     }
 
-    /// <summary>Each piece within half a unit, in x and in y, of one of its marks.</summary>
-    public override bool Accepts(IReadOnlyList<Vector3> positions)
+    /// <summary>Every piece within half a unit, in x and in y, of its own mark in one and the same arrangement.</summary>
+    public override bool Accepts(IReadOnlyList<Vector3> positions) =>
+        OnMarks(positions, comparisonObjects) || OnMarks(positions, comparisonObjects1) || OnMarks(positions, comparisonObjects2);
+
+    private bool OnMarks(IReadOnlyList<Vector3> positions, List<Transform> marks)
     {
         for (var i = 0; i < movableObjects.Count; i++)
         {
-            var p = positions[i];
-            if (!Near(p, comparisonObjects[i].Position) && !Near(p, comparisonObjects1[i].Position) && !Near(p, comparisonObjects2[i].Position))
+            if (!Near(positions[i], marks[i].Position))
             {
                 return false;
             }

@@ -46,6 +46,7 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
         }
 
         startPosition = RestingPosition;
+        HeldOnTop.Raise(this);
         Pressed();
     }
 
@@ -72,6 +73,7 @@ public abstract class NeighbourSwapPiece : Behaviour, ISolvedPose
         }
 
         isDragging = false;
+        HeldOnTop.Lower(this);
         SwapPositions();
         Settled();
     }

@@ -9,9 +9,10 @@ namespace InPlace.Game.Puzzles.Swaps;
 
 /// <summary>
 /// A piece of a row the player sorts by dropping one piece on another: the two
-/// exchange places, and once every piece stands on a mark of an accepted
-/// arrangement the board ends its level. The arrangements are tested piece by
-/// piece, so a board mixing the marks of two arrangements is solved too.
+/// exchange places, and once the whole row stands on the marks of one
+/// accepted arrangement the board ends its level. A row whose pieces each
+/// stand on a mark of some arrangement, but not all of the same one (books
+/// partly sorted one way and partly the other), is not sorted, and stays open.
 /// </summary>
 public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
     where TPanel : class, IEndPanel
@@ -54,6 +55,7 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
         originalSortingOrder = GetSortingOrder();
         startPosition = RestingPosition;
         SetSortingOrder(TopOrder);
+        HeldOnTop.Raise(this);
         if (ScalesWhileHeld)
         {
             Transform.ScaleTo(new Vector3(scaleAmount, scaleAmount, 1.1f), scaleDuration);
@@ -82,6 +84,7 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
         }
 
         isDragging = false;
+        HeldOnTop.Lower(this);
         Release();
     }
 
@@ -135,15 +138,18 @@ public abstract class OrderSwapBoard<TPanel> : BoardPiece<TPanel>
     /// <summary>The test as the board runs it on itself.</summary>
     protected virtual bool Solved() => Accepts(Positions());
 
-    /// <summary>Every piece stands on its mark in at least one arrangement.</summary>
-    public override bool Accepts(IReadOnlyList<Vector3> positions) => AllOnMarks(positions, Arrangements);
+    /// <summary>The whole row stands on the marks of one accepted arrangement.</summary>
+    public override bool Accepts(IReadOnlyList<Vector3> positions) => OnOneArrangement(positions, Arrangements);
 
-    /// <summary>Whether every piece stands on its own mark in one of <paramref name="arrangements"/>, each piece in any of them.</summary>
-    protected bool AllOnMarks(IReadOnlyList<Vector3> positions, IEnumerable<List<Transform>> arrangements)
+    /// <summary>Whether every piece stands on its own mark of one and the same of <paramref name="arrangements"/>.</summary>
+    protected bool OnOneArrangement(IReadOnlyList<Vector3> positions, IEnumerable<List<Transform>> arrangements) =>
+        arrangements.Any(marks => OnMarks(positions, marks));
+
+    private bool OnMarks(IReadOnlyList<Vector3> positions, List<Transform> marks)
     {
         for (var i = 0; i < movableObjects.Count; i++)
         {
-            if (!arrangements.Any(marks => Matches(positions[i], marks[i].Position)))
+            if (!Matches(positions[i], marks[i].Position))
             {
                 return false;
             }

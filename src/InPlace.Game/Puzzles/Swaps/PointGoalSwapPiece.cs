@@ -7,6 +7,7 @@ public abstract class PointGoalSwapPiece : GoalSwapPiece
 {
     [Required]
     public Transform? targetPosition;
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
 
     /// <summary>True when the piece lies strictly within <see cref="snapDistance"/> of its target, in x and y.</summary>

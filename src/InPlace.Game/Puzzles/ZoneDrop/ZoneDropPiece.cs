@@ -16,6 +16,7 @@ public abstract class ZoneDropPiece : CarriedPiece, ILockablePiece, ISolvedPose
     public Collider? targetZone;
 
     /// <summary>Kept as a setting; the zone test does not use it.</summary>
+    [Range(0.05f, 10f)]
     public float snapDistance = 0.5f;
     public float scaleAmount = 1.1f;
     public float scaleDuration = 0.1f;

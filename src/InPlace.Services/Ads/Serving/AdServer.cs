@@ -47,12 +47,13 @@ internal sealed class AdServer(GameRandom random, AdNetworkSettings settings)
         }
 
         var adapter = settings.Adapters.FirstOrDefault(a => a.Value.InitializationState == AdapterState.Ready).Key ?? "none";
-        var description = $"Response ID: {responseId}; Adapter: {adapter}; Ad unit: {adUnitId}";
+        var personalised = settings.MayPersonalise();
+        var description = $"Response ID: {responseId}; Adapter: {adapter}; Ad unit: {adUnitId}; Personalised: {(personalised ? "yes" : "no")}";
         if (request.Keywords.Count > 0)
         {
             description += $"; Keywords: {string.Join(", ", request.Keywords)}";
         }
 
-        return new ResponseInfo(responseId, adapter, description);
+        return new ResponseInfo(responseId, adapter, description, personalised);
     }
 }

@@ -58,16 +58,18 @@ public class AutoRotationTests
 
     [Theory]
     [MemberData(nameof(Members))]
-    public void A_sheet_dropped_on_its_goal_before_its_turn_stays_loose_there_until_the_one_before_is_laid(Type member)
+    public void A_sheet_dropped_on_its_goal_before_its_turn_flies_back_unmarked_with_the_miss_sound_and_is_laid_in_its_turn(Type member)
     {
         var (rig, s) = Sheets(member, 1, 2, 3);
         using var _ = rig;
 
         Carry(rig, s[1], Goal(1));
+        Assert.True(rig.Host.StepUntil(() => s[1].Transform.Position == new Vector3(Start(1), 0f)));
         Assert.False(Laid(s[1]));
         Assert.True(s[1].GetComponent<Collider>()!.Enabled);
-        Assert.True(Marker(s[1]).ActiveSelf);
-        Assert.Equal(0f, s[1].Transform.EulerAngles.Z, 0);
+        Assert.False(Marker(s[1]).ActiveSelf);
+        Assert.Equal(20f, s[1].Transform.EulerAngles.Z, 0.1f);
+        Assert.Contains("Miss", rig.Heard);
         Assert.Equal(3, Loose(s[1]));
 
         Carry(rig, s[0], Goal(0));
@@ -75,6 +77,7 @@ public class AutoRotationTests
 
         Assert.True(Laid(s[0]) && Laid(s[1]) && !Laid(s[2]));
         Assert.Equal(new Vector3(Goal(1), 0f), s[1].Transform.Position);
+        Assert.True(Marker(s[1]).ActiveSelf);
         Assert.False(s[1].GetComponent<Collider>()!.Enabled);
         Assert.Equal(1, Loose(s[1]));
     }

@@ -18,7 +18,7 @@ internal sealed class PieceRig : IDisposable
     /// <summary>Where the test's button sits on screen, clear of the pieces.</summary>
     public static readonly Vector2 ButtonScreen = new(540, 1800);
 
-    private static readonly string[] SoundNames = ["SlidePicture", "CorrectPlace", "PickUpPaper", "DropPaper"];
+    private static readonly string[] SoundNames = ["SlidePicture", "CorrectPlace", "PickUpPaper", "DropPaper", "Miss"];
 
     public PieceRig(Action<World> build)
     {

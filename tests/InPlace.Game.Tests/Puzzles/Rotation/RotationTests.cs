@@ -37,30 +37,49 @@ public class RotationTests
         rig.Host.Step();
     }
 
-    [Fact]
-    public void It_starts_at_its_least_angle_and_a_swipe_right_turns_it_up_while_it_rides_lifted()
+    /// <summary>
+    /// The tip follows the finger: pointing up (20 degrees, up and to the left)
+    /// a swipe right turns it clockwise, towards twelve; pointing down (160
+    /// degrees) a swipe right turns it the other way, so the tip still goes right.
+    /// </summary>
+    [Theory]
+    [InlineData(20f, 30f, 15f)]
+    [InlineData(20f, -30f, 25f)]
+    [InlineData(160f, 30f, 165f)]
+    [InlineData(160f, -30f, 155f)]
+    public void A_sideways_swipe_moves_the_tip_the_way_the_finger_goes_while_the_hand_rides_lifted(float start, float pixels, float turned)
     {
         var (rig, hand) = Clock();
         using var _ = rig;
         Assert.Equal(20f, hand.Angle);
+        hand.Transform.EulerAngles = new Vector3(0, 0, start);
+        var tipBefore = Tip(hand);
 
-        Swipe(rig, Anywhere, 30f);
+        Swipe(rig, Anywhere, pixels);
 
-        Assert.Equal(25f, hand.Angle, 2);
+        Assert.Equal(turned, hand.Angle, 2);
+        Assert.Equal(MathF.Sign(pixels), MathF.Sign(Tip(hand).X - tipBefore.X));
         Assert.Equal(1.1f, hand.Transform.Position.Y, 4);
         Assert.Equal(["SlidePicture"], rig.Heard);
     }
 
+    private static Vector2 Tip(Game.Puzzles.Rotation.Rotation hand)
+    {
+        var a = hand.Angle * MathF.PI / 180f;
+        return new Vector2(-MathF.Sin(a), MathF.Cos(a));
+    }
+
     /// <summary>
-    /// Released within 10 degrees of upright it eases onto it; farther, or the
-    /// other way round past upright, it stays put. A swipe that stops exactly
-    /// upright turns it no further and counts as there.
+    /// Released within 10 degrees of upright, on either side of it, it eases
+    /// onto it; farther it stays put. A swipe that stops exactly upright turns
+    /// it no further and counts as there.
     /// </summary>
     [Theory]
-    [InlineData(-90f, 5f, true)]
-    [InlineData(-120f, 0f, true)]
-    [InlineData(-30f, 15f, false)]
-    [InlineData(-156f, 354f, false)]
+    [InlineData(90f, 5f, true)]
+    [InlineData(120f, 0f, true)]
+    [InlineData(30f, 15f, false)]
+    [InlineData(156f, 354f, true)]
+    [InlineData(252f, 338f, false)]
     public void A_release_near_the_target_fits_it_exactly_onto_upright_and_ends_its_turning(float pixels, float released, bool fits)
     {
         var (rig, hand) = Clock();
@@ -78,7 +97,7 @@ public class RotationTests
 
         // Solved, it no longer follows a swipe.
         Swipe(rig, Anywhere, 30f);
-        Assert.Equal(fits ? 0f : released + 5f, hand.Angle, 2);
+        Assert.Equal(fits ? 0f : released - 5f, hand.Angle, 2);
     }
 
     [Fact]
@@ -87,7 +106,7 @@ public class RotationTests
         var (rig, hand) = Clock();
         using var _ = rig;
 
-        Swipe(rig, PieceRig.ButtonScreen, -90f);
+        Swipe(rig, PieceRig.ButtonScreen, 90f);
         rig.Host.StepSeconds(1.5f);
 
         Assert.Equal(20f, hand.Angle, 3);

@@ -71,27 +71,33 @@ public class OrderSwapBoardTests
     /// <summary>
     /// Two pieces swapped: piece 0 ends at x = 1, piece 1 at x = -1. Each has a
     /// mark in one arrangement, this far from where it ends; its marks in the
-    /// other arrangements lie far away.
+    /// other arrangements lie far away. Marks of two arrangements, each piece
+    /// on its own, are a row sorted half one way and half the other.
     /// </summary>
     public static TheoryData<Type, int, Vector2, int, Vector2, bool> Arrangements => new()
     {
-        { typeof(DragAndSwap), 0, new(0.49f, 0), 1, new(-0.49f, 0), true },
+        { typeof(DragAndSwap), 0, new(0.49f, 0), 0, new(-0.49f, 0), true },
         { typeof(DragAndSwap), 0, new(0.5f, 0), 0, Vector2.Zero, false },
         { typeof(DragAndSwap), 1, new(0.2f, 3f), 1, Vector2.Zero, true },
-        { typeof(DragAndSwapLv7), 1, new(0.99f, 0), 0, Vector2.Zero, true },
+        { typeof(DragAndSwap), 0, Vector2.Zero, 1, Vector2.Zero, false },
+        { typeof(DragAndSwapLv7), 1, new(0.99f, 0), 1, Vector2.Zero, true },
         { typeof(DragAndSwapLv7), 0, new(-1f, 0), 0, Vector2.Zero, false },
-        { typeof(DragAndSwapLv12), 0, Vector2.Zero, 1, Vector2.Zero, true },
+        { typeof(DragAndSwapLv7), 1, Vector2.Zero, 0, Vector2.Zero, false },
+        { typeof(DragAndSwapLv12), 1, Vector2.Zero, 1, Vector2.Zero, true },
         { typeof(DragAndSwapLv12), 2, Vector2.Zero, 2, new(0.3f, 0), true },
+        { typeof(DragAndSwapLv12), 0, Vector2.Zero, 1, Vector2.Zero, false },
         { typeof(DragAndSwapLv12), 0, Vector2.Zero, 2, Vector2.Zero, false },
-        { typeof(DragAndSwapLv48), 2, Vector2.Zero, 3, Vector2.Zero, true },
+        { typeof(DragAndSwapLv48), 3, Vector2.Zero, 3, Vector2.Zero, true },
         { typeof(DragAndSwapLv48), 3, new(0.5f, 0), 3, Vector2.Zero, false },
-        { typeof(DragAndSwapLv66), 0, new(0.1f, 0.1f), 1, Vector2.Zero, true },
+        { typeof(DragAndSwapLv48), 2, Vector2.Zero, 3, Vector2.Zero, false },
+        { typeof(DragAndSwapLv66), 0, new(0.1f, 0.1f), 0, Vector2.Zero, true },
         { typeof(DragAndSwapLv66), 0, new(0f, 0.2f), 0, Vector2.Zero, false },
+        { typeof(DragAndSwapLv66), 0, Vector2.Zero, 1, Vector2.Zero, false },
     };
 
     [Theory]
     [MemberData(nameof(Arrangements))]
-    public void The_board_ends_when_every_piece_stands_on_a_mark_of_any_arrangement_and_then_freezes(Type member, int listA, Vector2 offA, int listB, Vector2 offB, bool solved)
+    public void The_board_ends_when_the_whole_row_stands_on_the_marks_of_one_arrangement_and_then_freezes(Type member, int listA, Vector2 offA, int listB, Vector2 offB, bool solved)
     {
         using var rig = new SwapRig();
         var lists = new Vector2[4][];

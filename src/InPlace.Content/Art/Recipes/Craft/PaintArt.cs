@@ -10,6 +10,7 @@ internal static class PaintArt
     [
         SpriteRecipe.Colored("paint_pot", Palette.Cherry, PaintPot),
         SpriteRecipe.Colored("paint_swatch", Palette.Cherry, Swatch),
+        SpriteRecipe.Colored("paint_swatch_short", Palette.Cherry, ShortSwatch),
     ];
 
     /// <summary>A paint tin, 0.75 x 0.9 units, its foot on the bottom edge: metal body, a label in its colour, drips over the rim.</summary>
@@ -32,6 +33,15 @@ internal static class PaintArt
         var d = new Drawing(340, 70);
         d.Solid(color, new Box(20, 12, 300, 46, 23), Oval.Circle(300, 40, 22), new Oval(36, 30, 22, 18));
         d.Flat(Shade.Lighter(color, 0.3f), new Box(50, 22, 220, 8, 4));
+        return d;
+    }
+
+    /// <summary>A stripe half as long, under the place of a single pot.</summary>
+    private static Drawing ShortSwatch(Color color)
+    {
+        var d = new Drawing(170, 70);
+        d.Solid(color, new Box(12, 12, 146, 46, 23), Oval.Circle(140, 40, 18), new Oval(28, 30, 16, 14));
+        d.Flat(Shade.Lighter(color, 0.3f), new Box(34, 22, 100, 8, 4));
         return d;
     }
 }

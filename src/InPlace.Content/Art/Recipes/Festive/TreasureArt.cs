@@ -12,7 +12,24 @@ internal static class TreasureArt
     [
         SpriteRecipe.Colored("gem", Palette.Cherry, Gem),
         SpriteRecipe.Fixed("crown", Crown),
+        SpriteRecipe.Colored("cushion", Palette.Cherry, Cushion),
+        SpriteRecipe.Fixed("spotlight", () => new Drawing(1000, 1000).Glow(500, 500, 496, Shade.Translucent(Palette.Butter, 0.45f))),
     ];
+
+    /// <summary>A plump display cushion with gold piping and tassels at its corners, 4 x 1.3 units.</summary>
+    private static Drawing Cushion(Color color)
+    {
+        var d = new Drawing(800, 260).Shadow(400, 236, 360, 20, 1.2f);
+        d.Solid(color, new Box(40, 40, 720, 170, 80) { Shading = 0.2f });
+        d.Flat(Shade.Lighter(color, 0.2f), new Oval(400, 84, 300, 34));
+        d.Add(new RectShape(40, 40, 720, 170, Color.Clear, 80, Gold, 8));
+        foreach (var x in (ReadOnlySpan<float>)[46f, 754f])
+        {
+            d.Solid(Gold, Oval.Circle(x, 190, 18), Poly.Of(x - 14, 200, x + 14, 200, x + 22, 250, x - 22, 250));
+        }
+
+        return d;
+    }
 
     /// <summary>A cut gem with facets, 0.5 x 0.45 units.</summary>
     private static Drawing Gem(Color color)

@@ -23,7 +23,10 @@ internal static class MuddyWindowArt
     [
         SpriteRecipe.Fixed("pane_window_frame", Frame),
         SpriteRecipe.Fixed("window_view", View),
-        SpriteRecipe.Fixed("mud_pane", MudPane),
+        SpriteRecipe.Fixed("mud_pane_1", () => MudPane(28)),
+        SpriteRecipe.Fixed("mud_pane_2", () => MudPane(7)),
+        SpriteRecipe.Fixed("mud_pane_3", () => MudPane(93)),
+        SpriteRecipe.Fixed("mud_pane_4", () => MudPane(51)),
         SpriteRecipe.Fixed("pane_glint", Glint),
         SpriteRecipe.Fixed("sponge", () => SpongeDrawing(wet: false)),
         SpriteRecipe.Fixed("sponge_wet", () => SpongeDrawing(wet: true)),
@@ -67,11 +70,11 @@ internal static class MuddyWindowArt
         return d;
     }
 
-    /// <summary>Mud splashed over one pane, thick enough to hide the garden: clotted splats, smears and drips.</summary>
-    private static Drawing MudPane()
+    /// <summary>Mud splashed over one pane, thick enough to hide the garden: clotted splats, smears and drips, laid out by <paramref name="seed"/> so each pane is muddied its own way.</summary>
+    private static Drawing MudPane(int seed)
     {
         var d = new Drawing(PaneWidth, PaneHeight).Add(new RectShape(0, 0, PaneWidth, PaneHeight, Shade.Lighter(Mud, 0.08f), FillBottom: Shade.Darker(Mud, 0.12f)));
-        var random = new Random(28);
+        var random = new Random(seed);
         for (var i = 0; i < 70; i++)
         {
             var r = 8f + (random.NextSingle() * 26f);

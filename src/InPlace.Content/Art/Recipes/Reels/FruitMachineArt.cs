@@ -43,9 +43,10 @@ internal static class FruitMachineArt
     private static Drawing Safe()
     {
         var d = Cabinet(Palette.Metal);
+        // On the door's edge, clear of the dials' recesses.
         foreach (var y in (ReadOnlySpan<float>)[300f, 1000f])
         {
-            d.Solid(Palette.Charcoal, new Box(14, y, 36, 120, 10));
+            d.Solid(Palette.Charcoal, new Box(6, y, 24, 120, 8));
         }
 
         d.Solid(Palette.Charcoal, Oval.Circle(540, 120, 76));

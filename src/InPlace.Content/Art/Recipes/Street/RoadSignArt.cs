@@ -100,7 +100,9 @@ internal static class RoadSignArt
             d.Rect(x, 1300, 4, 260, Shade.Darker(Palette.Metal, 0.1f));
         }
 
-        d.Rect(0, 1560, Width, 30, Palette.Porcelain);
+        // The kerb: a stone edge a shade darker than the pavement, with a lit top, so it reads as stone and not as a gap.
+        d.Rect(0, 1556, Width, 38, Shade.Darker(Palette.Metal, 0.2f));
+        d.Rect(0, 1556, Width, 10, Shade.Lighter(Palette.Metal, 0.1f));
         d.Add(new RectShape(0, 1590, Width, 410, Palette.Charcoal, FillBottom: Shade.Darker(Palette.Charcoal, 0.2f)));
         for (var x = 40f; x < Width - 150f; x += 260f)
         {
