@@ -26,7 +26,7 @@ internal static class BareWindow
             }
         }
 
-        ChildReport.Write(("first-frame", firstFrame), ("peak-kib", ProcessMemory.PeakResidentKib()));
+        ChildReport.Write(("first-frame", firstFrame), ("peak-kib", ProcessMemory.PeakResidentKib()), ("cpu-ms", ProcessMemory.CpuMilliseconds()));
         Raylib.CloseWindow();
     }
 }

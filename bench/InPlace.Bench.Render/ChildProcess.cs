@@ -16,9 +16,16 @@ internal static class ChildProcess
     public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(params string[] args) => RunWithErrors(new Dictionary<string, string>(), args);
 
     /// <summary>As <see cref="RunWithErrors(string[])"/>, with these variables set in the child's environment.</summary>
-    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static (long Started, Dictionary<string, double> Report, string Errors) RunWithErrors(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        RunProgram(Environment.ProcessPath!, environment, args);
+
+    /// <summary>
+    /// As <see cref="RunWithErrors(IReadOnlyDictionary{string, string}, string[])"/>, the child being
+    /// <paramref name="program"/>: this benchmark as it runs now, or a copy of it published another way.
+    /// </summary>
+    public static (long Started, Dictionary<string, double> Report, string Errors) RunProgram(string program, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -30,9 +37,9 @@ internal static class ChildProcess
         }
 
         // Run as "dotnet app.dll" or as the app host, the same way this process was started.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
         {
-            start.ArgumentList.Add(typeof(Program).Assembly.Location);
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "InPlace.Bench.Render.dll"));
         }
 
         start.ArgumentList.Add("--child");

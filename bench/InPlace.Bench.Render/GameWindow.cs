@@ -47,6 +47,7 @@ internal static class GameWindow
         ChildReport.Write(
             ("first-frame", frames.First),
             ("peak-kib", ProcessMemory.PeakResidentKib()),
+            ("cpu-ms", ProcessMemory.CpuMilliseconds()),
             ("managed-committed-kib", GC.GetGCMemoryInfo().TotalCommittedBytes / 1024),
             ("managed-heap-kib", GC.GetGCMemoryInfo().HeapSizeBytes / 1024),
             ("gcs", GC.CollectionCount(0)),

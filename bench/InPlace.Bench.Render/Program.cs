@@ -7,7 +7,8 @@ namespace InPlace.Bench.Render;
 /// same sprites, then the game itself against a bare raylib window (start-up,
 /// memory, the game's work per frame through ads and levels). Run under a
 /// display (xvfb-run -a) with no argument; each measurement is a fresh child
-/// process of this program.
+/// process of this program. With --native and the path of this program
+/// published ahead of time, it holds that build and the JIT's side by side.
 /// </summary>
 public static class Program
 {
@@ -45,6 +46,14 @@ public static class Program
         {
             Console.Error.WriteLine("The render benchmark opens windows: run it under a display, e.g. xvfb-run -a dotnet run -c Release --project bench/InPlace.Bench.Render");
             return 2;
+        }
+
+        // The player's build against the JIT's: give the copy of this benchmark published ahead of time.
+        if (args is ["--native", var native, .. var rest])
+        {
+            var rounds = rest is ["--rounds", var n] ? int.Parse(n, CultureInfo.InvariantCulture) : 7;
+            Console.WriteLine(NativeBenchmark.Run(Path.GetFullPath(native), rounds) ? "All targets met." : "Some targets missed.");
+            return 0;
         }
 
         var repeats = args is ["--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;

@@ -2,6 +2,7 @@ using System.Numerics;
 using InPlace.Content;
 using InPlace.Content.Art;
 using InPlace.Content.Composition;
+using InPlace.Content.Replays;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.UI;
@@ -13,11 +14,11 @@ namespace InPlace.Bench;
 /// <summary>The whole game in a headless host, walked to a scene the way a player gets there.</summary>
 internal sealed class GameSession : IDisposable
 {
-    private GameSession(int? level, int? bundleLevel)
+    private GameSession(int? level, int? bundleLevel, bool record = false)
     {
         GameStatics.Reset();
         Host = new HeadlessHost();
-        Services = GameSetup.Install(Host.Host, new GameOptions
+        var options = new GameOptions
         {
             DataDirectory = Host.DataDirectory,
             StartLevel = level,
@@ -25,8 +26,13 @@ internal sealed class GameSession : IDisposable
 
             // As a player outside the consent regions meets it: the consent form is a screen of its own, not measured here.
             InConsentRegion = false,
-        }, new SpriteLibrary());
+        };
+        Services = GameSetup.Install(Host.Host, options, new SpriteLibrary());
+        Recorder = record ? Recordings.Record(Host.Driver, options) : null;
     }
+
+    /// <summary>Recording every level attempt, when the session was opened with it on.</summary>
+    public AttemptRecorder? Recorder { get; }
 
     public HeadlessHost Host { get; }
 
@@ -39,6 +45,9 @@ internal sealed class GameSession : IDisposable
 
     /// <summary>A run started from the command line at a level of "GameScene".</summary>
     public static GameSession AtLevel(int level) => new(level, null);
+
+    /// <summary>A run started at a level of "GameScene", recording its attempt as every play is.</summary>
+    public static GameSession AtLevelRecorded(int level) => new(level, null, record: true);
 
     /// <summary>A run started from the command line at a bundle level.</summary>
     public static GameSession AtBundleLevel(int level) => new(null, level);
@@ -87,6 +96,7 @@ internal sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        Recorder?.Dispose();
         Host.Dispose();
         GameStatics.Reset();
     }

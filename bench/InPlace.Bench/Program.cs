@@ -12,10 +12,16 @@ public static class Program
     private const double MenuTarget = 20.0;
     private const double TenThousandTarget = 1000.0;
     private const double GrowthTarget = 11.0;
+    private const long RecordingTarget = 100 * 1024;
 
     public static int Main(string[] args)
     {
         var repeats = args is ["--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;
+        if (args is ["--recording"])
+        {
+            return Recording(repeats) ? 0 : 1;
+        }
+
         var met = true;
         Console.WriteLine($"Headless frames after {SceneBench.WarmUpFrames} frames of warm-up ({SceneBench.StartUpWarmUpFrames} on the start-up screen), {SceneBench.MeasuredFrames} measured, median of {repeats} runs, {Environment.ProcessorCount} cores");
         Console.WriteLine();
@@ -46,6 +52,8 @@ public static class Program
             }
         }
 
+        met &= Recording(repeats);
+
         Console.WriteLine();
         var t = TransitionBench.Run(levels: 12);
         met &= t.OverBudget == 0;
@@ -54,9 +62,30 @@ public static class Program
 
         Console.WriteLine();
         Console.WriteLine(met
-            ? $"Targets met: no allocation per frame, the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold, no ad load or level change over {TransitionBench.BudgetMs} ms."
-            : $"Targets missed: no allocation per frame, the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold, no ad load or level change over {TransitionBench.BudgetMs} ms.");
+            ? $"Targets met: no allocation per frame (none added by the recording), the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold, no ad load or level change over {TransitionBench.BudgetMs} ms, a minute's recording under {RecordingTarget / 1024} KiB."
+            : $"Targets missed: no allocation per frame (none added by the recording), the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold, no ad load or level change over {TransitionBench.BudgetMs} ms, a minute's recording under {RecordingTarget / 1024} KiB.");
         return 0;
+    }
+
+    /// <summary>The recording's rows; true when it adds no allocation to a frame and a minute of it stays under its size.</summary>
+    private static bool Recording(int repeats)
+    {
+        Console.WriteLine();
+        var met = true;
+        Console.WriteLine("recording, a finger moving every frame | median us | p99 us | bytes/frame");
+        foreach (var level in new[] { 3, 20, 47 })
+        {
+            var (off, on) = RecordingBench.Level(level, repeats);
+            // Some levels allocate of their own while a finger drags; the recording must add nothing to it.
+            met &= on.BytesPerFrame <= off.BytesPerFrame;
+            Console.WriteLine(Invariant($"level {level}, recording off | {off.MedianMicros:F1} | {off.P99Micros:F1} | {off.BytesPerFrame:F0}"));
+            Console.WriteLine(Invariant($"level {level}, recording on | {on.MedianMicros:F1} | {on.P99Micros:F1} | {on.BytesPerFrame:F0}"));
+        }
+
+        var w = RecordingBench.Writer();
+        met &= w.BytesPerMinute < RecordingTarget;
+        Console.WriteLine(Invariant($"the writer alone, a minute of a moving finger at uneven frame times: {w.NanosPerFrame:F0} ns a frame, worst frame {w.WorstMicros:F1} us (the one that writes a second's frames), {w.BytesPerMinute / 1024.0:F1} KiB a minute"));
+        return met;
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

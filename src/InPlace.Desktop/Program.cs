@@ -1,7 +1,9 @@
 using InPlace.Content.Art;
 using InPlace.Content.Checking;
+using InPlace.Content.Levels;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Hosting;
+using InPlace.Desktop.Platform;
 
 namespace InPlace.Desktop;
 
@@ -18,6 +20,16 @@ public static class Program
         if (options.CheckLevels is { } folder)
         {
             return CheckLevels(folder);
+        }
+
+        if (options.WriteIcons is { } icons)
+        {
+            return WriteIcons(icons);
+        }
+
+        if (options.WriteLevelSchema is { } schema)
+        {
+            return WriteLevelSchema(schema);
         }
 
         try
@@ -51,6 +63,35 @@ public static class Program
 
         using var stop = new StopSignal();
         return DesktopRun.Run(options, stop.Token);
+    }
+
+    private static int WriteLevelSchema(string file)
+    {
+        try
+        {
+            File.WriteAllText(file, LevelSchema.Write(new SpriteLibrary().Names));
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"error: cannot write the level schema '{file}': {e.Message}");
+            return CommandLineResult.BadUsage;
+        }
+    }
+
+    private static int WriteIcons(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"error: cannot write the icons into '{folder}': {e.Message}");
+            return CommandLineResult.BadUsage;
+        }
+
+        return AppIconImages.WriteFiles(folder, Console.Error) ? 0 : 1;
     }
 
     /// <summary>Builds and plays every level file of <paramref name="folder"/> and prints the table; 0 only when all pass.</summary>

@@ -27,13 +27,17 @@ internal sealed class GameRun : IDisposable
         Host = new HeadlessHost(dataDirectory: dataDirectory);
         saved?.Invoke(Host.World.Prefs);
         var o = options ?? new GameOptions { DataDirectory = Host.DataDirectory };
-        Services = GameSetup.Install(Host.Host, o with { DataDirectory = Host.DataDirectory, InConsentRegion = inConsentRegion, ExportFolder = o.ExportFolder ?? Path.Combine(Host.DataDirectory, "exports") }, sprites ?? new SpriteLibrary());
+        Options = o with { DataDirectory = Host.DataDirectory, InConsentRegion = inConsentRegion, ExportFolder = o.ExportFolder ?? Path.Combine(Host.DataDirectory, "exports") };
+        Services = GameSetup.Install(Host.Host, Options, sprites ?? new SpriteLibrary());
         configure?.Invoke(Services);
     }
 
     public HeadlessHost Host { get; }
 
     public GameServices Services { get; }
+
+    /// <summary>What the game was started with.</summary>
+    public GameOptions Options { get; }
 
     public World World => Host.World;
 

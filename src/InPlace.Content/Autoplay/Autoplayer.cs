@@ -27,27 +27,7 @@ public sealed class Autoplayer : IPointerSource
     /// <summary>What the autoplayer answers the consent form, as most players do.</summary>
     private const string ConsentChoice = "Consent";
 
-    private static readonly ILevelSolver[] Solvers =
-    [
-        new DragSnapSolver(),
-        new MouseRotateSolver(),
-        new SwipeRotationSolver(),
-        new QuarterTurnSolver(),
-        new AutoRotationSolver(),
-        new SlidingTileSolver(),
-        new OrderSwapSolver(),
-        new SlotBoardSolver(),
-        new NeighbourSwapSolver(),
-        new SelfFinishingSolver(),
-        new ZoneDropSolver(),
-        new StackSolver(),
-        new ConstrainedDragSolver(),
-        new SwapRowSolver(),
-        new ScratchSolver(),
-        new PeelSolver(),
-        new ScrollSolver(),
-        new PlacementSwapSolver(),
-    ];
+    private static readonly IReadOnlyList<ILevelSolver> Solvers = SolverCatalogue.All;
 
     private readonly AdOverlay _ads;
     private readonly LevelPicker _picker;
@@ -264,15 +244,16 @@ public sealed class Autoplayer : IPointerSource
             yield break;
         }
 
-        var before = LevelMenuManager.currentLevel;
+        // The last level's Next leads home: the run is over, its panel stays for the player to see.
+        if (LevelMenuManager.currentLevel == LevelRanges.LastNormal)
+        {
+            Finish($"{level} solved; it is the last level");
+            yield break;
+        }
+
         foreach (var s in Gestures.Tap(Sight.Of(World, (Engine.UI.RectTransform)next.Transform)).Concat(Gestures.Rest(_rest, 3)))
         {
             yield return s;
-        }
-
-        if (LevelMenuManager.currentLevel == before)
-        {
-            Finish($"{level} solved; it is the last level");
         }
     }
 

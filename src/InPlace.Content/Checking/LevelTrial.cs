@@ -4,7 +4,6 @@ using InPlace.Content.Levels;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Logging;
 using InPlace.Game;
-using InPlace.Game.Puzzles;
 
 namespace InPlace.Content.Checking;
 
@@ -87,7 +86,7 @@ internal static class LevelTrial
 
         void Count(Engine.Core.Transform t)
         {
-            if (t != content.Transform && t.SceneObject.Behaviours.Any(IsPiece))
+            if (t != content.Transform && t.SceneObject.Behaviours.Any(LevelPieces.IsPiece))
             {
                 count++;
             }
@@ -98,8 +97,4 @@ internal static class LevelTrial
             }
         }
     }
-
-    /// <summary>What the player presses or what the hint poses solved; checkers and rules are neither.</summary>
-    private static bool IsPiece(Engine.Core.Behaviour b) =>
-        b is ISolvedPose || b.GetType().IsDefined(typeof(RequiresColliderAttribute), inherit: true);
 }

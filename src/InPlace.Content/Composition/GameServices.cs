@@ -1,3 +1,4 @@
+using InPlace.Content.Reports;
 using InPlace.Engine.Hosting;
 using InPlace.Services.Ads;
 using InPlace.Services.Ads.Presentation;
@@ -12,11 +13,12 @@ namespace InPlace.Content.Composition;
 /// <summary>The outside services of one run: created once, handed to the world, ticked by the host.</summary>
 public sealed class GameServices
 {
-    private GameServices(AdNetwork ads, AdOverlay overlay, ConsentService consent)
+    private GameServices(AdNetwork ads, AdOverlay overlay, ConsentService consent, ProblemReports reports)
     {
         Ads = ads;
         Overlay = overlay;
         Consent = consent;
+        Reports = reports;
     }
 
     public AdNetwork Ads { get; }
@@ -26,6 +28,9 @@ public sealed class GameServices
 
     /// <summary>The consent service; its form, when shown, lies over everything.</summary>
     public ConsentService Consent { get; }
+
+    /// <summary>Problem reports; the host gives them its recorder and, with a window, its screenshots.</summary>
+    public ProblemReports Reports { get; }
 
     public static GameServices Install(GameHost host, GameOptions options)
     {
@@ -57,6 +62,9 @@ public sealed class GameServices
         host.AddSystem(ads);
         host.AddSystem(overlay);
         host.AddSystem(consent);
-        return new GameServices(ads, overlay, consent);
+        var reports = new ProblemReports(world, options.DataDirectory);
+        world.Services.Add(reports);
+        host.AddSystem(reports);
+        return new GameServices(ads, overlay, consent, reports);
     }
 }

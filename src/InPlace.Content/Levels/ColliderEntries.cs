@@ -12,7 +12,7 @@ namespace InPlace.Content.Levels;
 /// </summary>
 internal static class ColliderEntries
 {
-    private static readonly HashSet<string> Keys = ["box", "circle", "polygon", "offset", "enabled"];
+    internal static readonly HashSet<string> Keys = ["box", "circle", "polygon", "offset", "enabled"];
 
     /// <summary>World units: a hundredth of a unit is under a pixel, a hundred units many screens.</summary>
     private const float SmallestSize = 0.01f;

@@ -1,5 +1,4 @@
-using System.Reflection;
-using InPlace.Engine.Core;
+using InPlace.Engine.Discovery;
 
 namespace InPlace.Content.Levels;
 
@@ -8,35 +7,17 @@ namespace InPlace.Content.Levels;
 /// completion checkers, and the content's own level rules. Anything else (a
 /// menu, a panel, a service) is not for level files, whatever its name.
 /// </summary>
-public static class ComponentTypes
+[ComponentCatalogue("InPlace.Content.Levels.Rules")]
+public static partial class ComponentTypes
 {
-    private static readonly string[] LevelNamespaces =
-    [
-        "InPlace.Game.Puzzles",
-        "InPlace.Game.Completion",
-        "InPlace.Content.Levels.Rules",
-    ];
+    private static readonly Lazy<Dictionary<string, ComponentKind>> ByName = new(() =>
+        Game.LevelComponents.Kinds.Concat(Kinds).ToDictionary(k => k.Name, StringComparer.Ordinal));
 
-    private static readonly Lazy<Dictionary<string, Type>> ByName = new(Collect);
+    /// <summary>Every class a level file may name, the game's first.</summary>
+    public static IEnumerable<ComponentKind> All => ByName.Value.Values;
 
-    public static Type? Find(string name) => ByName.Value.GetValueOrDefault(name);
+    public static ComponentKind? Find(string name) => ByName.Value.GetValueOrDefault(name);
 
-    private static Dictionary<string, Type> Collect()
-    {
-        var types = new Dictionary<string, Type>(StringComparer.Ordinal);
-        Assembly[] assemblies = [typeof(Game.GameStatics).Assembly, typeof(ComponentTypes).Assembly];
-        foreach (var type in assemblies.SelectMany(a => a.GetTypes()))
-        {
-            if (type.IsSubclassOf(typeof(Behaviour)) && !type.IsAbstract && type.IsPublic && type.GetConstructor(Type.EmptyTypes) is not null
-                && IsLevelNamespace(type.Namespace))
-            {
-                types.Add(type.Name, type);
-            }
-        }
-
-        return types;
-    }
-
-    private static bool IsLevelNamespace(string? ns) =>
-        ns is not null && Array.Exists(LevelNamespaces, n => ns == n || ns.StartsWith(n + ".", StringComparison.Ordinal));
+    /// <summary>The content's own level rules.</summary>
+    private static partial IReadOnlyList<ComponentKind> Kinds { get; }
 }

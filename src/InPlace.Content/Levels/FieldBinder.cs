@@ -1,8 +1,10 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
 using InPlace.Engine.Core;
+using InPlace.Engine.Discovery;
 using InPlace.Engine.Mathematics;
 using InPlace.Engine.Rendering;
 
@@ -19,6 +21,9 @@ namespace InPlace.Content.Levels;
 /// </summary>
 internal sealed class FieldBinder
 {
+    /// <summary>What the binder reads of a component's class.</summary>
+    public const DynamicallyAccessedMemberTypes SettingMembers = DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFieldsWithInherited;
+
     private readonly ObjectTable _objects;
     private readonly LevelContext _context;
     private readonly SpriteEntries _sprites;
@@ -42,7 +47,7 @@ internal sealed class FieldBinder
     }
 
     /// <summary>The settings a level file may give a component of this type.</summary>
-    public static IEnumerable<FieldInfo> Settings(Type type)
+    public static IEnumerable<FieldInfo> Settings([DynamicallyAccessedMembers(SettingMembers)] Type type)
     {
         for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
         {
@@ -56,7 +61,7 @@ internal sealed class FieldBinder
         }
     }
 
-    private static FieldInfo? Setting(Type type, string name) => Settings(type).FirstOrDefault(f => f.Name == name);
+    private static FieldInfo? Setting([DynamicallyAccessedMembers(SettingMembers)] Type type, string name) => Settings(type).FirstOrDefault(f => f.Name == name);
 
     private object? Convert(Type type, JsonElement e, string where)
     {
@@ -116,7 +121,7 @@ internal sealed class FieldBinder
         if (type.IsArray)
         {
             var items = Items(type.GetElementType()!, e, where);
-            var array = Array.CreateInstance(type.GetElementType()!, items.Count);
+            var array = Array.CreateInstanceFromArrayType(type, items.Count);
             for (var i = 0; i < items.Count; i++)
             {
                 array.SetValue(items[i], i);
@@ -127,7 +132,7 @@ internal sealed class FieldBinder
 
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
-            var list = (IList)Activator.CreateInstance(type)!;
+            var list = SettingShapes.NewList(type);
             foreach (var item in Items(type.GetGenericArguments()[0], e, where))
             {
                 list.Add(item);
@@ -141,16 +146,16 @@ internal sealed class FieldBinder
             return Reference(type, e, where);
         }
 
-        if (RecordConstructor(type) is { } constructor)
+        if (SettingShapes.Record(type) is { } record && RecordConstructor(record.Type) is { } constructor)
         {
-            return Record(constructor, e, where);
+            return Record(record.Type, constructor, e, where);
         }
 
         throw new LevelLoadException($"{where}: settings of type {type.Name} cannot be given in a level file");
     }
 
     /// <summary>The one public constructor of a plain record, taking each of its public fields by name; null for other types.</summary>
-    private static ConstructorInfo? RecordConstructor(Type type)
+    internal static ConstructorInfo? RecordConstructor([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicFields)] Type type)
     {
         if (!type.IsClass || type.IsAbstract || type.GetConstructors() is not [var constructor])
         {
@@ -166,9 +171,8 @@ internal sealed class FieldBinder
     }
 
     /// <summary>A record from {"field": value, ...}; fields left out take their type's empty value, unless the record needs them.</summary>
-    private object Record(ConstructorInfo constructor, JsonElement e, string where)
+    private object Record([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type type, ConstructorInfo constructor, JsonElement e, string where)
     {
-        var type = constructor.DeclaringType!;
         if (e.ValueKind != JsonValueKind.Object)
         {
             throw JsonValues.Wrong(where, $"an object of {type.Name}'s fields", e);
@@ -188,9 +192,8 @@ internal sealed class FieldBinder
         {
             var p = parameters[i];
             var field = $"{where}, field '{p.Name}'";
-            values[i] = e.TryGetProperty(p.Name!, out var v)
-                ? Convert(p.ParameterType, v, field)
-                : p.ParameterType.IsValueType ? Activator.CreateInstance(p.ParameterType) : null;
+            // Left out, a value type takes its default: the constructor is given null for it.
+            values[i] = e.TryGetProperty(p.Name!, out var v) ? Convert(p.ParameterType, v, field) : null;
             if (type.GetField(p.Name!)!.IsDefined(typeof(Game.RequiredAttribute)))
             {
                 switch (values[i])
@@ -244,7 +247,14 @@ internal sealed class FieldBinder
             return obj.Transform;
         }
 
-        return obj.GetType().GetMethod(nameof(SceneObject.GetComponent))!.MakeGenericMethod(type).Invoke(obj, null)
-            ?? throw new LevelLoadException($"{where}: object '{name}' has no {type.Name}");
+        foreach (var b in obj.Behaviours)
+        {
+            if (type.IsInstanceOfType(b))
+            {
+                return b;
+            }
+        }
+
+        throw new LevelLoadException($"{where}: object '{name}' has no {type.Name}");
     }
 }

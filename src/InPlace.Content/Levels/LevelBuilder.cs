@@ -47,8 +47,8 @@ public static class LevelBuilder
             {
                 foreach (var c in entry.Components)
                 {
-                    var type = ComponentTypes.Find(c.Type) ?? throw new LevelLoadException($"{where}: there is no level component named '{c.Type}'");
-                    components.Add((obj.AddComponent(type), c, $"{where}, component {c.Type}"));
+                    var kind = ComponentTypes.Find(c.Type) ?? throw new LevelLoadException($"{where}: there is no level component named '{c.Type}'");
+                    components.Add((obj.AddComponent(kind.Type), c, $"{where}, component {c.Type}"));
                 }
             }
 

@@ -1,3 +1,4 @@
+using InPlace.Content.Replays;
 using InPlace.Engine.Core;
 using InPlace.Game;
 
@@ -6,7 +7,9 @@ namespace InPlace.Content.Levels;
 /// <summary>
 /// A level root's content: the first time the root is shown it builds its
 /// level file's objects under it. A file that cannot be built is reported
-/// once and sends the player home instead of showing half a level.
+/// once and sends the player home instead of showing half a level. Each
+/// showing is an attempt: it begins before the objects are built (so their
+/// shuffles draw from the attempt's seed) and ends when the level is left.
 /// </summary>
 public sealed class LevelContent : Behaviour
 {
@@ -18,6 +21,7 @@ public sealed class LevelContent : Behaviour
 
     protected override void Awake()
     {
+        Attempts?.Begin(this);
         try
         {
             Level = LevelFileReader.Read(file);
@@ -40,5 +44,11 @@ public sealed class LevelContent : Behaviour
     }
 
     /// <summary>The level is left: its words go with it, so a level without a file never shows another's.</summary>
-    protected override void OnDisable() => FindObjectOfType<LevelCaption>()?.Show(string.Empty, string.Empty);
+    protected override void OnDisable()
+    {
+        FindObjectOfType<LevelCaption>()?.Show(string.Empty, string.Empty);
+        Attempts?.End(this);
+    }
+
+    private LevelAttempts? Attempts => World.Services.TryGet<LevelAttempts>(out var attempts) ? attempts : null;
 }

@@ -8,9 +8,9 @@ namespace InPlace.Content.Levels;
 /// </summary>
 public static class LevelFileReader
 {
-    private static readonly HashSet<string> FileKeys = ["title", "instruction", "hint", "objects"];
-    private static readonly HashSet<string> ObjectKeys = ["name", "position", "rotation", "scale", "active", "sprite", "quad", "cover", "mark", "strip", "collider", "children", "components"];
-    private static readonly HashSet<string> ComponentKeys = ["type", "fields"];
+    internal static readonly HashSet<string> FileKeys = ["$schema", "title", "instruction", "hint", "objects"];
+    internal static readonly HashSet<string> ObjectKeys = ["name", "position", "rotation", "scale", "active", "sprite", "quad", "cover", "mark", "strip", "collider", "children", "components"];
+    internal static readonly HashSet<string> ComponentKeys = ["type", "fields"];
 
     public static LevelFile Read(string path)
     {

@@ -21,7 +21,9 @@ public static class LevelFiles
 
     public static string ForBundleLevel(int index, string? root = null) => Path.Combine(root ?? Root, "bundle", $"{index:00}.json");
 
-    /// <summary>Every level file present in the folder, for checking them all.</summary>
+    /// <summary>Every level file present in the folder's sets, for checking them all (the schema beside the sets is not one).</summary>
     public static IEnumerable<string> All(string? root = null) =>
-        Directory.Exists(root ?? Root) ? Directory.EnumerateFiles(root ?? Root, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal) : [];
+        Directory.Exists(root ?? Root)
+            ? Directory.EnumerateDirectories(root ?? Root).SelectMany(set => Directory.EnumerateFiles(set, "*.json", SearchOption.AllDirectories)).Order(StringComparer.Ordinal)
+            : [];
 }

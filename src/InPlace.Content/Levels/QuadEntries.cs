@@ -14,7 +14,7 @@ namespace InPlace.Content.Levels;
 /// </summary>
 internal static class QuadEntries
 {
-    private static readonly HashSet<string> Keys = [.. SpriteEntries.Keys, "uv"];
+    internal static readonly HashSet<string> Keys = [.. SpriteEntries.Keys, "uv"];
 
     public static void Add(SceneObject obj, JsonElement e, SpriteEntries sprites, string where)
     {

@@ -18,7 +18,7 @@ namespace InPlace.Content.Levels;
 /// </summary>
 internal static class StripEntries
 {
-    private static readonly HashSet<string> Keys = ["size", "spacing", "element", "frame", "elements"];
+    internal static readonly HashSet<string> Keys = ["size", "spacing", "element", "frame", "elements"];
 
     /// <summary>Canvas pixels: the screen is 1080 across, so this is a few screens.</summary>
     private const float LargestPixels = 4000f;

@@ -20,8 +20,10 @@ internal sealed class EasterSceneBuilder(ISpriteLibrary sprites, string? levelFo
         (panel.BG, panel.BG1, panel.showPanel, panel.Home, panel.Reset) = (parts.BG, parts.BG1, parts.Root, parts.Home, parts.Reset);
 
         var context = new LevelContext(sprites).With(nameof(EndlevelBundle), panel);
-        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.BundleCount, i => LevelFiles.ForBundleLevel(i, levelFolder), context, ContentOf);
-    }
 
-    private static SceneObject ContentOf(int level, SceneObject root) => level == 0 ? ChapterIntro.Build(root) : root;
+        // The intro belongs to coming to the festival; a reset (the only way from this scene to itself) plays the level again, not the intro.
+        var replay = world.Scenes.PreviousSceneName == SceneNames.Easter;
+        world.CreateObject("Level Bundle").AddComponent<LevelBundle>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.BundleCount, i => LevelFiles.ForBundleLevel(i, levelFolder), context,
+            (level, root) => level == 0 && !replay ? ChapterIntro.Build(root) : root);
+    }
 }

@@ -25,9 +25,10 @@ internal static class NativeAdCard
 
         var card = UiKit.Image(holder, "Content", UiKit.Center, Size, Vector2.Zero, InterfaceArt.Rounded((int)Size.X, (int)Size.Y, Palette.White.WithAlpha(0.95f), 28));
         item.content = card.SceneObject;
-        // The icon takes presses: a tap on it is a tap on the ad.
+
+        // The whole card takes presses, its button and icon included: a tap anywhere on it is a tap on the ad.
+        UiKit.Clickable(card, item.ClickAd);
         item.img = Picture(card.SceneObject, "Icon", new Vector2(0, 0.5f), new Vector2(120), new Vector2(80, 0));
-        item.img.RaycastTarget = true;
 
         var mark = UiKit.Image(card.SceneObject, "Ad Mark", new Vector2(0, 1), new Vector2(72, 40), new Vector2(186, -30), InterfaceArt.Rounded(72, 40, Palette.Sunflower, 10));
         mark.RaycastTarget = false;

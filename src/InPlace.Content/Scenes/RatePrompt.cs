@@ -9,7 +9,7 @@ namespace InPlace.Content.Scenes;
 /// <summary>
 /// The rate-the-game prompt of "GameScene": it opens over a solved level's
 /// end panel when <see cref="RatePanel"/> allows. "Rate" goes to the store
-/// page; "Not now" only closes it.
+/// page; "Not now" closes it for the rest of the run.
 /// </summary>
 internal static class RatePrompt
 {
@@ -34,7 +34,7 @@ internal static class RatePrompt
         panel.showPanel = root;
         panel.storePageUrl = storePageUrl;
         UiKit.TextButton(card, "Rate", "Rate", UiKit.Bottom, new Vector2(340, 150), new Vector2(190, 120), Palette.Mint, panel.RateClick);
-        UiKit.TextButton(card, "Later", "Not now", UiKit.Bottom, new Vector2(340, 150), new Vector2(-190, 120), Palette.Salmon, () => root.SetActive(false)).IsCancel = true;
+        UiKit.TextButton(card, "Later", "Not now", UiKit.Bottom, new Vector2(340, 150), new Vector2(-190, 120), Palette.Salmon, panel.NotNow).IsCancel = true;
         root.SetActive(false);
         return panel;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using InPlace.Content.Art;
 using InPlace.Content.Credits;
 using InPlace.Content.Interface;
+using InPlace.Content.Reports;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.UI;
@@ -13,7 +14,8 @@ namespace InPlace.Content.Scenes;
 /// <summary>
 /// The main menu's settings: the sound switch, five stars to say how much the
 /// player likes the game with the way to its store page, and a fold-out about
-/// the game. The close button comes a few seconds after the popup opens.
+/// the game, and a button that saves a problem report. The close button
+/// comes a few seconds after the popup opens.
 /// </summary>
 internal static class SettingsPopup
 {
@@ -43,6 +45,7 @@ internal static class SettingsPopup
 
         About(root, card);
         UiKit.TextButton(card, "Your Data Button", "Your data", UiKit.Center, new Vector2(340, 120), new Vector2(190, -350), ButtonFace(Palette.Violet), yourData.Open);
+        UiKit.TextButton(card, "Report", "Report a problem", UiKit.Center, new Vector2(560, 110), new Vector2(0, -520), Palette.Ink, () => ProblemReports.SaveFrom(parent.World));
         root.SetActive(false);
     }
 

@@ -3,6 +3,7 @@ using InPlace.Content.Art;
 using InPlace.Content.Interface;
 using InPlace.Engine.Core;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Content.Scenes;
 
@@ -24,7 +25,8 @@ internal static class StartupPanels
         loading.loadingBar = bar;
 
         (loading.PanelAge, loading.ButtonAccept) = AgePanel(root, loading);
-        loading.NoInternetPopUp = NoInternetPopup(root);
+        loading.NoInternetPopUp = NoInternetPopup(root, loading);
+        Notice(root);
         return loading;
     }
 
@@ -42,19 +44,50 @@ internal static class StartupPanels
     }
 
     /// <summary>
-    /// Shown over every screen while the network is unreachable. It has no
-    /// button (it goes when the network is back) and takes no presses, so the
-    /// levels stay playable offline; only what needs an ad waits for it.
+    /// Shown over every screen when the network goes, in the banner's strip
+    /// at the bottom: offline no banner comes, and nothing a player needs
+    /// lies there. It takes the presses that land on it, its cross puts it
+    /// away until the network changes again (or something that needs it is
+    /// pressed), and it goes by itself when the network is back.
     /// </summary>
-    private static SceneObject NoInternetPopup(SceneObject parent)
+    private static SceneObject NoInternetPopup(SceneObject parent, SceneLoading loading)
     {
         var popup = UiKit.Fill(parent, "No Internet");
-        var card = UiKit.Image(popup, "Card", UiKit.Bottom, new Vector2(980, 250), new Vector2(0, 330), InterfaceArt.Card(980, 250, Palette.White));
-        card.RaycastTarget = false;
-        UiKit.Image(card.SceneObject, "Mark", new Vector2(0, 0.5f), new Vector2(130, 130), new Vector2(110, 6), InterfaceArt.RoundButton(130, Palette.Salmon, Icon.Close)).RaycastTarget = false;
-        UiKit.Label(card.SceneObject, "Title", "No internet", 60, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(700, 80), new Vector2(80, 42), bold: true, align: Engine.Rendering.TextAlign.Left);
-        UiKit.Label(card.SceneObject, "Text", "Skips, hints and bonus levels need a connection.", 32, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(700, 60), new Vector2(80, -34), align: Engine.Rendering.TextAlign.Left);
+        var card = UiKit.Image(popup, "Card", UiKit.Bottom, NoInternetCard, new Vector2(0, (NoInternetCard.Y / 2f) + 4f), InterfaceArt.Card((int)NoInternetCard.X, (int)NoInternetCard.Y, Palette.White));
+        UiKit.Label(card.SceneObject, "Title", "No internet", 48, Palette.Ink, new Vector2(0, 0.5f), new Vector2(760, 60), new Vector2(420, 28), bold: true, align: Engine.Rendering.TextAlign.Left);
+        UiKit.Label(card.SceneObject, "Text", "Skips, hints and bonus levels need a connection.", 30, Palette.Ink, new Vector2(0, 0.5f), new Vector2(760, 44), new Vector2(420, -30), align: Engine.Rendering.TextAlign.Left);
+        UiKit.IconButton(card.SceneObject, "Close", Icon.Close, new Vector2(1, 0.5f), 112, new Vector2(-86, 0), Palette.Salmon, loading.HidenNoInternetPopUp);
         popup.SetActive(false);
         return popup;
     }
+
+    /// <summary>The sound icon M shows for a moment, on or off, in the upper middle of any screen; it takes no presses.</summary>
+    public static void SoundSigns(SceneObject parent, SoundKey key)
+    {
+        SceneObject Sign(string name, Icon icon, Engine.Rendering.Color color)
+        {
+            var sign = UiKit.Image(parent, name, UiKit.Center, new Vector2(220), new Vector2(0, 300), InterfaceArt.RoundButton(220, color, icon));
+            sign.RaycastTarget = false;
+            sign.SceneObject.SetActive(false);
+            return sign.SceneObject;
+        }
+
+        key.signOn = Sign("Sound On Sign", Icon.Sound, Palette.Mint);
+        key.signOff = Sign("Sound Off Sign", Icon.Mute, Palette.Darker(Palette.Paper, 0.35f));
+    }
+
+    /// <summary>A dark pill just under the level's instruction, above where pieces lie; it takes no presses, so play goes on under it.</summary>
+    private static void Notice(SceneObject parent)
+    {
+        var holder = UiKit.Fill(parent, "Notice");
+        var notice = holder.AddComponent<ShortNotice>();
+        var card = UiKit.Image(holder, "Card", UiKit.Center, new Vector2(960, 120), new Vector2(0, 560), InterfaceArt.Rounded(960, 120, Palette.Ink.WithAlpha(0.94f), 65));
+        card.RaycastTarget = false;
+        notice.card = card.SceneObject;
+        notice.text = UiKit.Label(card.SceneObject, "Text", string.Empty, 34, Palette.White, UiKit.Center, new Vector2(900, 100));
+        card.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The banner's strip, a little inset: 1080 canvas pixels wide, 168 tall.</summary>
+    private static readonly Vector2 NoInternetCard = new(1056, 156);
 }

@@ -20,8 +20,12 @@ namespace InPlace.Content.Scenes;
 /// </summary>
 internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings settings, SoundCatalogue sounds)
 {
-    /// <summary>Above every screen and panel of the game, below the ad overlay's banner and full-screen ads.</summary>
-    private const int LoadingOrder = 8000;
+    /// <summary>
+    /// Above every screen and panel of the game and above the banner (the
+    /// no-internet card lies in the banner's strip, over a banner that can no
+    /// longer refresh), below full-screen ads.
+    /// </summary>
+    private const int LoadingOrder = Services.Ads.Presentation.AdOverlay.AboveBanner;
 
     public void Build(World world)
     {
@@ -32,7 +36,8 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
         audio.AddComponent<AudioManager>().sounds = sounds.CreateSounds();
 
         // The stored sound switch holds from the first frame of a run, before any menu's settings panel starts; M flips it anywhere.
-        audio.AddComponent<SoundKey>().soundSwitch = audio.AddComponent<Setting>();
+        var soundKey = audio.AddComponent<SoundKey>();
+        soundKey.soundSwitch = audio.AddComponent<Setting>();
         world.CreateObject("Analytics").AddComponent<AnalyticsReporter>();
         world.CreateObject("Attribution").AddComponent<AttributionManager>().appToken = settings.AttributionAppToken;
         NativeAds(world.CreateObject("Ads"));
@@ -46,6 +51,7 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
 
         StartScreen(world);
         var loading = StartupPanels.Build(world, LoadingOrder);
+        StartupPanels.SoundSigns(loading.SceneObject, soundKey);
         if (options.StartLevel is { } level)
         {
             // As the menu would have it: without the saved count, moving on from here would write a lower one over it.

@@ -106,6 +106,27 @@ internal sealed class DesktopGrammar
         CustomParser = ParseCheckLevels,
     };
 
+    private readonly Option<string?> _replay = new("--replay")
+    {
+        Description = "Play back a recorded level attempt (from the data directory's recordings/ or a problem report), in the window or with --headless, and exit 0 only when it reaches the state it recorded",
+        HelpName = "FILE",
+        CustomParser = ParseReplay,
+    };
+
+    private readonly Option<string?> _writeIcons = new("--write-icons")
+    {
+        Description = "Write the game's icon as PNG files, 16.png to 512.png, into FOLDER (for a desktop's icon theme) and exit; needs a display",
+        HelpName = "FOLDER",
+        CustomParser = ParseWriteIcons,
+    };
+
+    private readonly Option<string?> _writeLevelSchema = new("--write-level-schema")
+    {
+        Description = "Write the JSON Schema of level files, from what the level reader accepts, to FILE (content/levels/level.schema.json in the sources) and exit",
+        HelpName = "FILE",
+        CustomParser = ParseWriteLevelSchema,
+    };
+
     private readonly Option<string?> _exportData = new("--export-data")
     {
         Description = "Write everything the game recorded about the player (events, ad records, the consent answer) to FILE as one JSON document, and exit",
@@ -133,7 +154,8 @@ internal sealed class DesktopGrammar
         _root = new RootCommand("InPlace: put everything in its place.")
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
-            _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent, _checkLevels,
+            _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent, _checkLevels, _replay,
+            _writeIcons, _writeLevelSchema,
         };
         _root.Options.Remove(_root.Options.OfType<VersionOption>().Single());
         _root.Options.Add(_version);
@@ -141,6 +163,7 @@ internal sealed class DesktopGrammar
         _root.Options.Add(_forgetData);
         _root.Validators.Add(RefuseScreenshotWithoutWindow);
         _root.Validators.Add(RefuseTwoStartLevels);
+        _root.Validators.Add(RefuseReplayWithAnotherStart);
     }
 
     /// <summary>Parses <paramref name="args"/>; help goes to <paramref name="output"/>, complaints to <paramref name="error"/>.</summary>
@@ -190,7 +213,10 @@ internal sealed class DesktopGrammar
         ResetConsent = result.GetValue(_resetConsent),
         ExportData = result.GetValue(_exportData),
         ForgetData = result.GetValue(_forgetData),
+        Replay = result.GetValue(_replay),
         CheckLevels = result.GetResult(_checkLevels) is null ? null : result.GetValue(_checkLevels) ?? Content.Levels.LevelFiles.Root,
+        WriteIcons = result.GetValue(_writeIcons),
+        WriteLevelSchema = result.GetValue(_writeLevelSchema),
     };
 
     private void RefuseTwoStartLevels(CommandResult command)
@@ -199,6 +225,26 @@ internal sealed class DesktopGrammar
         {
             command.AddError("--level and --bundle-level each open a level: give one of them.");
         }
+    }
+
+    private void RefuseReplayWithAnotherStart(CommandResult command)
+    {
+        if (command.GetResult(_replay) is not null && (command.GetResult(_level) is not null || command.GetResult(_bundleLevel) is not null || command.GetValue(_autoplay)))
+        {
+            command.AddError("--replay plays the level and the input it recorded: it cannot be given with --level, --bundle-level or --autoplay.");
+        }
+    }
+
+    private static string? ParseReplay(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(text) || !File.Exists(text))
+        {
+            result.AddError($"--replay needs a recording file, and '{text}' is not one.");
+            return null;
+        }
+
+        return Path.GetFullPath(text);
     }
 
     private static int? ParseLevel(ArgumentResult result)
@@ -281,6 +327,30 @@ internal sealed class DesktopGrammar
         if (string.IsNullOrWhiteSpace(text) || !Directory.Exists(text))
         {
             result.AddError($"--check-levels needs a folder of level files (with normal/, reward/ and bundle/ in it), and '{text}' is not one.");
+            return null;
+        }
+
+        return Path.GetFullPath(text);
+    }
+
+    private static string? ParseWriteIcons(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            result.AddError("--write-icons needs a folder to write the icons into, not an empty name.");
+            return null;
+        }
+
+        return Path.GetFullPath(text);
+    }
+
+    private static string? ParseWriteLevelSchema(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (!text.EndsWith(".json", StringComparison.OrdinalIgnoreCase) || Path.GetFileName(text).Length <= ".json".Length)
+        {
+            result.AddError($"--write-level-schema writes a JSON file: give it a file name ending in .json, not '{text}'.");
             return null;
         }
 

@@ -51,6 +51,15 @@ public sealed record DesktopOptions
     /// <summary>Instead of playing, forget the player's data (after an export, when both are asked for).</summary>
     public bool ForgetData { get; init; }
 
+    /// <summary>Instead of playing, replay this recording (absolute) and exit 0 only when it reaches the state it recorded.</summary>
+    public string? Replay { get; init; }
+
     /// <summary>Instead of playing, check the level files in this folder (absolute) and report; null to play.</summary>
     public string? CheckLevels { get; init; }
+
+    /// <summary>Instead of playing, write the game's icon files into this folder (absolute); null to play.</summary>
+    public string? WriteIcons { get; init; }
+
+    /// <summary>Instead of playing, write the level files' JSON Schema to this file (absolute); null to play.</summary>
+    public string? WriteLevelSchema { get; init; }
 }

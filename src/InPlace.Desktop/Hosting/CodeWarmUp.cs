@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -8,10 +9,13 @@ namespace InPlace.Desktop.Hosting;
 /// screen shows, so that the first menu, level or ad a player meets does not
 /// stutter compiling it: a level's first frame would otherwise spend tens of
 /// milliseconds in the JIT. Only what can be compiled without running
-/// anything is: plain methods and constructors of non-generic types.
+/// anything is: plain methods and constructors of non-generic types. The
+/// build compiled ahead of time has nothing to warm and does not start it.
 /// </summary>
 public static class CodeWarmUp
 {
+    private const string Warms = "It warms what the build kept: a class or method trimmed away is never called, so it needs no warming";
+
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Starts the worker; it ends by itself once every method of <paramref name="assemblies"/> is compiled.</summary>
@@ -27,6 +31,7 @@ public static class CodeWarmUp
     }
 
     /// <summary>Compiles what it can of <paramref name="assemblies"/> on the calling thread.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Warms)]
     internal static void Compile(Assembly[] assemblies)
     {
         foreach (var assembly in assemblies)
@@ -68,6 +73,7 @@ public static class CodeWarmUp
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0
         && (method.Attributes & MethodAttributes.PinvokeImpl) == 0;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Warms)]
     private static IEnumerable<Type> Types(Assembly assembly)
     {
         try

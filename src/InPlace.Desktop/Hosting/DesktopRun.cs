@@ -1,14 +1,16 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using InPlace.Content;
 using InPlace.Content.Art;
-using InPlace.Content.Autoplay;
 using InPlace.Content.Composition;
 using InPlace.Content.Credits;
+using InPlace.Content.Replays;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Logging;
 using InPlace.Engine.Application;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
+using InPlace.Game;
 using InPlace.Game.Shell;
 using InPlace.Services.Consent;
 
@@ -33,6 +35,29 @@ public static class DesktopRun
     {
         ArgumentNullException.ThrowIfNull(options);
         StartupProfile.Start();
+        if (options.Replay is not { } recording)
+        {
+            return Run(options, new PlayPlan(options), stop, watch);
+        }
+
+        ReplayFile file;
+        try
+        {
+            file = ReplayFile.Open(recording, GameVersion.Text);
+        }
+        catch (ReplayRefusedException e)
+        {
+            Console.Error.WriteLine($"error: {e.Message}");
+            return CommandLineResult.BadUsage;
+        }
+
+        var replay = new ReplayPlan(file);
+        return Run(options with { DataDirectory = replay.DataDirectory, Offline = !file.Header.Online }, replay, stop, watch);
+    }
+
+    private static int Run(DesktopOptions options, IRunPlan plan, CancellationToken stop, Action<WindowLoop, FrameDriver>? watch)
+    {
+        using var disposePlan = plan;
         var world = new World();
         ConsoleLogWriter.Attach(world.Log, Console.Error);
         var host = new GameHost(world);
@@ -40,7 +65,7 @@ public static class DesktopRun
         OpenPlatform(options, host);
         try
         {
-            return options.Headless ? RunHeadless(options, host, stop) : RunWindowed(options, host, stop, watch);
+            return options.Headless ? RunHeadless(options, host, plan, stop) : RunWindowed(options, host, plan, stop, watch);
         }
         finally
         {
@@ -63,30 +88,22 @@ public static class DesktopRun
         world.App.UseUrlOpener(new SystemUrlOpener(world.Log));
     }
 
-    private static GameServices Install(DesktopOptions options, GameHost host) =>
-        GameSetup.Install(host, new GameOptions
-        {
-            DataDirectory = options.DataDirectory,
-            AdFillRate = options.AdFill,
-            StartLevel = options.Level,
-            StartBundleLevel = options.BundleLevel,
-            InConsentRegion = options.InConsentRegion,
-            ResetConsent = options.ResetConsent,
-        }, new SpriteLibrary());
+    private static GameServices Install(IRunPlan plan, GameHost host) => GameSetup.Install(host, plan.Options, new SpriteLibrary());
 
-    private static int RunHeadless(DesktopOptions options, GameHost host, CancellationToken stop)
+    private static int RunHeadless(DesktopOptions options, GameHost host, IRunPlan plan, CancellationToken stop)
     {
-        var services = Install(options, host);
-        var player = options.Autoplay ? new Autoplayer(services.Overlay) : null;
-        HeadlessLoop.Run(new FrameDriver(host) { PointerSource = player }, options.Frames, stop, () => player is { Outcome: not AutoplayOutcome.Playing });
-        return Outcome(player);
+        var services = Install(plan, host);
+        var driver = new FrameDriver(host);
+        plan.Attach(driver, services);
+        HeadlessLoop.Run(driver, options.Frames, stop, () => plan.Done);
+        return plan.Finish();
     }
 
-    private static int RunWindowed(DesktopOptions options, GameHost host, CancellationToken stop, Action<WindowLoop, FrameDriver>? watch)
+    private static int RunWindowed(DesktopOptions options, GameHost host, IRunPlan plan, CancellationToken stop, Action<WindowLoop, FrameDriver>? watch)
     {
         var world = host.World;
         GameServices? services = null;
-        using var app = WindowedApp.Open(options, world, () => world.App.TargetFrameRate > 0 ? world.App.TargetFrameRate : DefaultFrameRate, () => services = Install(options, host));
+        using var app = WindowedApp.Open(options, world, () => world.App.TargetFrameRate > 0 ? world.App.TargetFrameRate : DefaultFrameRate, () => services = Install(plan, host));
         if (app is null)
         {
             return 1;
@@ -95,25 +112,35 @@ public static class DesktopRun
         world.Services.Get<ShippedFont>().File = () => app.RegularFontFile;
         app.Loop.PauseChanged += paused =>
         {
-            world.App.Pause.Report(paused);
+            world.Log.Info(paused ? "The window is minimised: the game waits." : "The window is back: the game goes on.");
+            if (plan.IsLive)
+            {
+                world.App.Pause.Report(paused);
+            }
+
             if (paused)
             {
                 // A phone may never come back from the background; neither may a closed laptop.
                 world.Prefs.Save();
             }
         };
+        app.Loop.FocusChanged += focused => world.Log.Info(focused ? "The window has the focus again." : "Another window has the focus: the game plays on beside it.");
         void WarmUp()
         {
             app.Loop.FrameShown -= WarmUp;
-            CodeWarmUp.Start(GameAssemblies);
+            if (RuntimeFeature.IsDynamicCodeCompiled)
+            {
+                CodeWarmUp.Start(GameAssemblies);
+            }
         }
 
         // Not before the first frame is on screen: that one is the start-up's, and has the cores to itself.
         app.Loop.FrameShown += WarmUp;
-        var player = options.Autoplay ? new Autoplayer(services!.Overlay) : null;
-        var driver = new FrameDriver(host) { PointerSource = player };
+        var driver = new FrameDriver(host);
+        plan.Attach(driver, services!);
+        services!.Reports.Screenshots = app.Loop;
         watch?.Invoke(app.Loop, driver);
-        app.Loop.Run(driver, options.Frames, stop, () => player is { Outcome: not AutoplayOutcome.Playing });
+        app.Loop.Run(driver, options.Frames, stop, () => plan.Done);
         if (options.Screenshot is { } path)
         {
             if (!app.Loop.SaveScreenshot(host, path))
@@ -125,23 +152,6 @@ public static class DesktopRun
             world.Log.Info($"Screenshot written to {path}");
         }
 
-        return Outcome(player);
-    }
-
-    /// <summary>0 unless the autoplayer failed a level, which it names.</summary>
-    private static int Outcome(Autoplayer? player)
-    {
-        if (player is null)
-        {
-            return 0;
-        }
-
-        Console.Error.WriteLine(player.Outcome switch
-        {
-            AutoplayOutcome.Failed => $"autoplay failed: {player.Message}",
-            AutoplayOutcome.Finished => $"autoplay: {player.Message}",
-            _ => "autoplay: the frame limit came first",
-        });
-        return player.Outcome == AutoplayOutcome.Failed ? 1 : 0;
+        return plan.Finish();
     }
 }

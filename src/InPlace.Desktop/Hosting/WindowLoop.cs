@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using InPlace.Content.Reports;
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Rendering;
 using InPlace.Engine.Hosting;
@@ -7,11 +8,11 @@ using Raylib_cs;
 namespace InPlace.Desktop.Hosting;
 
 /// <summary>
-/// The windowed frame: keys, focus, mouse, one game frame at the real frame
+/// The windowed frame: keys, minimising, mouse, one game frame at the real frame
 /// time (clamped), then the draw list on screen, at the target frame rate.
 /// While the window is minimised no game frame runs and the sounds wait.
 /// </summary>
-public sealed class WindowLoop
+public sealed class WindowLoop : IScreenshots
 {
     private readonly DesktopWindow _window;
     private readonly DrawListRenderer _renderer;
@@ -19,6 +20,8 @@ public sealed class WindowLoop
     private readonly PauseWatcher _pause = new();
     private readonly MinimisedPause _minimised;
     private int _appliedFrameRate = -1;
+    private string? _screenshotThisFrame;
+    private bool? _focused;
 
     /// <param name="targetFrameRate">Read every frame; 0 draws as fast as possible.</param>
     public WindowLoop(DesktopWindow window, DrawListRenderer renderer, MinimisedPause minimised, Func<int> targetFrameRate)
@@ -29,8 +32,11 @@ public sealed class WindowLoop
         _targetFrameRate = targetFrameRate ?? throw new ArgumentNullException(nameof(targetFrameRate));
     }
 
-    /// <summary>True when the app goes to the background (focus lost, minimised), false when it comes back.</summary>
+    /// <summary>True when the app goes to the background (minimised), false when it comes back; a focus change alone is neither.</summary>
     public event Action<bool>? PauseChanged;
+
+    /// <summary>True when the window gets the keyboard focus, false when another window takes it; the game plays on either way.</summary>
+    public event Action<bool>? FocusChanged;
 
     /// <summary>Raised after each frame reaches the screen.</summary>
     public event Action? FrameShown;
@@ -54,7 +60,19 @@ public sealed class WindowLoop
                 _window.ToggleFullscreen();
             }
 
-            if (_pause.Update(_window.IsFocused, _window.IsMinimised))
+            var focused = _window.IsFocused;
+            if (focused != _focused)
+            {
+                // The first reading is where the window starts, not a change.
+                if (_focused is not null)
+                {
+                    FocusChanged?.Invoke(focused);
+                }
+
+                _focused = focused;
+            }
+
+            if (_pause.Update(_window.IsMinimised))
             {
                 PauseChanged?.Invoke(_pause.IsPaused);
             }
@@ -76,10 +94,22 @@ public sealed class WindowLoop
             Raylib.BeginDrawing();
             _renderer.Draw(driver.Host.DrawList, box);
             LastFrameDraw = Stopwatch.GetElapsedTime(ran);
+            if (_screenshotThisFrame is { } shot)
+            {
+                _screenshotThisFrame = null;
+                if (!ScreenCapture.SavePng(shot))
+                {
+                    driver.Host.World.Log.Error($"Could not write the screenshot '{shot}'.");
+                }
+            }
+
             Raylib.EndDrawing();
             FrameShown?.Invoke();
         });
     }
+
+    /// <summary>Saves the frame being run as a PNG once it is drawn, before it is shown.</summary>
+    public void SaveThisFrame(string path) => _screenshotThisFrame = path;
 
     /// <summary>Draws <paramref name="host"/>'s last frame again and saves it as a PNG.</summary>
     public bool SaveScreenshot(GameHost host, string path)

@@ -63,6 +63,7 @@ public sealed class WindowedApp : IDisposable
             }
 
             var renderer = new DrawListRenderer(world.Log, fontFiles);
+            AppIconImages.ShowOnWindow(renderer);
             var audio = new RaylibAudioBackend(world.Time, world.Log);
             meanwhile.GetAwaiter().GetResult();
             world.UseAudio(audio);

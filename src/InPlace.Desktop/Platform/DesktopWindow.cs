@@ -39,7 +39,10 @@ public sealed class DesktopWindow : IDisposable
                 return null;
             }
 
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            // Left to itself raylib waits for events inside the frame that finds the window minimised: the
+            // game would never see it minimised (no trip to the background, no return from it) and a quit
+            // asked for meanwhile would wait for the window to come back. The game stands still by itself.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(placement.Size.Width, placement.Size.Height, Title);
             if (!Raylib.IsWindowReady())
             {

@@ -1,27 +1,24 @@
 namespace InPlace.Desktop.Platform;
 
 /// <summary>
-/// Decides when the app counts as paused: minimised, or unfocused after it
-/// once had focus (a window that never got focus, as under a bare X server,
-/// is not a pause). Reports only changes.
+/// Decides when the app is in the background: while its window is minimised.
+/// Another window taking the keyboard focus is not a trip to the background
+/// (on a desktop the game stays in sight beside it), so a focus change alone
+/// reports nothing. Reports only changes.
 /// </summary>
 public sealed class PauseWatcher
 {
-    private bool _hadFocus;
-
     public bool IsPaused { get; private set; }
 
     /// <summary>True when the paused state changed with this reading.</summary>
-    public bool Update(bool focused, bool minimised)
+    public bool Update(bool minimised)
     {
-        _hadFocus |= focused;
-        var paused = minimised || (_hadFocus && !focused);
-        if (paused == IsPaused)
+        if (minimised == IsPaused)
         {
             return false;
         }
 
-        IsPaused = paused;
+        IsPaused = minimised;
         return true;
     }
 }

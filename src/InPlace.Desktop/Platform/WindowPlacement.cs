@@ -12,11 +12,15 @@ public sealed record WindowPlacement(PixelPoint? Position, WindowSize Size, bool
 
     public static readonly WindowPlacement Default = new(null, WindowSize.Default, Fullscreen: false);
 
-    /// <summary>What to open with: the command line's choices over the last run's, over the defaults.</summary>
+    /// <summary>
+    /// What to open with: the command line's choices over the last run's, over
+    /// the defaults. A window size asked for is a window: it wins over a
+    /// remembered fullscreen, unless fullscreen is asked for as well.
+    /// </summary>
     public static WindowPlacement Choose(WindowPlacement? saved, WindowSize? asked, bool fullscreen) => new(
         saved?.Position,
         asked ?? saved?.Size ?? WindowSize.Default,
-        fullscreen || saved?.Fullscreen == true);
+        fullscreen || (asked is null && saved?.Fullscreen == true));
 
     /// <summary>
     /// The same placement with its position dropped when the window would not

@@ -16,6 +16,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly FontSet _fonts;
     private readonly TextPainter _text;
     private readonly TextureCache _textures;
+    private readonly DrawingBaker _baker;
     private readonly WornCovers _covers;
     private readonly uint _white;
     private readonly QuadBatch _quads = new();
@@ -29,11 +30,15 @@ public sealed class DrawListRenderer : IDisposable
         _fonts = new FontSet(log, fontFiles);
         _text = new TextPainter(_fonts);
         var painter = new ShapePainter(_text);
-        _textures = new TextureCache(new DrawingBaker(painter));
+        _baker = new DrawingBaker(painter);
+        _textures = new TextureCache(_baker);
         painter.UseTextures(_textures.Resolve);
         _covers = new WornCovers(_textures);
         _white = Rlgl.GetTextureIdDefault();
     }
+
+    /// <summary>A drawing painted on a square image (see <see cref="DrawingBaker.Picture"/>); outside BeginDrawing and EndDrawing.</summary>
+    public Image Picture(Drawing drawing, int size) => _baker.Picture(drawing, size);
 
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(DrawList list, in Letterbox box)

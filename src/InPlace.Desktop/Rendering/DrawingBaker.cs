@@ -35,15 +35,46 @@ public sealed class DrawingBaker
         ArgumentNullException.ThrowIfNull(drawing);
         _painter.Prepare(drawing);
         var scale = drawing.Soft || drawing.Width > Screen.Width || drawing.Height > Screen.Height ? 1 : Supersample;
-        var painted = Paint(drawing, scale);
+        var painted = Paint(drawing, drawing.Width * scale, drawing.Height * scale, scale);
         var texture = scale == 1 ? painted.KeepTexture() : Halve(painted);
         TextureSampling.Smooth(texture);
         return texture;
     }
 
-    private ColourTarget Paint(Drawing drawing, int scale)
+    /// <summary>
+    /// <paramref name="drawing"/> painted, smooth, on a square of <paramref name="size"/>
+    /// pixels, as an image whose rows run top down and whose colours are not
+    /// premultiplied, as image files and window icons take them. The caller unloads it.
+    /// </summary>
+    public unsafe Image Picture(Drawing drawing, int size)
     {
-        var target = ColourTarget.Create(drawing.Width * scale, drawing.Height * scale);
+        ArgumentNullException.ThrowIfNull(drawing);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
+        _painter.Prepare(drawing);
+        var painted = Paint(drawing, size * Supersample, size * Supersample, (float)size * Supersample / Math.Max(drawing.Width, drawing.Height));
+        var texture = Halve(painted);
+        var image = Raylib.LoadImageFromTexture(texture);
+        Raylib.UnloadTexture(texture);
+        Raylib.ImageFlipVertical(ref image);
+        var pixels = (byte*)image.Data;
+        for (var i = 0; i < size * size * 4; i += 4)
+        {
+            var alpha = pixels[i + 3];
+            if (alpha is > 0 and < 255)
+            {
+                for (var c = 0; c < 3; c++)
+                {
+                    pixels[i + c] = (byte)Math.Min(255, ((pixels[i + c] * 255) + (alpha / 2)) / alpha);
+                }
+            }
+        }
+
+        return image;
+    }
+
+    private ColourTarget Paint(Drawing drawing, int width, int height, float scale)
+    {
+        var target = ColourTarget.Create(width, height);
         Raylib.BeginTextureMode(target.AsRenderTexture);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using InPlace.Engine.Input;
 using InPlace.Engine.Logging;
 using InPlace.Engine.Mathematics;
@@ -18,8 +19,19 @@ namespace InPlace.Engine.Core;
 /// being active and enabled, and <see cref="OnDestroy"/> when its object is
 /// destroyed (only if it ever woke).
 /// </summary>
+[DynamicallyAccessedMembers(ReflectedMembers)]
 public abstract class Behaviour : Component
 {
+    /// <summary>
+    /// What the engine reads of a behaviour's class at run time (making one, copying and setting its settings,
+    /// listing it under its interfaces, seeing which calls it overrides); kept for every behaviour class in a
+    /// trimmed build because this class asks for it.
+    /// </summary>
+    public const DynamicallyAccessedMemberTypes ReflectedMembers = DynamicallyAccessedMemberTypes.PublicParameterlessConstructor
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFieldsWithInherited
+        | DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethodsWithInherited
+        | DynamicallyAccessedMemberTypes.Interfaces;
+
     private bool _enabled = true;
     private List<Routine>? _routines;
 

@@ -1,3 +1,5 @@
+using InPlace.Engine.Discovery;
+
 namespace InPlace.Engine.Core;
 
 /// <summary>
@@ -33,7 +35,7 @@ public sealed class CloneMap
                 return copy;
             case System.Collections.IList list when value.GetType().IsGenericType
                 && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var clone = (System.Collections.IList)Activator.CreateInstance(value.GetType())!;
+                var clone = SettingShapes.NewList(value.GetType());
                 foreach (var item in list)
                 {
                     clone.Add(RemapValue(item));

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace InPlace.Engine.Core;
 
 /// <summary>
@@ -31,7 +33,7 @@ internal sealed class ComponentRegistry
         }
     }
 
-    private IComponentBucket[] BucketsFor(Type type)
+    private IComponentBucket[] BucketsFor([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] Type type)
     {
         if (_bucketsByConcreteType.TryGetValue(type, out var cached))
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace InPlace.Engine.Core;
@@ -10,13 +11,19 @@ internal static class FieldCopier
 
     public static void CopySettings(Behaviour source, Behaviour target, CloneMap map)
     {
-        foreach (var field in Fields.GetOrAdd(source.GetType(), FindFields))
+        var type = source.GetType();
+        if (!Fields.TryGetValue(type, out var fields))
+        {
+            fields = Fields.GetOrAdd(type, FindFields(type));
+        }
+
+        foreach (var field in fields)
         {
             field.SetValue(target, map.RemapValue(field.GetValue(source)));
         }
     }
 
-    private static FieldInfo[] FindFields(Type type)
+    private static FieldInfo[] FindFields([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFieldsWithInherited)] Type type)
     {
         var fields = new List<FieldInfo>();
         for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace InPlace.Engine.Core;
 
 /// <summary>
@@ -240,7 +242,7 @@ internal sealed class Lifecycle
         _updatersHaveGaps = true;
     }
 
-    private bool OverridesUpdate(Type type)
+    private bool OverridesUpdate([DynamicallyAccessedMembers(Behaviour.ReflectedMembers)] Type type)
     {
         if (!_overridesUpdate.TryGetValue(type, out var overrides))
         {
@@ -251,7 +253,7 @@ internal sealed class Lifecycle
         return overrides;
     }
 
-    private static bool UpdateIsOverridden(Type type)
+    private static bool UpdateIsOverridden([DynamicallyAccessedMembers(Behaviour.ReflectedMembers)] Type type)
     {
         const System.Reflection.BindingFlags declared = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
             | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using InPlace.Engine.Scenes;
 
 namespace InPlace.Engine.Core;
@@ -85,7 +86,7 @@ public sealed class SceneObject
     public T AddComponent<T>()
         where T : Behaviour, new() => (T)AddComponent(new T());
 
-    public Behaviour AddComponent(Type type)
+    public Behaviour AddComponent([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type type)
     {
         ArgumentNullException.ThrowIfNull(type);
         if (!typeof(Behaviour).IsAssignableFrom(type) || type.IsAbstract)

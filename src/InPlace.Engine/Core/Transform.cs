@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using InPlace.Engine.Mathematics;
 
@@ -9,6 +10,7 @@ namespace InPlace.Engine.Core;
 /// or <see cref="EulerAngles"/> read back exactly as set (folded into [0, 360)),
 /// so quarter turns from a multiple of 90 land on exact values.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
 public partial class Transform : Component
 {
     // The world position is kept apart from the matrix, first of the values, so the runtime lays it beside the

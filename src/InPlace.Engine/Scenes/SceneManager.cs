@@ -13,6 +13,7 @@ public sealed class SceneManager
 {
     private readonly World _world;
     private readonly List<(string Name, Action<World> Build)> _list = [];
+    private bool _loadedOnce;
     private int _pending = -1;
 
     internal SceneManager(World world)
@@ -25,6 +26,9 @@ public sealed class SceneManager
     public event Action<Scene>? SceneLoaded;
 
     public Scene ActiveScene { get; private set; }
+
+    /// <summary>The scene the active one replaced (the same one's name after a reload); null for the first.</summary>
+    public string? PreviousSceneName { get; private set; }
 
     public int Count => _list.Count;
 
@@ -89,6 +93,8 @@ public sealed class SceneManager
         }
 
         var scene = new Scene(_list[index].Name, index);
+        PreviousSceneName = _loadedOnce ? old.Name : null;
+        _loadedOnce = true;
         ActiveScene = scene;
         _world.Build(scene, _list[index].Build);
 

@@ -17,6 +17,9 @@ public sealed partial class AdsManager : Behaviour
 
     public static AdsManager? Instance;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => Instance = null;
+
     private bool isInterstitialAdEnabled = true;
     private bool isBannerEnabled = true;
 
@@ -298,7 +301,8 @@ public sealed partial class AdsManager : Behaviour
 
     private void OnPauseChanged(bool paused)
     {
-        if (paused)
+        // Nothing goes over a consent form the player is answering.
+        if (paused || ConsentController.IsAskingIn(World))
         {
             return;
         }

@@ -40,7 +40,7 @@ public sealed class AdsSdkController : Behaviour
     }
 
     /// <summary>Forgets the run's initialisation, as a new process would.</summary>
-    internal static void ResetStatics() => _isInitialized = false;
+    internal static void ResetStatics() => (_isInitialized, Instance) = (false, null);
 
     private void OnInitialized(InitializationStatus status)
     {

@@ -17,8 +17,19 @@ public sealed class ConsentController : Behaviour
 
     private ConsentService Consent => World.Services.Get<ConsentService>();
 
+    /// <summary>
+    /// True from the start of the flow until it ends: answered, not needed, or
+    /// given up on an error. No ad goes on screen over a player being asked.
+    /// </summary>
+    public bool IsAsking { get; private set; }
+
+    /// <summary>Whether a consent flow is asking the player now; false where none runs.</summary>
+    public static bool IsAskingIn(World world) =>
+        world is null ? throw new ArgumentNullException(nameof(world)) : world.FindFirst<ConsentController>() is { IsAsking: true };
+
     protected override void Start()
     {
+        IsAsking = true;
         var debugSettings = new ConsentDebugSettings
         {
             DebugGeography = DebugGeography.Eea,
@@ -39,12 +50,17 @@ public sealed class ConsentController : Behaviour
         if (error is not null)
         {
             Log.Error(error.Message);
+            IsAsking = false;
             return;
         }
 
         if (Consent.IsConsentFormAvailable())
         {
             LoadConsentForm();
+        }
+        else
+        {
+            IsAsking = false;
         }
     }
 
@@ -53,6 +69,7 @@ public sealed class ConsentController : Behaviour
         if (error is not null)
         {
             Log.Error(error.Message);
+            IsAsking = false;
             return;
         }
 
@@ -60,6 +77,10 @@ public sealed class ConsentController : Behaviour
         if (Consent.ConsentStatus == ConsentStatus.Required)
         {
             _consentForm!.Show(OnShowForm);
+        }
+        else
+        {
+            IsAsking = false;
         }
     }
 
@@ -69,6 +90,7 @@ public sealed class ConsentController : Behaviour
         if (error is not null)
         {
             Log.Error(error.Message);
+            IsAsking = false;
             return;
         }
 

@@ -53,6 +53,17 @@ public sealed class NativeAdsItem : Behaviour
         ownTextures.Clear();
     }
 
+    /// <summary>
+    /// A press anywhere on the card, its call to action included, is a press on
+    /// the ad: it is handed to the picture registered with the ad, where the
+    /// network listens for clicks.
+    /// </summary>
+    public void ClickAd()
+    {
+        var registered = useImage ? image_large : img;
+        registered?.GetComponent<Button>()?.Click();
+    }
+
     /// <summary>Binds the view to its loader and sets up the loader's ad, if it has one yet.</summary>
     public void RegisterAd()
     {

@@ -1,12 +1,14 @@
 using InPlace.Engine.Core;
 using InPlace.Game.Shell;
+using InPlace.Game.UI;
 
 namespace InPlace.Game.Ads;
 
 /// <summary>
 /// The way to everything a rewarded ad pays for: offline, the no-internet
 /// popup shows and nothing is asked for; online, a rewarded ad is requested
-/// and <c>onWatched</c> runs once the ad has been on screen.
+/// and <c>onWatched</c> runs once the ad has been on screen. When the network
+/// has no ad to show, a short message says so: the press is not left looking dead.
 /// </summary>
 public static class RewardedAdGate
 {
@@ -24,6 +26,10 @@ public static class RewardedAdGate
             if (success)
             {
                 onWatched();
+            }
+            else
+            {
+                ShortNotice.Show(world, ShortNotice.NoVideo);
             }
         });
     }

@@ -13,6 +13,9 @@ public sealed class AnalyticsReporter : Behaviour
 {
     public static AnalyticsReporter? instance;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => instance = null;
+
     protected override void Awake()
     {
         if (instance is not { IsDestroyed: false })

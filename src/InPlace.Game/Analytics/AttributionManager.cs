@@ -10,6 +10,9 @@ public sealed class AttributionManager : Behaviour
 {
     public static AttributionManager? Instance;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => Instance = null;
+
     public AttributionEnvironment environment = AttributionEnvironment.Sandbox;
     public AttributionLogLevel log = AttributionLogLevel.Info;
 

@@ -18,6 +18,9 @@ public sealed class AudioManager : Behaviour
     /// <summary>The global sound switch; true when the program starts.</summary>
     public static bool SoundEnabled = true;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => (Instance, SoundEnabled) = (null, true);
+
     protected override void Awake()
     {
         if (!LongLived.Claim(ref Instance, this))

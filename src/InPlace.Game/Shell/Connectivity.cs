@@ -13,21 +13,12 @@ public static class Connectivity
         return world.App.Reachability != NetworkReachability.NotReachable;
     }
 
-    /// <summary>Shows the no-internet popup while offline and hides it otherwise; screens call it every frame.</summary>
+    /// <summary>Shows the no-internet popup when the network goes and hides it when it is back; screens call it every frame.</summary>
     public static void SyncPopup(World world)
     {
-        if (SceneLoading.Instance is not { IsDestroyed: false } loading)
+        if (SceneLoading.Instance is { IsDestroyed: false } loading)
         {
-            return;
-        }
-
-        if (IsInternetConnected(world))
-        {
-            loading.HidenNoInternetPopUp();
-        }
-        else
-        {
-            loading.ShowNoInternetPopUp();
+            loading.SyncNoInternetPopUp(IsInternetConnected(world));
         }
     }
 }

@@ -18,9 +18,13 @@ public sealed class Endlevel : Behaviour, IEndPanel
     /// <summary>First-time completions since "GameScene" loaded; never stored.</summary>
     public int levelCompleteCount;
 
+    private PanelOpening? opening;
+
+    public bool IsOpening => opening?.IsPlaying ?? false;
+
     public void ShowEndLevel()
     {
-        PanelOpening.Open(showPanel!, Home!, Next!, Reset!, BG!, BG1!);
+        opening = PanelOpening.Open(showPanel!, Home!, Next!, Reset!, BG!, BG1!);
     }
 
     public void OnLevelComplete()

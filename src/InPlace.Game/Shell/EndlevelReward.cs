@@ -12,9 +12,13 @@ public sealed class EndlevelReward : Behaviour, IEndPanel
     public SceneObject? Home;
     public SceneObject? Reset;
 
+    private PanelOpening? opening;
+
+    public bool IsOpening => opening?.IsPlaying ?? false;
+
     public void ShowEndLevel()
     {
-        PanelOpening.Open(showPanel!, Home!, null, Reset!, BG!, BG1!);
+        opening = PanelOpening.Open(showPanel!, Home!, null, Reset!, BG!, BG1!);
     }
 
     public void OnLevelComplete() => World.Prefs.RecordCompletion(StoreKeys.RewardCompletes, LevelMenuManager.currentLevel);

@@ -6,4 +6,7 @@ public interface IEndPanel
     void ShowEndLevel();
 
     void OnLevelComplete();
+
+    /// <summary>True while the panel plays its opening; what comes over it waits for the end.</summary>
+    bool IsOpening { get; }
 }

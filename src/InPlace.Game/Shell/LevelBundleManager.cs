@@ -16,6 +16,9 @@ public sealed class LevelBundleManager : Behaviour
     /// <summary>The bundle level "EasterScene" shows.</summary>
     public static int currentLvBundle;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => currentLvBundle = 0;
+
     /// <summary>One button per bundle level, by index.</summary>
     public LevelObject[] levelObjects = [];
 

@@ -20,6 +20,9 @@ public sealed class LevelMenuManager : Behaviour
     /// <summary>The highest normal level the player may open.</summary>
     public static int UnlockedLevels;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => (currentLevel, UnlockedLevels) = (0, 0);
+
     /// <summary>One button per level, by level index; reward levels from index 66.</summary>
     public LevelObject[] levelObjects = [];
 

@@ -16,6 +16,9 @@ public sealed class SceneLoading : Behaviour
 {
     public static SceneLoading? Instance;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => Instance = null;
+
     public SceneObject? loadingBar;
 
     /// <summary>The bar's fill, 0 to 1.</summary>
@@ -30,6 +33,9 @@ public sealed class SceneLoading : Behaviour
     public SceneObject? ButtonAccept;
 
     public SceneObject? NoInternetPopUp;
+
+    /// <summary>The reachability the popup was last put in step with; null before the first screen's sync.</summary>
+    private bool? syncedConnected;
 
     private const float Idle = 1.1f;
 
@@ -85,7 +91,9 @@ public sealed class SceneLoading : Behaviour
 
     /// <summary>
     /// Fills alongside the per-frame filling up to 97 %, so the bar moves
-    /// twice as fast until then, and asks for the app-open ad there.
+    /// twice as fast until then, and asks for the app-open ad there, once a
+    /// consent form the player is answering has gone: a new player's first
+    /// sight after the answer is the game, not an ad.
     /// </summary>
     public IEnumerator ShowAdsDisplay()
     {
@@ -93,6 +101,11 @@ public sealed class SceneLoading : Behaviour
         while (progressValue < AppOpenAt)
         {
             progressValue += Time.DeltaTime / FillDivisor;
+            yield return Wait.EndOfFrame;
+        }
+
+        while (ConsentController.IsAskingIn(World))
+        {
             yield return Wait.EndOfFrame;
         }
 
@@ -129,6 +142,29 @@ public sealed class SceneLoading : Behaviour
     public void LoadMainScene() => Scenes.Load(1);
 
     public void ShowNoInternetPopUp() => NoInternetPopUp?.SetActive(true);
+
+    /// <summary>
+    /// Shows the popup when the network goes and hides it when it comes back,
+    /// on the first frame after the change only: a player who put it away
+    /// keeps it away while nothing changes.
+    /// </summary>
+    public void SyncNoInternetPopUp(bool connected)
+    {
+        if (connected == syncedConnected)
+        {
+            return;
+        }
+
+        syncedConnected = connected;
+        if (connected)
+        {
+            HidenNoInternetPopUp();
+        }
+        else
+        {
+            ShowNoInternetPopUp();
+        }
+    }
 
     public void HidenNoInternetPopUp() => NoInternetPopUp?.SetActive(false);
 }

@@ -11,6 +11,9 @@ public sealed class HintManager : Behaviour
 {
     public static HintManager? Instance;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => Instance = null;
+
     public Hint[] hints = [];
 
     protected override void Awake() => LongLived.Claim(ref Instance, this);

@@ -16,4 +16,7 @@ public enum AdErrorCode
 
     /// <summary>Another full-screen ad is on screen; two never stack.</summary>
     AnotherAdShowing = 4,
+
+    /// <summary>The network could not be reached: the device is offline.</summary>
+    NetworkError = 5,
 }

@@ -1,3 +1,4 @@
+using InPlace.Engine.Application;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Logging;
@@ -30,7 +31,7 @@ public sealed class AdNetwork : IFrameSystem
         _world = world ?? throw new ArgumentNullException(nameof(world));
         ArgumentNullException.ThrowIfNull(presenter);
         Settings = settings ?? new AdNetworkSettings();
-        Server = new AdServer(world.Random, Settings);
+        Server = new AdServer(world.Random, Settings, () => world.App.Reachability != NetworkReachability.NotReachable);
         Stage = new FullScreenStage(world.Time, world.Log, presenter, ImpressionValue);
     }
 

@@ -97,6 +97,33 @@ public class NativeAdsInMenusTests
         Assert.Equal(2, run.Host.Log.Entries.Count(e => e.Message.StartsWith("AdLoad Failed: menu", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_tap_anywhere_on_the_card_its_button_headline_and_blank_corner_included_is_a_tap_on_the_ad()
+    {
+        using var run = new GameRun();
+        MenuSteps.OpenMainMenu(run);
+        var view = View(run);
+        Span<Vector3> c = stackalloc Vector3[4];
+        ((RectTransform)view.content!.Transform).GetWorldCorners(c);
+        var (min, max) = (Vector3.Min(c[0], c[2]), Vector3.Max(c[0], c[2]));
+        var corner = min + ((max - min) * new Vector3(0.97f, 0.12f, 0f));
+        var loaded = run.Host.Log.Count("AdLoad Success: menu");
+        foreach (var at in new[] { Centre(view.ctaText!.Transform.Parent!), Centre(view.headline!.Transform), corner })
+        {
+            run.Host.TapScreen(run.World.Camera.WorldToScreen2(at));
+            run.StepSeconds(1.2f);
+            Assert.Equal(++loaded, run.Host.Log.Count("AdLoad Success: menu"));
+            Assert.True(view.content.ActiveInHierarchy);
+        }
+    }
+
+    private static Vector3 Centre(Engine.Core.Transform t)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)t).GetWorldCorners(corners);
+        return (corners[0] + corners[2]) / 2f;
+    }
+
     private static void Tap(GameRun run, Graphic graphic)
     {
         Span<Vector3> corners = stackalloc Vector3[4];

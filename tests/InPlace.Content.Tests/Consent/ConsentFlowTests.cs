@@ -113,4 +113,26 @@ public class ConsentFlowTests
         Assert.NotSame(first, second);
         Assert.Equal(ConsentStatus.Required, run.Services.Consent.ConsentStatus);
     }
+
+    [Fact]
+    public void No_ad_comes_up_while_the_form_waits_for_an_answer_and_the_start_up_ad_comes_after_it()
+    {
+        using var run = Start();
+        var consent = run.Services.Consent;
+
+        // Past the bar's 97 %, and a trip to the background and back, with the form still open.
+        run.StepSeconds(12f);
+        run.World.App.Pause.Report(true);
+        run.Step();
+        run.World.App.Pause.Report(false);
+        run.Step(5);
+        Assert.NotNull(consent.ShownForm);
+        Assert.Null(run.Services.Overlay.Current);
+        Assert.DoesNotContain(run.Host.Log.Entries, e => e.Message.StartsWith("Showing app open ad.", StringComparison.Ordinal));
+
+        run.Tap("Do not consent");
+        Assert.True(run.Host.StepUntil(() => run.Services.Overlay.Current is not null, 60), "no app-open ad after the answer");
+        Assert.Equal(Services.Ads.AdFormat.AppOpen, run.Services.Overlay.Current!.Format);
+        Assert.Null(consent.ShownForm);
+    }
 }

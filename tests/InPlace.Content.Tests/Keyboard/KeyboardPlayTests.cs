@@ -168,4 +168,69 @@ public class KeyboardPlayTests
             Directory.Delete(data, recursive: true);
         }
     }
+
+    [Fact]
+    public void On_the_age_panel_the_first_Tab_lands_on_Accept()
+    {
+        using var run = new GameRun();
+        var keys = new KeyPlayer(run);
+
+        // The start-up ad is closed with the mouse, as most players do; the keys come first on the panel.
+        Assert.True(run.Host.StepUntil(() => run.Services.Overlay.Current is not null, 60 * 15), "the start-up ad never came");
+        run.CloseAdWhenPossible();
+        Assert.True(run.Host.StepUntil(() => SceneLoading.Instance!.ButtonAccept!.ActiveInHierarchy, 60 * 10), "the accept button never came");
+        run.Step(2);
+
+        keys.Press(Key.Tab);
+        run.Step(2);
+
+        Assert.Equal("ButtonAccept", Assert.IsType<Button>(run.World.KeyboardPointer.Focus).Name);
+        keys.Press(Key.Enter);
+        run.Step(3);
+        Assert.Equal(SceneNames.Main, run.Scene);
+    }
+
+    [Fact]
+    public void In_a_level_Tab_reaches_every_piece_before_the_top_bar()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 15 });
+        var keys = new KeyPlayer(run);
+        run.StepSeconds(1.5f);
+
+        var stops = new List<object?>();
+        for (var i = 0; i < 12 && !run.World.KeyboardPointer.CursorFocused; i++)
+        {
+            keys.Press(Key.Tab);
+            run.Step();
+            stops.Add(run.World.KeyboardPointer.Focus);
+        }
+
+        var firstButton = stops.FindIndex(s => s is Button);
+        var pieces = stops.Count(s => s is Engine.Physics.Collider);
+        Assert.True(pieces >= 3, $"only {pieces} pieces reached");
+        Assert.True(firstButton > 0 && stops.Skip(firstButton).All(s => s is Button or null), $"the stops were {string.Join(", ", stops.Select(s => (s as Engine.Core.Component)?.Name ?? "pointer"))}");
+    }
+
+    [Fact]
+    public void M_shows_the_sound_icon_for_a_moment_in_a_level()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 4 });
+        var keys = new KeyPlayer(run);
+        run.Step(5);
+        var key = run.World.FindFirst<SoundKey>()!;
+        Assert.False(key.signOn!.ActiveInHierarchy || key.signOff!.ActiveInHierarchy);
+
+        keys.Press(Key.M);
+        run.Step();
+        Assert.True(key.signOff!.ActiveInHierarchy);
+        Assert.False(key.signOn.ActiveInHierarchy);
+        run.StepSeconds(1.5f);
+        Assert.False(key.signOff.ActiveInHierarchy);
+
+        keys.Press(Key.M);
+        run.Step();
+        Assert.True(key.signOn.ActiveInHierarchy);
+        Assert.False(key.signOff.ActiveInHierarchy);
+        Assert.True(AudioManager.SoundEnabled);
+    }
 }

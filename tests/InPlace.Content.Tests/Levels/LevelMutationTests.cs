@@ -39,7 +39,7 @@ public sealed partial class LevelMutationTests : IDisposable
             var json = JsonNode.Parse(File.ReadAllText(new ShippedLevel(name).Path))!;
             foreach (var type in ComponentNames(json))
             {
-                if (ComponentTypes.Find(type)?.Namespace is { } family)
+                if (ComponentTypes.Find(type)?.Type.Namespace is { } family)
                 {
                     chosen.TryAdd(family, name);
                 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using InPlace.Content.Autoplay;
 using InPlace.Content.Levels;
+using InPlace.Content.Tests.Replays;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input;
 using InPlace.Engine.Logging;
@@ -32,27 +33,26 @@ public class RandomInputTests
     public void After_random_presses_drags_and_releases_nothing_has_thrown_and_the_level_still_solves(string file)
     {
         var level = new ShippedLevel(file);
-        var options = level.IsBundle
-            ? new GameOptions { DataDirectory = "", StartBundleLevel = level.Index }
-            : new GameOptions { DataDirectory = "", StartLevel = level.Index };
-        using var run = new GameRun(options);
+        using var run = new GameRun(level.Options());
+        using var recording = new KeptRecording(run, file);
+
+        // From the level's first frame: pieces dropped before the banner comes count too.
         Assert.True(run.Host.StepUntil(() => run.World.FindFirst<LevelContent>() is { Level: not null }, 60 * 10), $"{file} did not open");
-        // A seed of the file's own, the same on every run (string hash codes are not).
-        var hand = new CarelessHand(file.Aggregate(17, (h, c) => unchecked((h * 31) + c)), Gestures);
+        var hand = new CarelessHand(SeedOf(file), Gestures);
         run.Host.PointerSource = hand;
 
         run.Host.StepUntil(() => hand.Done, Gestures * 40);
         run.StepSeconds(2f);
         var lost = OutOfReach(run.World).ToList();
-        Assert.True(lost.Count == 0, $"{file}: out of reach after the random input: {string.Join(", ", lost)}");
+        recording.Expect(lost.Count == 0, $"{file}: out of reach after the random input: {string.Join(", ", lost)}");
 
         var player = new Autoplayer(run.Services.Overlay);
         run.Host.PointerSource = player;
         run.Host.StepUntil(() => player.Solved.Count > 0 || player.Outcome != AutoplayOutcome.Playing, 60 * 60 * 3);
 
         var faults = run.Host.Log.Entries.Where(e => e.Level == LogLevel.Error && e.Message.Contains(" failed", StringComparison.Ordinal)).ToList();
-        Assert.True(faults.Count == 0, $"{file}: {string.Join(Environment.NewLine, faults)}");
-        Assert.True(player.Solved.Contains(level.PlayName), $"{file} was not solved after the random input: {player.Outcome} '{player.Message}'");
+        recording.Expect(faults.Count == 0, $"{file}: {string.Join(Environment.NewLine, faults)}");
+        recording.Expect(player.Solved.Contains(level.PlayName), $"{file} was not solved after the random input: {player.Outcome} '{player.Message}'");
     }
 
     /// <summary>The pieces a player presses, still free to be moved, that no press can reach where they lie; none while a panel covers the level (the hand may have solved it).</summary>
@@ -75,12 +75,15 @@ public class RandomInputTests
         }
     }
 
+    /// <summary>A seed of the file's own, the same on every run (string hash codes are not).</summary>
+    internal static int SeedOf(string file) => file.Aggregate(17, (h, c) => unchecked((h * 31) + c));
+
     /// <summary>
     /// Taps and drags from random points (half of them on something pressable of
     /// the level) to random points, on screen and past its edges. It leaves the
     /// level's own buttons alone: home, reset and skip would leave the level.
     /// </summary>
-    private sealed class CarelessHand(int seed, int gestures) : IPointerSource
+    internal sealed class CarelessHand(int seed, int gestures) : IPointerSource
     {
         private readonly Random _random = new(seed);
         private readonly Queue<PointerSample> _script = new();

@@ -19,6 +19,11 @@ public sealed record ShippedLevel(string Name)
     /// <summary>What the autoplayer calls the level.</summary>
     public string PlayName => IsBundle ? $"bundle level {Index}" : IsReward ? $"reward level {Index}" : $"level {Index}";
 
+    /// <summary>A run of the game that opens this level straight away.</summary>
+    public GameOptions Options() => IsBundle
+        ? new GameOptions { DataDirectory = "", StartBundleLevel = Index }
+        : new GameOptions { DataDirectory = "", StartLevel = Index };
+
     /// <summary>Every level file present, for theories.</summary>
     public static TheoryData<string> All()
     {

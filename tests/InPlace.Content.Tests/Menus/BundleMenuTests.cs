@@ -97,4 +97,28 @@ public class BundleMenuTests
         // The other festival levels have no intro.
         Assert.All(run.World.FindFirst<LevelBundle>()!.levels[1..], l => Assert.Null(l.GetComponentInChildren<LoadingChapter>(includeInactive: true)));
     }
+
+    [Fact]
+    public void A_reset_of_the_first_festival_level_starts_the_level_and_a_visit_from_the_menu_plays_the_intro_again()
+    {
+        using var run = AtBundleMenu();
+        Unlock(run, 0);
+        run.Step(5);
+
+        // Reset pressed while the intro is still playing.
+        run.Tap("Reset");
+        run.Step(2);
+        Assert.Equal(SceneNames.Easter, run.Scene);
+        var root = run.World.FindFirst<LevelBundle>()!.levels[0];
+        Assert.True(root.ActiveInHierarchy);
+        Assert.Null(root.GetComponentInChildren<LoadingChapter>(includeInactive: true));
+        Assert.True(root.GetComponentInChildren<Engine.Physics.Collider>() is { IsActiveAndEnabled: true }, "the level's pieces are not there to play");
+
+        run.Tap("Home");
+        run.Step(2);
+        Assert.Equal(SceneNames.Bundle, run.Scene);
+        run.Tap(Menu(run).levelObjects[0].levelButton!);
+        run.Step();
+        Assert.True(run.World.FindFirst<LevelBundle>()!.levels[0].GetComponent<LoadingChapter>()!.loadingChapter!.ActiveInHierarchy);
+    }
 }

@@ -27,6 +27,8 @@ public class ScreenReadabilityTests
         ),
         ["the settings popup's About"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Settings"); run.Tap("About"); }
         ),
+        ["a problem report's notice"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Services.Reports.Save(); run.Step(); }
+        ),
         ["the Your data page"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Settings"); run.Tap("Your Data Button"); run.Tap("Ad Records"); Assert.True(run.Host.StepUntil(() => !run.World.FindFirst<YourData>()!.IsReading)); }
         ),
         ["the Your data page's forget question"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Settings"); run.Tap("Your Data Button"); run.Tap("Forget"); run.Tap("Progress Too"); }

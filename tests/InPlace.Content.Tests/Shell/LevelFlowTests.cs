@@ -1,5 +1,7 @@
+using System.Numerics;
 using InPlace.Content.Levels;
 using InPlace.Engine.Application;
+using InPlace.Engine.Physics;
 using InPlace.Engine.UI;
 using InPlace.Game;
 using InPlace.Game.Shell;
@@ -181,6 +183,73 @@ public class LevelFlowTests
         run.Step();
         Assert.False(popup.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(66)]
+    public void Offline_the_card_hides_no_piece_or_button_takes_its_presses_closes_with_its_cross_and_comes_back_when_needed(int level)
+    {
+        // Offline from the start, as --offline plays: no banner comes, and the card has the banner's strip.
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = level });
+        run.Host.Network.Reachability = NetworkReachability.NotReachable;
+        run.StepSeconds(1f);
+        Assert.Equal(SceneNames.Game, run.Scene);
+        var popup = SceneLoading.Instance!.NoInternetPopUp!;
+        Assert.True(popup.ActiveSelf);
+
+        var card = ScreenArea(run, (RectTransform)popup.Transform.Find("Card")!);
+        var root = run.World.FindFirst<LevelManager>()!.levels[level];
+        foreach (var piece in run.World.FindAll<Collider>())
+        {
+            var b = piece.Bounds;
+            var (a, c) = (run.World.Camera.WorldToScreen2(new Vector3(b.Min, 0f)), run.World.Camera.WorldToScreen2(new Vector3(b.Max, 0f)));
+            Assert.False(Overlap(card, (Vector2.Min(a, c), Vector2.Max(a, c))), $"the card covers {piece.Name}");
+        }
+
+        foreach (var button in run.World.FindAll<Button>().Where(b => !IsUnder(b.Transform, popup.Transform)))
+        {
+            Assert.False(Overlap(card, ScreenArea(run, (RectTransform)button.Transform)), $"the card covers the button {button.Name}");
+        }
+
+        // A press on the card lands on the card, not on what lies beneath.
+        var middle = (card.Min + card.Max) / 2f;
+        Assert.True(run.World.UiUnderPointer(middle) is { } hit && IsUnder(hit.Transform, popup.Transform), "a press on the card passes through it");
+
+        run.Tap("Close");
+        run.Step(30);
+        Assert.False(popup.ActiveSelf);
+        Assert.True(root.ActiveSelf);
+
+        // What needs the network brings it back, and so does the network going again after it came back.
+        run.Tap("Hint");
+        run.Step();
+        Assert.True(popup.ActiveSelf);
+        run.Host.Network.Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        run.Step();
+        Assert.False(popup.ActiveSelf);
+        run.Host.Network.Reachability = NetworkReachability.NotReachable;
+        run.Step();
+        Assert.True(popup.ActiveSelf);
+    }
+
+    private static (Vector2 Min, Vector2 Max) ScreenArea(GameRun run, Engine.UI.RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var p = run.World.Camera.WorldToScreen2(corner);
+            (min, max) = (Vector2.Min(min, p), Vector2.Max(max, p));
+        }
+
+        return (min, max);
+    }
+
+    private static bool IsUnder(Engine.Core.Transform t, Engine.Core.Transform ancestor) => t == ancestor || (t.Parent is { } p && IsUnder(p, ancestor));
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void Reset_restarts_the_scene_on_the_level_being_played()

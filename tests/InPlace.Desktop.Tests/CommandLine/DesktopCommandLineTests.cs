@@ -50,6 +50,29 @@ public class DesktopCommandLineTests
     }
 
     [Fact]
+    public void Replay_takes_a_recording_that_exists_and_no_other_start()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            Assert.Equal(file, Parse("--replay", file, "--headless").Result.Options!.Replay);
+            var (missing, _, missingSays) = Parse("--replay", file + ".gone");
+            Assert.Equal(CommandLineResult.BadUsage, missing.ExitCode);
+            Assert.Contains("--replay needs a recording file", missingSays, StringComparison.Ordinal);
+            foreach (var start in new[] { new[] { "--level", "3" }, ["--bundle-level", "1"], ["--autoplay"] })
+            {
+                var (both, _, bothSays) = Parse(["--replay", file, .. start]);
+                Assert.Equal(CommandLineResult.BadUsage, both.ExitCode);
+                Assert.Contains("cannot be given with --level", bothSays, StringComparison.Ordinal);
+            }
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void Every_option_reaches_the_options()
     {
         var options = Parse("--data-dir", "/tmp/inplace-data", "--frames", "120", "--screenshot", "/tmp/shot.png",

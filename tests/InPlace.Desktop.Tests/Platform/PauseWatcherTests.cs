@@ -4,13 +4,14 @@ namespace InPlace.Desktop.Tests.Platform;
 
 public class PauseWatcherTests
 {
-    /// <summary>Readings of (focused, minimised) and the pause changes they must report, as "pause"/"resume".</summary>
+    /// <summary>Readings of the window (F focused, f another window has the focus, m minimised) and the pause changes they must report, as "pause"/"resume".</summary>
     [Theory]
-    [InlineData("focus lost and back", "F,f,F", "pause,resume")]
+    [InlineData("focus lost to another window and back", "F,f,F", "")]
     [InlineData("minimised and restored", "F,m,F", "pause,resume")]
-    [InlineData("minimised loses focus too", "F,m,f,F", "pause,resume")]
+    [InlineData("restored without the focus, then focused", "F,m,f,F", "pause,resume")]
     [InlineData("never focused, as under a bare X server", "f,f,f", "")]
     [InlineData("minimised before ever focused", "f,m,f", "pause,resume")]
+    [InlineData("minimised twice", "F,m,F,f,m,f", "pause,resume,pause,resume")]
     [InlineData("steady focus", "F,F,F", "")]
     public void Pause_changes_are_reported_once_each(string because, string readings, string expected)
     {
@@ -19,7 +20,7 @@ public class PauseWatcherTests
 
         foreach (var r in readings.Split(','))
         {
-            if (watcher.Update(focused: r == "F", minimised: r == "m"))
+            if (watcher.Update(minimised: r == "m"))
             {
                 reported.Add(watcher.IsPaused ? "pause" : "resume");
             }

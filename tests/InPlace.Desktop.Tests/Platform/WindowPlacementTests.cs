@@ -16,7 +16,8 @@ public sealed class WindowPlacementTests : IDisposable
     {
         { "a first run opens the default window where the desktop puts it", null, null, false, WindowPlacement.Default },
         { "a later run opens as the last one left it", Saved, null, false, Saved },
-        { "a size asked for wins over the remembered one, in the remembered place", Saved, new WindowSize(540, 960), false, Saved with { Size = new WindowSize(540, 960) } },
+        { "a size asked for wins over the remembered one and its fullscreen, in the remembered place", Saved, new WindowSize(540, 960), false, Saved with { Size = new WindowSize(540, 960), Fullscreen = false } },
+        { "a size and fullscreen both asked for", Saved with { Fullscreen = false }, new WindowSize(540, 960), true, Saved with { Size = new WindowSize(540, 960) } },
         { "--fullscreen on a first run", null, null, true, WindowPlacement.Default with { Fullscreen = true } },
     };
 

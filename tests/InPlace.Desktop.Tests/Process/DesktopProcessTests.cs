@@ -35,6 +35,33 @@ public sealed class DesktopProcessTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_play_is_recorded_replays_with_exit_0_and_is_refused_by_another_build_with_exit_2()
+    {
+        var data = Path.Combine(_temp, "data");
+        var played = DesktopProcess.RunWithoutDisplay("--headless", "--level", "0", "--autoplay", "--frames", "900", "--data-dir", data);
+        Assert.True(played.ExitCode == 0, played.ToString());
+        var recording = Directory.GetFiles(Path.Combine(data, "recordings")).Order(StringComparer.Ordinal).First();
+
+        var replayed = DesktopProcess.RunWithoutDisplay("--replay", recording, "--headless");
+
+        Assert.True(replayed.ExitCode == 0, replayed.ToString());
+        Assert.Contains("the same state as recorded", replayed.Error, StringComparison.Ordinal);
+
+        // The same recording as another build would have written it: the version differs, the length does not.
+        var bytes = File.ReadAllBytes(recording);
+        var build = System.Text.Encoding.UTF8.GetBytes("\"Build\":\"");
+        var at = bytes.AsSpan().IndexOf(build) + build.Length;
+        bytes[at] = (byte)(bytes[at] == (byte)'9' ? '8' : '9');
+        var other = Path.Combine(_temp, "other-build.rec");
+        File.WriteAllBytes(other, bytes);
+
+        var refused = DesktopProcess.RunWithoutDisplay("--replay", other, "--headless");
+
+        Assert.True(refused.ExitCode == 2, refused.ToString());
+        Assert.Contains("was recorded by build", refused.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Check_levels_passes_on_the_shipped_files_and_fails_on_a_broken_copy_naming_the_file_object_and_field()
     {
         var shipped = DesktopProcess.RunWithoutDisplay("--check-levels");
@@ -80,6 +107,33 @@ public sealed class DesktopProcessTests : IDisposable
             Assert.Equal(left, right);
             Assert.DoesNotContain(left.Single(), Colours(png, bar, bar + 1));
         }
+    }
+
+    /// <summary>
+    /// The icon a desktop's theme takes: one square PNG a size, its corners
+    /// clear and its tile opaque, the right way up (the gold star top right).
+    /// </summary>
+    [SkippableFact]
+    public void The_icon_is_written_at_every_size_a_desktop_looks_for()
+    {
+        var noDisplay = DesktopProcess.WhyNoDisplay();
+        Skip.If(noDisplay is not null, $"The icon is painted in a window, which needs a display: {noDisplay}.");
+        var folder = Path.Combine(_temp, "icons");
+
+        var outcome = DesktopProcess.RunWithDisplay("--write-icons", folder);
+
+        Assert.True(outcome.ExitCode == 0, outcome.ToString());
+        foreach (var size in Desktop.Platform.AppIconImages.FileSizes)
+        {
+            var png = PngImage.Load(Path.Combine(folder, $"{size}.png"));
+            Assert.Equal((size, size), (png.Width, png.Height));
+            Assert.Equal(0u, png[0, 0] & 0xff);
+            Assert.Equal(0xffu, png[size / 2, size * 3 / 4] & 0xff);
+        }
+
+        var large = PngImage.Load(Path.Combine(folder, "256.png"));
+        Assert.True(large[204, 58] >> 24 > 0xc0, $"no gold star top right: {large[204, 58]:x8}");
+        Assert.True(large[204, 198] >> 24 < 0x80, $"a star bottom right: {large[204, 198]:x8}");
     }
 
     [SkippableFact]

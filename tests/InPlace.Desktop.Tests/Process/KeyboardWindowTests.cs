@@ -22,11 +22,9 @@ public sealed class KeyboardWindowTests : IDisposable
         var missing = WhyNot();
         Skip.If(missing is not null, $"The keyboard window test needs {missing}.");
 
-        // Level 2 as it opens by itself, to know the played window has reached it.
-        var reference = Path.Combine(_temp, "level2.png");
-        var direct = DesktopProcess.RunWithDisplay("--no-consent-region", "--ad-fill", "0", "--window", "540x960", "--level", "1", "--frames", "90", "--screenshot", reference, "--data-dir", Path.Combine(_temp, "other"));
-        Assert.True(direct.ExitCode == 0, direct.ToString());
-        var expected = PngImage.Load(reference);
+        // Levels 1 and 2 as they open by themselves, to know when the played window has reached each.
+        var level1 = Reference(0);
+        var expected = Reference(1);
 
         using var display = VirtualDisplay.Start(DesktopProcess.FindOnPath("Xvfb")!);
         var keys = new Xdo(display.Display);
@@ -50,12 +48,10 @@ public sealed class KeyboardWindowTests : IDisposable
             pictures.WaitFor(window, WindowPicture.ShowsRingTopLeft, "the focus ring on the menu's first button");
             keys.Keys("Tab", "Tab", "Return");
 
-            // Level 1, the cup: Tab to the top bar, Down to the cup, Enter, carry it right onto its saucer, Enter.
-            // The menu reports the level as it asks for it, so keys sent after that find the level.
+            // Level 1, the cup: once its title is up, Tab to the cup (pieces come before the top bar), Enter, carry it right onto its saucer, Enter.
             WaitForEvent(data, "TrackingMenuLevel", "0");
-            keys.Keys("Tab");
-            pictures.WaitFor(window, WindowPicture.ShowsRingTopLeft, "the focus ring on the level's top bar");
-            keys.Keys("Down", "Return");
+            pictures.WaitFor(window, p => TitleDifference(p, level1) < 50, "level 1's title in the top bar");
+            keys.Keys("Tab", "Return");
             keys.Keys([.. Enumerable.Repeat("Right", 9), .. Enumerable.Repeat("shift+Right", 3), "Return"]);
             WaitForEvent(data, "TrackingEndlevel", "1");
 
@@ -109,6 +105,15 @@ public sealed class KeyboardWindowTests : IDisposable
         }
 
         Assert.Equal((123, 45, 500, 880, true), Read(file));
+    }
+
+    /// <summary>Normal level <paramref name="index"/> as a direct start shows it, without ads.</summary>
+    private PngImage Reference(int index)
+    {
+        var shot = Path.Combine(_temp, $"level{index + 1}.png");
+        var direct = DesktopProcess.RunWithDisplay("--no-consent-region", "--ad-fill", "0", "--window", "540x960", "--level", $"{index}", "--frames", "90", "--screenshot", shot, "--data-dir", Path.Combine(_temp, $"direct{index}"));
+        Assert.True(direct.ExitCode == 0, direct.ToString());
+        return PngImage.Load(shot);
     }
 
     /// <summary>How many pixels of the top bar's title differ between two pictures of a level.</summary>

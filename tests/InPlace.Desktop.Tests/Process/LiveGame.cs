@@ -40,6 +40,13 @@ internal sealed partial class LiveGame : IDisposable
 
     public bool Said(string text) => _lines.Any(l => l.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>How many lines the game has logged holding <paramref name="text"/>.</summary>
+    public int Count(string text) => _lines.Count(l => l.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Waits until the game has logged <paramref name="times"/> lines holding <paramref name="text"/>.</summary>
+    public void WaitFor(string text, int times, double seconds = 60) =>
+        Assert.True(SpinWait.SpinUntil(() => Count(text) >= times, TimeSpan.FromSeconds(seconds)), $"the game said '{text}' {Count(text)} times, not {times}, in {seconds} s:\n{Log}");
+
     /// <summary>Asks the game to quit and waits for it; its exit code.</summary>
     public int Quit()
     {

@@ -17,6 +17,15 @@ internal sealed class Xdo(string display)
         return id;
     }
 
+    /// <summary>The first window of this exact name, once it is there.</summary>
+    public string Find(string name) => Run("search", "--sync", "--onlyvisible", "--name", $"^{name}$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+
+    /// <summary>Gives <paramref name="window"/> the keyboard focus, as a click on it under a window manager would.</summary>
+    public void Focus(string window) => Run("windowfocus", "--sync", window);
+
+    /// <summary>The window that has the keyboard focus.</summary>
+    public string Focused() => Run("getwindowfocus").Trim();
+
     /// <summary>Presses and lets go of each key in turn, a little apart, as fingers do.</summary>
     public void Keys(params string[] keys) => Run(["key", "--delay", "90", .. keys]);
 

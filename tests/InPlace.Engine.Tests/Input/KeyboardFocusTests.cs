@@ -148,8 +148,6 @@ public class KeyboardFocusTests
         // Holding a piece, Escape only lets go of it.
         host.World.FindAll<Button>().First(b => b.Name == "Home").IsCancel = false;
         host.Key(Key.Tab);
-        host.Key(Key.Tab);
-        host.Key(Key.Tab);
         Assert.Equal("cup", Focused(host));
         host.Key(Key.Enter);
         host.Key(Key.Escape);

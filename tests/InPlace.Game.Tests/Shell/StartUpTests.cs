@@ -13,13 +13,19 @@ public sealed class StartUpTests
     [InlineData(false, 10.2, 10.2)]
     public void At_60_fps_the_bar_asks_for_the_app_open_ad_at_97_percent_and_gives_way_to_the_age_panel_when_full(bool online, double adAt, double barHiddenAt)
     {
-        using var rig = new ShellRig { Online = online };
+        using var rig = new ShellRig();
         var screen = rig.StartUp;
         double? barHidden = null, panelOpened = null, acceptShown = null;
         var fillWhenPanelOpened = -1f;
 
         while (rig.World.Time.Time < 15.5)
         {
+            // Offline, the connection goes once the app-open ad has loaded: an offline network serves nothing.
+            if (!online && rig.Host.Log.Entries.Any(e => e.Message.StartsWith("App open ad loaded", StringComparison.Ordinal)))
+            {
+                rig.Online = false;
+            }
+
             rig.Step();
             var now = rig.World.Time.Time;
             barHidden ??= screen.Bar.ActiveSelf ? null : now;

@@ -72,6 +72,38 @@ public sealed class FillTests
     }
 
     [Fact]
+    public void An_offline_device_gets_no_ad_of_any_format_and_gets_them_again_once_back_online()
+    {
+        using var rig = new AdRig();
+        var banner = rig.Network.CreateBannerView(AdRig.BannerUnit, Services.Ads.Banner.AdSize.Banner, Services.Ads.Banner.AdPosition.Bottom);
+        var native = rig.Network.CreateNativeAdLoader(AdRig.NativeUnit);
+        var outcomes = new List<string>();
+        banner.Loaded += () => outcomes.Add("banner ad");
+        banner.LoadFailed += e => outcomes.Add($"banner {e.Code}");
+        native.NativeAdLoaded += _ => outcomes.Add("native ad");
+        native.LoadFailed += e => outcomes.Add($"native {e.Code}");
+        void LoadAll()
+        {
+            rig.Network.LoadInterstitialAd(AdRig.InterstitialUnit, new AdRequest(), (ad, e) => outcomes.Add(ad is null ? $"interstitial {e!.Code}" : "interstitial ad"));
+            rig.Network.LoadRewardedAd(AdRig.RewardedUnit, new AdRequest(), (ad, e) => outcomes.Add(ad is null ? $"rewarded {e!.Code}" : "rewarded ad"));
+            rig.Network.LoadAppOpenAd(AdRig.AppOpenUnit, Services.Ads.FullScreen.ScreenOrientation.Portrait, new AdRequest(), (ad, e) => outcomes.Add(ad is null ? $"app open {e!.Code}" : "app open ad"));
+            banner.LoadAd(new AdRequest());
+            native.LoadAd(new AdRequest());
+            rig.StepSeconds(rig.Settings.LoadSeconds + 0.1f);
+        }
+
+        rig.Host.Network.Reachability = Engine.Application.NetworkReachability.NotReachable;
+        LoadAll();
+        Assert.Equal(["interstitial NetworkError", "rewarded NetworkError", "app open NetworkError", "banner NetworkError", "native NetworkError"], outcomes);
+        Assert.False(banner.IsLoaded);
+
+        outcomes.Clear();
+        rig.Host.Network.Reachability = Engine.Application.NetworkReachability.ReachableViaCarrierDataNetwork;
+        LoadAll();
+        Assert.Equal(["interstitial ad", "rewarded ad", "app open ad", "banner ad", "native ad"], outcomes);
+    }
+
+    [Fact]
     public void A_request_without_an_ad_unit_is_invalid_whatever_the_fill()
     {
         using var rig = new AdRig();

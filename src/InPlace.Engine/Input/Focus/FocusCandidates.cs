@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 using InPlace.Engine.Core;
@@ -207,12 +208,15 @@ internal sealed class FocusCandidates(World world)
         return false;
     }
 
-    private bool ListensByType(Type type)
+    private bool ListensByType([DynamicallyAccessedMembers(Behaviour.ReflectedMembers)] Type type)
     {
         if (!_listens.TryGetValue(type, out var listens))
         {
-            listens = Array.Exists(PointerCalls, name =>
-                type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes) is { } m && m.DeclaringType != typeof(Behaviour));
+            foreach (var name in PointerCalls)
+            {
+                listens |= type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes) is { } m && m.DeclaringType != typeof(Behaviour);
+            }
+
             _listens[type] = listens;
         }
 

@@ -8,8 +8,10 @@ namespace InPlace.Engine.Input.Focus;
 
 /// <summary>
 /// What the keys point at, and how it moves: Tab goes through what a press
-/// can reach in reading order (top to bottom, left to right) with the free
-/// pointer as the last stop, an arrow goes to the nearest thing that way, a
+/// can reach, the pieces of a level first (they are what is played; the
+/// buttons above them are seldom wanted) and then the buttons, each in
+/// reading order (top to bottom, left to right), with the free pointer as
+/// the last stop, an arrow goes to the nearest thing that way, a
 /// popup's default button takes the focus when it comes and nothing else
 /// holds it, and a new screen starts with nothing focused.
 /// </summary>
@@ -68,7 +70,7 @@ internal sealed class FocusRing
     public Focusable? Step(int step)
     {
         var list = Candidates.All();
-        list.Sort((a, b) => ReadingOrder(a.Area.Center, b.Area.Center));
+        list.Sort(TabOrder);
         var stops = list.Count + 1;
         var at = CursorFocused ? list.Count : list.FindIndex(f => f.Target == Target);
         int next;
@@ -169,6 +171,12 @@ internal sealed class FocusRing
         }
 
         return order;
+    }
+
+    private static int TabOrder(Focusable a, Focusable b)
+    {
+        var (buttonA, buttonB) = (a.Target is Button, b.Target is Button);
+        return buttonA != buttonB ? buttonA.CompareTo(buttonB) : ReadingOrder(a.Area.Center, b.Area.Center);
     }
 
     private static int ReadingOrder(Vector2 a, Vector2 b)

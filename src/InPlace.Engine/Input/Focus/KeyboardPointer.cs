@@ -42,6 +42,9 @@ public sealed class KeyboardPointer
     private bool _releaseNext;
     private PointerSample? _lastDevice;
 
+    /// <summary>A default button took the focus while the ring was not shown: the first Tab shows it there rather than passing it by.</summary>
+    private bool _unseenDefault;
+
     internal KeyboardPointer(World world)
     {
         _world = world;
@@ -122,7 +125,9 @@ public sealed class KeyboardPointer
             {
                 // What was opened or closed since the last frame was drawn counts for the keys too.
                 _world.Ui.Prepare();
-                Follow(_ring.Keep());
+                var taken = _ring.Keep();
+                Follow(taken);
+                _unseenDefault |= taken is not null && !InControl;
             }
 
             Drain();
@@ -193,6 +198,8 @@ public sealed class KeyboardPointer
     /// <summary>Acts on one key; false for keys that are not the pointer's (the game's own).</summary>
     private bool Handle(KeyPress press)
     {
+        var unseenDefault = _unseenDefault;
+        _unseenDefault = false;
         switch (press.Key)
         {
             case Key.F1:
@@ -200,7 +207,7 @@ public sealed class KeyboardPointer
                 HelpShown = !InControl || !HelpShown;
                 return true;
             case Key.Tab:
-                if (!_down)
+                if (!unseenDefault && !_down)
                 {
                     Follow(_ring.Step(press.Shift ? -1 : 1));
                 }

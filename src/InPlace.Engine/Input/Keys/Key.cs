@@ -35,4 +35,7 @@ public enum Key
 
     /// <summary>Opens the player's own data.</summary>
     D,
+
+    /// <summary>Saves a problem report.</summary>
+    F12,
 }

@@ -27,6 +27,9 @@ public sealed class DragAndDropWithPeel : Behaviour, ISolvedPose
     /// </summary>
     public static int visibleObjectCount;
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => visibleObjectCount = 0;
+
     private bool isDragging;
     private Vector3 startPosition;
 

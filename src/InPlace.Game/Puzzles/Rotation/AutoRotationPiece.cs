@@ -38,6 +38,9 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
     /// <summary>The loose pieces in play, lowest <see cref="Order"/> first.</summary>
     public static List<TSelf> draggableObjects = [];
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => draggableObjects.Clear();
+
     /// <summary>Where the latest press picked the piece up, for a drop out of reach or out of turn.</summary>
     private Vector3 startPosition;
 

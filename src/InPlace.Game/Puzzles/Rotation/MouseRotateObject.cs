@@ -11,6 +11,9 @@ public sealed class MouseRotateObject : MouseRotatePiece
     /// <summary>Every enabled piece of this class, whichever level it belongs to.</summary>
     public static List<MouseRotateObject> rotatedObjects = [];
 
+    /// <summary>Puts the class's statics back to their start, as a new process has them.</summary>
+    internal static void ResetStatics() => rotatedObjects.Clear();
+
     protected override void OnEnable() => rotatedObjects.Add(this);
 
     protected override void OnDisable() => rotatedObjects.Remove(this);

@@ -11,7 +11,7 @@ public sealed class RectangleGame : OrderedPlacementPiece
     protected override int? HeldOrder => 999;
 
     /// <summary>Forgets every listener, so a new game starts with none.</summary>
-    internal static void ClearListeners() => ObjectPlaced = null;
+    internal static void ResetStatics() => ObjectPlaced = null;
 
     protected override void RaiseObjectPlaced() => ObjectPlaced?.Invoke(this);
 }

@@ -14,6 +14,9 @@ namespace InPlace.Services.Ads.Presentation;
 /// </summary>
 public sealed class AdOverlay : IFullScreenPresenter, IFrameSystem
 {
+    /// <summary>Canvas orders from this one up lie over the banner; full-screen ads lie over them all.</summary>
+    public const int AboveBanner = OverlayStyle.BannerOrder + 1;
+
     private readonly World _world;
     private FullScreenAdView? _view;
     private BannerStrip? _banner;

@@ -5,11 +5,13 @@ using InPlace.Services.Ads.Initialization;
 namespace InPlace.Services.Ads.Serving;
 
 /// <summary>
-/// Answers requests the moment they are made: an invalid request or a miss
-/// of the fill rate is an error, anything else one of the house ads. All its
-/// chances come from the world's seeded generator, so a test replays exactly.
+/// Answers requests the moment they are made: an invalid request, a device
+/// that cannot reach the network or a miss of the fill rate is an error,
+/// anything else one of the house ads. All its chances come from the world's
+/// seeded generator, so a test replays exactly.
 /// </summary>
-internal sealed class AdServer(GameRandom random, AdNetworkSettings settings)
+/// <param name="reachable">Whether the device has a network now; without one nothing is served.</param>
+internal sealed class AdServer(GameRandom random, AdNetworkSettings settings, Func<bool> reachable)
 {
     public bool TryServe(
         AdFormat format,
@@ -23,6 +25,12 @@ internal sealed class AdServer(GameRandom random, AdNetworkSettings settings)
         if (string.IsNullOrWhiteSpace(adUnitId))
         {
             error = new AdError(AdErrorCode.InvalidRequest, $"Invalid request: a {format} request needs an ad unit id.");
+            return false;
+        }
+
+        if (!reachable())
+        {
+            error = new AdError(AdErrorCode.NetworkError, $"Network error: the {format} request for ad unit {adUnitId} could not reach the network.");
             return false;
         }
 

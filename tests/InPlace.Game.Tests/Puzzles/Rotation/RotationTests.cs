@@ -100,6 +100,27 @@ public class RotationTests
         Assert.Equal(fits ? 0f : released - 5f, hand.Angle, 2);
     }
 
+    /// <summary>
+    /// Turned back to a hair below a full turn, as the rounding of a long swipe
+    /// can leave it on some processors, the hand stands upright: it turns no
+    /// further, and the release fits it and ends the level.
+    /// </summary>
+    [Fact]
+    public void A_hand_a_rounding_short_of_a_full_turn_is_upright()
+    {
+        var (rig, hand) = Clock();
+        using var _ = rig;
+        hand.Transform.EulerAngles = new Vector3(0f, 0f, -0.00003f);
+        Assert.NotEqual(0f, hand.Angle);
+
+        Swipe(rig, Anywhere, -30f);
+        rig.Host.StepSeconds(1.5f);
+
+        Assert.Equal(0f, hand.Angle);
+        Assert.False(hand.CanRotate);
+        Assert.Equal(1, rig.Host.Log.Count("Correct"));
+    }
+
     [Fact]
     public void A_swipe_that_starts_on_a_button_leaves_the_piece_alone()
     {
