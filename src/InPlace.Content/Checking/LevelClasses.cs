@@ -18,7 +18,7 @@ public static class LevelClasses
         var names = new SortedSet<string>(StringComparer.Ordinal);
         Collect(level.Objects, names);
         return string.Join("; ", names
-            .GroupBy(name => FamilyOf(ComponentTypes.Find(name)))
+            .GroupBy(name => FamilyOf(ComponentTypes.Find(name)?.Type))
             .OrderBy(g => g.Key, StringComparer.Ordinal)
             .Select(g => $"{g.Key}: {string.Join(", ", g)}"));
     }
