@@ -42,12 +42,21 @@ internal static class GameBenchmark
         return met;
     }
 
+    /// <summary>Makes the next start a first run on the machine. On a fresh machine there are no notes, nor their folder.</summary>
+    private static void ForgetCompileNotes()
+    {
+        if (File.Exists(StartupProfile.FilePath))
+        {
+            File.Delete(StartupProfile.FilePath);
+        }
+    }
+
     private static bool StartUp(int repeats)
     {
         // Started the way a player starts it: no arguments, with a home of its own for its data.
         string[] game = ["game", "0.2"];
         var bare = Median(repeats, () => StartMs(new Dictionary<string, string>(), ["window", "0.2"]));
-        File.Delete(StartupProfile.FilePath);
+        ForgetCompileNotes();
         var first = StartMs(Home(), game);
         var later = Median(repeats, () => StartMs(Home(), game));
         Console.WriteLine("start-up to the first frame of the start-up screen | ms | ratio to bare");
@@ -79,7 +88,7 @@ internal static class GameBenchmark
     {
         const double seconds = 90;
         string[] Autoplay() => Game(seconds, "--autoplay", "--no-consent-region");
-        File.Delete(StartupProfile.FilePath);
+        ForgetCompileNotes();
         var first = ChildProcess.RunWithErrors(Autoplay());
         var later = ChildProcess.RunWithErrors(Autoplay());
         Console.WriteLine(Invariant($"the autoplayer for {seconds:F0} s: start-up screen, ads, menu, levels | worst ms | frames over {GameWindow.FrameBudgetMs} ms"));

@@ -13,6 +13,9 @@ namespace InPlace.Content.Composition;
 /// <summary>The outside services of one run: created once, handed to the world, ticked by the host.</summary>
 public sealed class GameServices
 {
+    /// <summary>The data directory's folders of the player's own beyond the records: their recorded plays and problem reports, forgotten with the rest.</summary>
+    public static readonly IReadOnlyList<string> PlayerFolders = [Replays.AttemptRecorder.FolderName, ProblemReports.FolderName];
+
     private GameServices(AdNetwork ads, AdOverlay overlay, ConsentService consent, ProblemReports reports)
     {
         Ads = ads;
@@ -46,7 +49,7 @@ public sealed class GameServices
         world.Services.Add(new AnalyticsService(options.DataDirectory, world.Log));
         world.Services.Add(new AttributionService(options.DataDirectory, world.Log));
         world.Services.Add(new MediationNetwork());
-        world.Services.Add(new PlayerDataFiles(options.DataDirectory));
+        world.Services.Add(new PlayerDataFiles(options.DataDirectory, PlayerFolders));
         var consent = new ConsentService(world, options.DataDirectory, options.InConsentRegion ? ConsentRegion.ConsentRequired : ConsentRegion.ConsentNotRequired);
         if (options.ResetConsent)
         {

@@ -8,7 +8,8 @@ public sealed class RunLog
 {
     public const int Kept = 10_000;
 
-    private readonly Queue<string> _lines = new();
+    // Entries, not lines: a line is written out only when a report asks, so logging as the game plays makes nothing new.
+    private readonly Queue<LogEntry> _lines = new();
     private readonly Lock _lock = new();
 
     public RunLog(Log log)
@@ -23,15 +24,15 @@ public sealed class RunLog
         {
             lock (_lock)
             {
-                return string.Join(Environment.NewLine, _lines) + Environment.NewLine;
+                return string.Join(Environment.NewLine, _lines.Select(Line)) + Environment.NewLine;
             }
         }
     }
 
+    private static string Line(LogEntry entry) => string.Create(CultureInfo.InvariantCulture, $"[{entry.Frame,7}] {entry.Level}: {entry.Message}");
+
     private void Add(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"[{entry.Frame,7}] {entry.Level}: {entry.Message}");
-
         // Some lines come from workers (a font found, a sound rendered).
         lock (_lock)
         {
@@ -40,7 +41,7 @@ public sealed class RunLog
                 _lines.Dequeue();
             }
 
-            _lines.Enqueue(line);
+            _lines.Enqueue(entry);
         }
     }
 }

@@ -15,7 +15,7 @@ public static class DataCommand
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
-        var files = new PlayerDataFiles(options.DataDirectory);
+        var files = new PlayerDataFiles(options.DataDirectory, Content.Composition.GameServices.PlayerFolders);
         if (options.ExportData is { } path)
         {
             try

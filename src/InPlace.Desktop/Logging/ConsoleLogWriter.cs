@@ -9,7 +9,16 @@ public static class ConsoleLogWriter
     {
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(writer);
-        log.Written += entry => writer.WriteLine($"{LevelName(entry.Level)}: {entry.Message}");
+        log.Written += entry =>
+        {
+            // In parts, so a line makes no new text; held together, as workers log too.
+            lock (writer)
+            {
+                writer.Write(LevelName(entry.Level));
+                writer.Write(": ");
+                writer.WriteLine(entry.Message);
+            }
+        };
     }
 
     public static string LevelName(LogLevel level) => level switch

@@ -16,13 +16,15 @@ public sealed class PlayerDataFiles
     /// <summary>What a file is called while it is being forgotten.</summary>
     internal const string ForgottenSuffix = ".forgotten";
 
-    public PlayerDataFiles(string dataDirectory)
+    /// <param name="folders">Folders of the data directory that hold the player's own too (recordings of their play, problem reports): forgotten with the records.</param>
+    public PlayerDataFiles(string dataDirectory, IReadOnlyList<string>? folders = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(dataDirectory);
         DataDirectory = dataDirectory;
         Analytics = Path.Combine(dataDirectory, AnalyticsService.FileName);
         Attribution = Path.Combine(dataDirectory, AttributionService.FileName);
         Consent = Path.Combine(dataDirectory, ConsentService.FileName);
+        Folders = [.. (folders ?? []).Select(f => Path.Combine(dataDirectory, f))];
     }
 
     public string DataDirectory { get; }
@@ -36,6 +38,11 @@ public sealed class PlayerDataFiles
     /// <summary>Every file of the player's data, whether it exists or not.</summary>
     public IReadOnlyList<string> All => [Analytics, Attribution, Consent];
 
+    /// <summary>The folders forgotten with the files, whether they exist or not.</summary>
+    public IReadOnlyList<string> Folders { get; }
+
+    private IEnumerable<string> Everything => [.. All, .. Folders];
+
     /// <summary>
     /// Deletes every file of the player's data, or none: each is first moved
     /// aside, and if one cannot be, those moved go back and nothing is lost.
@@ -44,10 +51,10 @@ public sealed class PlayerDataFiles
     public ForgetOutcome Forget()
     {
         var kept = new List<KeptFile>();
-        foreach (var path in All)
+        foreach (var path in Everything)
         {
             // A forget that failed before may have left a file aside; it goes first.
-            TryDelete(path + ForgottenSuffix, kept);
+            TryDelete(path + ForgottenSuffix, kept, isFolder: Folders.Contains(path));
         }
 
         if (kept.Count > 0)
@@ -56,11 +63,11 @@ public sealed class PlayerDataFiles
         }
 
         var moved = new List<string>();
-        foreach (var path in All.Where(File.Exists))
+        foreach (var path in Everything.Where(Exists))
         {
             try
             {
-                File.Move(path, path + ForgottenSuffix);
+                Move(path, path + ForgottenSuffix);
                 moved.Add(path);
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -70,14 +77,14 @@ public sealed class PlayerDataFiles
                     PutBack(back, kept);
                 }
 
-                kept.InsertRange(0, All.Where(File.Exists).Select(p => new KeptFile(Path.GetFileName(p), p == path ? ex.Message : "kept: another file could not be deleted")));
+                kept.InsertRange(0, Everything.Where(Exists).Select(p => new KeptFile(Path.GetFileName(p), p == path ? ex.Message : "kept: another file could not be deleted")));
                 return new ForgetOutcome([], kept);
             }
         }
 
         foreach (var path in moved)
         {
-            TryDelete(path + ForgottenSuffix, kept);
+            TryDelete(path + ForgottenSuffix, kept, isFolder: Folders.Contains(path));
         }
 
         return new ForgetOutcome([.. moved.Select(Path.GetFileName).Where(n => kept.All(k => k.File != n + ForgottenSuffix))!], kept);
@@ -190,7 +197,7 @@ public sealed class PlayerDataFiles
     {
         try
         {
-            File.Move(path + ForgottenSuffix, path);
+            Move(path + ForgottenSuffix, path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -198,15 +205,40 @@ public sealed class PlayerDataFiles
         }
     }
 
-    private static void TryDelete(string path, List<KeptFile> kept)
+    /// <param name="isFolder">Whether a folder is to go: a folder in a file's place is never emptied.</param>
+    private static void TryDelete(string path, List<KeptFile> kept, bool isFolder)
     {
         try
         {
-            File.Delete(path);
+            if (isFolder)
+            {
+                if (Directory.Exists(path))
+                {
+                    Directory.Delete(path, recursive: true);
+                }
+            }
+            else
+            {
+                File.Delete(path);
+            }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             kept.Add(new KeptFile(Path.GetFileName(path), ex.Message));
+        }
+    }
+
+    private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
+
+    private static void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to);
         }
     }
 }

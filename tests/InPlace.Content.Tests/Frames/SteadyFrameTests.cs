@@ -70,6 +70,44 @@ public class SteadyFrameTests
         Assert.True(first.Frames == 1 && again.Frames == 0, $"{screen}: {first.Bytes} bytes allocated in {first.Frames} of {CountedFrames} settled frames (the first at +{first.First}), then {again.Bytes} in {again.Frames} of the next {CountedFrames}");
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_piece_held_and_moved_allocates_nothing_from_one_frame_to_the_next(string file)
+    {
+        using var run = Open(file);
+        run.Step(SettlingFrames);
+
+        // Where a player starts: the autoplayer's first press (a piece, a tool, a tile, a reel).
+        var press = Content.Autoplay.Autoplayer.NextGesture(run.World)?.FirstOrDefault(s => s.IsDown);
+        Assert.True(press is not null, $"{file}: nothing to press");
+        var at = press.Value.ScreenPosition;
+        run.Host.PointerDownAtScreen(at);
+        var frame = 0;
+        void Step()
+        {
+            // A finger held down and circling a little, as a player's hovers over a place.
+            frame++;
+            run.Host.PointerMoveToScreen(at + (new Vector2(MathF.Cos(frame * 0.15f), MathF.Sin(frame * 0.15f)) * 24f));
+            run.Step();
+        }
+
+        for (var i = 0; i < 30; i++)
+        {
+            Step();
+        }
+
+        var first = CountAllocations(Step, CountedFrames);
+        if (first.Frames == 0)
+        {
+            return;
+        }
+
+        var again = CountAllocations(Step, CountedFrames);
+        Assert.True(first.Frames == 1 && again.Frames == 0, $"{file}, a piece held: {first.Bytes} bytes allocated in {first.Frames} of {CountedFrames} frames (the first at +{first.First}), then {again.Bytes} in {again.Frames} of the next {CountedFrames}");
+    }
+
+    public static TheoryData<string> Levels() => ShippedLevel.All();
+
     /// <summary>Bytes allocated round each of <paramref name="frames"/> frames alone, how many frames allocated and the first that did.</summary>
     private static (long Bytes, int Frames, int First) CountAllocations(Action step, int frames)
     {

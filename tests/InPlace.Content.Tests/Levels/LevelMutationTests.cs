@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using InPlace.Content.Art;
 using InPlace.Content.Checking;
 using InPlace.Content.Levels;
+using InPlace.Content.Tests.Replays;
 
 namespace InPlace.Content.Tests.Levels;
 
@@ -75,11 +76,25 @@ public sealed partial class LevelMutationTests : IDisposable
 
             if (!outcome.Passed && !NamesFileObjectAndField().IsMatch(outcome.Problem!.Replace(path, "FILE", StringComparison.Ordinal)))
             {
-                faults.Add($"{change}: {outcome.Problem}");
+                faults.Add($"{change}: {outcome.Problem}{Environment.NewLine}{Keep(file, i, json)}");
             }
         }
 
         Assert.True(faults.Count == 0, $"{file}:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
+    }
+
+    /// <summary>
+    /// Keeps a failing mutation where the test's folder will not take it away:
+    /// the autoplayer plays a file the same way every time, so checking the
+    /// kept copy shows the failure again.
+    /// </summary>
+    private static string Keep(string file, int mutation, JsonNode json)
+    {
+        var folder = Path.Combine(KeptRecording.Folder, $"mutation-{file.Replace('/', '-').Replace(".json", string.Empty, StringComparison.Ordinal)}-{mutation}");
+        var kept = Path.Combine(folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllText(kept, json.ToJsonString());
+        return $"The mutated file: {kept}{Environment.NewLine}Check it again with: dotnet run --project src/InPlace.Desktop -- --check-levels \"{folder}\"";
     }
 
     /// <summary>Refused with its place: the file, then an object, then one of its settings (a field, a key, or the component that lacks it).</summary>

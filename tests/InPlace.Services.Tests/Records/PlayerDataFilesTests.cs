@@ -10,7 +10,7 @@ public sealed class PlayerDataFilesTests : IDisposable
 
     public PlayerDataFilesTests()
     {
-        Files = new PlayerDataFiles(_dir.Path);
+        Files = new PlayerDataFiles(_dir.Path, ["recordings", "reports"]);
     }
 
     private PlayerDataFiles Files { get; }
@@ -67,12 +67,15 @@ public sealed class PlayerDataFilesTests : IDisposable
     {
         Fill();
         File.WriteAllText(_dir.File("prefs.json"), "{}");
+        Directory.CreateDirectory(Files.Folders[0]);
+        File.WriteAllText(Path.Combine(Files.Folders[0], "0001.rec"), "a play");
 
         var outcome = Files.Forget();
 
         Assert.True(outcome.Succeeded);
-        Assert.Equal(["analytics.jsonl", "attribution.jsonl", "consent.json"], outcome.Forgotten);
+        Assert.Equal(["analytics.jsonl", "attribution.jsonl", "consent.json", "recordings"], outcome.Forgotten);
         Assert.All(Files.All, path => Assert.False(File.Exists(path)));
+        Assert.All(Files.Folders, path => Assert.False(Directory.Exists(path)));
         Assert.Equal(["prefs.json"], Directory.GetFileSystemEntries(_dir.Path).Select(Path.GetFileName));
     }
 

@@ -111,11 +111,25 @@ public abstract class MarkingTool : Behaviour
         {
             var at = Vector3.Lerp(strokeFrom, to, i / (float)steps) with { Z = 0f };
             var shift = new Vector2(at.X - to.X, at.Y - to.Y);
-            if (areaBounds.Intersects(new Bounds2D(bounds.Min + shift, bounds.Max + shift)) && !marks.Exists(m => DistanceBetweenPoints(m.Transform.Position, at) < markSpacing))
+            if (areaBounds.Intersects(new Bounds2D(bounds.Min + shift, bounds.Max + shift)) && !HasMarkNear(marks, at))
             {
                 marks.Add(Stamp(area, at));
             }
         }
+    }
+
+    // A loop, not a predicate: a lambda holding the point would be made anew for every step of every stroke.
+    private bool HasMarkNear(List<SceneObject> marks, Vector3 at)
+    {
+        foreach (var mark in marks)
+        {
+            if (DistanceBetweenPoints(mark.Transform.Position, at) < markSpacing)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private SceneObject Stamp(Transform area, Vector3 at)

@@ -44,7 +44,7 @@ public sealed class CheckContent : Behaviour, ISolvedPose
     /// <summary>A reel reports its new normalised position (x across, y unused).</summary>
     public void OnScrollValueChanged(Vector2 scrollPosition)
     {
-        Log.Info("Scroll Position: " + string.Format(CultureInfo.InvariantCulture, "({0:F2}, {1:F2})", scrollPosition.X, scrollPosition.Y));
+        Log.Info(ScrollLine(scrollPosition));
         scrollViewReachedCount = 0;
         for (var i = 0; i < Math.Min(totalScrollViewCount, scrollViews.Length); i++)
         {
@@ -56,6 +56,27 @@ public sealed class CheckContent : Behaviour, ISolvedPose
 
         EndIfInLine();
     }
+
+    /// <summary>
+    /// The log's line for a position. A reel held and moved changes position
+    /// every frame, so the lines of the hundred-odd places a reel can stand at
+    /// are made once and kept, rather than a new one each frame.
+    /// </summary>
+    private static string ScrollLine(Vector2 position)
+    {
+        var hundredths = MathF.Round(position.X * 100f);
+        if (position.Y != 0f || hundredths is < 0f or >= 101f)
+        {
+            return Format(position);
+        }
+
+        var k = (int)hundredths;
+        return ScrollLines[k] ??= Format(new Vector2(k / 100f, 0f));
+
+        static string Format(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"Scroll Position: ({p.X:F2}, {p.Y:F2})");
+    }
+
+    private static readonly string?[] ScrollLines = new string?[101];
 
     /// <summary>The correct position of reel <paramref name="index"/> (0 to 2).</summary>
     public float CorrectPosition(int index) => index switch
