@@ -84,7 +84,7 @@ public sealed class AdNetwork : IFrameSystem
         LoadFullScreen(AdFormat.Interstitial, adUnitId, request, onLoaded, served =>
         {
             var art = Gallery.FullScreen(served.Creative, portrait: true);
-            return () => new InterstitialAd(this, adUnitId, served, art.Take($"interstitial {adUnitId}"));
+            return () => new InterstitialAd(this, adUnitId, served, art, $"interstitial {adUnitId}");
         });
 
     /// <summary>Loads a rewarded ad; <paramref name="onLoaded"/> gets the ad, or null and the error.</summary>
@@ -92,7 +92,7 @@ public sealed class AdNetwork : IFrameSystem
         LoadFullScreen(AdFormat.Rewarded, adUnitId, request, onLoaded, served =>
         {
             var art = Gallery.FullScreen(served.Creative, portrait: true);
-            return () => new RewardedAd(this, adUnitId, served, art.Take($"rewarded {adUnitId}"), Settings.Reward);
+            return () => new RewardedAd(this, adUnitId, served, art, $"rewarded {adUnitId}", Settings.Reward);
         });
 
     /// <summary>Loads an app-open ad drawn for <paramref name="orientation"/>; <paramref name="onLoaded"/> gets the ad, or null and the error.</summary>
@@ -100,7 +100,7 @@ public sealed class AdNetwork : IFrameSystem
         LoadFullScreen(AdFormat.AppOpen, adUnitId, request, onLoaded, served =>
         {
             var art = Gallery.FullScreen(served.Creative, orientation == ScreenOrientation.Portrait);
-            return () => new AppOpenAd(this, adUnitId, served, art.Take($"app open {adUnitId}"));
+            return () => new AppOpenAd(this, adUnitId, served, art, $"app open {adUnitId}");
         });
 
     /// <summary>Creates an empty banner slot; it shows nothing until a request is loaded into it.</summary>

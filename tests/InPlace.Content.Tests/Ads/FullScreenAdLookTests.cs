@@ -36,6 +36,10 @@ public class FullScreenAdLookTests
 
         run.Step(2);
         Assert.NotNull(run.Services.Overlay.Current);
+
+        // Its picture is painted on a worker; the frame after it is ready shows it.
+        Assert.True(run.Host.StepUntil(() => run.Services.Overlay.Current!.Art is not null, 60 * 60), "the ad's picture was never painted");
+        run.Step();
         var frame = new FrameSampler(run.Host.Host.DrawList);
         var under = frame.IndexOfText(title);
         Assert.True(under >= 0, "the level's title is not in the frame at all");
@@ -50,7 +54,7 @@ public class FullScreenAdLookTests
             }
         }
 
-        var art = run.Services.Overlay.Current!.Art;
+        var art = run.Services.Overlay.Current!.Art!;
         var picture = frame.Items.Single(i => ReferenceEquals(i.Texture, art));
         var onScreen = (picture.BottomRight.X - picture.BottomLeft.X) / (picture.TopLeft.Y - picture.BottomLeft.Y);
         Assert.Equal(art.Width / (float)art.Height, onScreen, 0.02f);

@@ -1,6 +1,7 @@
 using InPlace.Engine.Logging;
 using InPlace.Services.Ads;
 using InPlace.Services.Ads.FullScreen;
+using InPlace.Services.Ads.Serving;
 using InPlace.Services.Tests.Support;
 
 namespace InPlace.Services.Tests.Ads;
@@ -148,9 +149,25 @@ public sealed class FullScreenShowTests : IDisposable
         _rig.StepSeconds(1f);
         var portrait = _rig.LoadAppOpen();
 
-        Assert.True(landscape!.Art.Width > landscape.Art.Height);
-        Assert.True(portrait.Art.Height > portrait.Art.Width);
+        // The pictures are painted on workers; nothing waits for them but this test.
+        Assert.True(SpinWait.SpinUntil(() => landscape!.Art is not null && portrait.Art is not null, TimeSpan.FromMinutes(1)));
+        Assert.True(landscape!.Art!.Width > landscape.Art.Height);
+        Assert.True(portrait.Art!.Height > portrait.Art.Width);
         Assert.True(portrait.Art.HasPixels);
+    }
+
+    [Fact]
+    public void An_ad_whose_picture_is_still_being_painted_is_ready_at_once_and_takes_the_picture_when_it_is_done()
+    {
+        var loaded = _rig.LoadAppOpen();
+        var painting = new TaskCompletionSource<PixelCanvas>();
+        var ad = new InterstitialAd(_rig.Network, "unit", new ServedAd(loaded.Creative, loaded.ResponseInfo), new PendingPicture(painting.Task), "picture");
+
+        Assert.Null(ad.Art);
+        Assert.True(ad.CanShowAd());
+
+        painting.SetResult(new PixelCanvas(4, 8));
+        Assert.Equal((4, 8), (ad.Art!.Width, ad.Art.Height));
     }
 
     private FullScreenAd Load(AdFormat format) => format switch

@@ -1,4 +1,3 @@
-using InPlace.Engine.Rendering;
 using InPlace.Services.Ads.Serving;
 
 namespace InPlace.Services.Ads.FullScreen;
@@ -6,8 +5,8 @@ namespace InPlace.Services.Ads.FullScreen;
 /// <summary>A full-screen ad shown as the app opens or comes back; it can be closed at once.</summary>
 public sealed class AppOpenAd : FullScreenAd
 {
-    internal AppOpenAd(AdNetwork network, string adUnitId, ServedAd served, Texture art)
-        : base(network, adUnitId, served, art)
+    internal AppOpenAd(AdNetwork network, string adUnitId, ServedAd served, PendingPicture picture, string pictureName)
+        : base(network, adUnitId, served, picture, pictureName)
     {
     }
 

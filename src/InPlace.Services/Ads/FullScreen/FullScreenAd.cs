@@ -13,13 +13,17 @@ public abstract class FullScreenAd
     private readonly AdNetwork _network;
     private bool _shown;
 
-    private protected FullScreenAd(AdNetwork network, string adUnitId, ServedAd served, Texture art)
+    private readonly PendingPicture _picture;
+    private readonly string _pictureName;
+    private Texture? _art;
+
+    private protected FullScreenAd(AdNetwork network, string adUnitId, ServedAd served, PendingPicture picture, string pictureName)
     {
         _network = network;
         AdUnitId = adUnitId;
         Creative = served.Creative;
         ResponseInfo = served.ResponseInfo;
-        Art = art;
+        (_picture, _pictureName) = (picture, pictureName);
     }
 
     public event Action? FullScreenContentOpened;
@@ -42,8 +46,12 @@ public abstract class FullScreenAd
 
     public AdCreative Creative { get; }
 
-    /// <summary>The picture the presenter shows full screen.</summary>
-    public Texture Art { get; }
+    /// <summary>
+    /// The picture the presenter shows full screen; null while it is still
+    /// being painted (a game running faster than the clock can load an ad
+    /// sooner than its picture is ready), when the ad shows its plain card.
+    /// </summary>
+    public Texture? Art => _art ??= _picture.TryTake(_pictureName);
 
     public bool IsDestroyed { get; private set; }
 

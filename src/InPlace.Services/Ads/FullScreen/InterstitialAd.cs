@@ -1,4 +1,3 @@
-using InPlace.Engine.Rendering;
 using InPlace.Services.Ads.Serving;
 
 namespace InPlace.Services.Ads.FullScreen;
@@ -8,8 +7,8 @@ public sealed class InterstitialAd : FullScreenAd
 {
     public const float CloseButtonDelay = 2f;
 
-    internal InterstitialAd(AdNetwork network, string adUnitId, ServedAd served, Texture art)
-        : base(network, adUnitId, served, art)
+    internal InterstitialAd(AdNetwork network, string adUnitId, ServedAd served, PendingPicture picture, string pictureName)
+        : base(network, adUnitId, served, picture, pictureName)
     {
     }
 

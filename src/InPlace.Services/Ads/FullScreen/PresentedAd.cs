@@ -30,7 +30,7 @@ public sealed class PresentedAd
 
     public AdCreative Creative => Ad.Creative;
 
-    public Texture Art => Ad.Art;
+    public Texture? Art => Ad.Art;
 
     /// <summary>Game time at which the ad went on screen.</summary>
     public double ShownAt { get; }

@@ -1,4 +1,3 @@
-using InPlace.Engine.Rendering;
 using InPlace.Services.Ads.Serving;
 
 namespace InPlace.Services.Ads.FullScreen;
@@ -14,8 +13,8 @@ public sealed class RewardedAd : FullScreenAd
     private Action<Reward>? _onUserEarnedReward;
     private bool _rewarded;
 
-    internal RewardedAd(AdNetwork network, string adUnitId, ServedAd served, Texture art, Reward reward)
-        : base(network, adUnitId, served, art)
+    internal RewardedAd(AdNetwork network, string adUnitId, ServedAd served, PendingPicture picture, string pictureName, Reward reward)
+        : base(network, adUnitId, served, picture, pictureName)
     {
         Reward = reward;
     }

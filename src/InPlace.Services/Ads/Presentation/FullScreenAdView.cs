@@ -17,6 +17,8 @@ internal sealed class FullScreenAdView
     private readonly SceneObject _root;
     private readonly SceneObject _close;
     private readonly Label _countdown;
+    private readonly RawImage _art;
+    private readonly SceneObject _plainButton;
 
     public FullScreenAdView(World world, PresentedAd ad)
     {
@@ -30,8 +32,16 @@ internal sealed class FullScreenAdView
         backdrop.AddComponent<Image>().Color = OverlayStyle.Backdrop;
 
         var art = world.CreateUiObject("Art", _root.Transform);
-        ((RectTransform)art.Transform).Stretch(40, 120, 40, 200);
-        art.AddComponent<RawImage>().Texture = ad.Art;
+        ((RectTransform)art.Transform).Stretch(ArtInset.X, ArtInset.Y, ArtInset.Z, ArtInset.W);
+        // Until its picture is painted the ad shows as a plain card of its colour, deep enough for its
+        // white words, with its button's ground under the call to action where the picture paints it.
+        _art = art.AddComponent<RawImage>();
+        _art.Color = ad.Creative.Primary.DeepenedAgainst(OverlayStyle.Text, OverlayStyle.ReadableContrast);
+        var button = world.CreateUiObject("Call to action ground", art.Transform);
+        ((RectTransform)button.Transform).Place(new Vector2(0.5f, 0.125f), new Vector2(ArtSize.X / 2f, ArtSize.Y / 12f));
+        var ground = button.AddComponent<Image>();
+        (ground.Color, ground.RaycastTarget) = (ad.Creative.Accent, false);
+        _plainButton = button;
         art.AddComponent<Button>().AddListener(ad.Click);
         AdTexts.Lay(world, art, ad.Creative, headlineAt: new Vector2(0.5f, 0.9f), bodyAt: new Vector2(0.5f, 0.3f), callAt: new Vector2(0.5f, 0.125f), scale: 1f);
 
@@ -50,6 +60,10 @@ internal sealed class FullScreenAdView
         Refresh();
     }
 
+    /// <summary>The picture's margins from the screen's edges (left, bottom, right, top), and so its size.</summary>
+    private static readonly Vector4 ArtInset = new(40, 120, 40, 200);
+    private static readonly Vector2 ArtSize = new(Engine.Rendering.Screen.Width - ArtInset.X - ArtInset.Z, Engine.Rendering.Screen.Height - ArtInset.Y - ArtInset.W);
+
     public bool IsClosed => _ad.IsClosed;
 
     /// <summary>The close button, for a player (or the autoplayer) to press.</summary>
@@ -57,6 +71,12 @@ internal sealed class FullScreenAdView
 
     public void Refresh()
     {
+        if (_art.Texture is null && _ad.Art is { } picture)
+        {
+            (_art.Texture, _art.Color) = (picture, Engine.Rendering.Color.White);
+            _plainButton.SetActive(false);
+        }
+
         var waiting = _ad.SecondsUntilCloseButton;
         _close.SetActive(_ad.CanClose || _ad.AllowsEarlyClose);
         _countdown.Text = _ad.Format == AdFormat.Rewarded

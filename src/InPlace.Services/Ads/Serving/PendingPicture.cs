@@ -7,4 +7,7 @@ internal readonly struct PendingPicture(Task<PixelCanvas> painting)
 {
     /// <summary>A new texture of the picture, which the ad's owner may release; waits for the painting if it is not done.</summary>
     public Texture Take(string name) => painting.GetAwaiter().GetResult().ToTexture(name);
+
+    /// <summary>A new texture of the picture once it is painted; null while it is not, so nothing waits for it.</summary>
+    public Texture? TryTake(string name) => painting.IsCompleted ? Take(name) : null;
 }
