@@ -19,11 +19,25 @@ public static class LevelCheck
         foreach (var file in LevelFiles.All(root))
         {
             var relative = Path.GetRelativePath(root, file);
-            outcomes.Add(LevelPlace.Of(relative, out var problem) is { } place
+            var outcome = LevelPlace.Of(relative, out var problem) is { } place
                 ? LevelTrial.Play(root, place, sprites)
-                : new LevelOutcome(relative.Replace('\\', '/'), null, null, problem));
+                : new LevelOutcome(relative.Replace('\\', '/'), null, null, problem);
+            outcomes.Add(outcome with { Classes = ClassesOf(file) });
         }
 
         return new LevelCheckReport(root, outcomes);
+    }
+
+    private static string ClassesOf(string file)
+    {
+        try
+        {
+            return LevelClasses.Describe(LevelFileReader.Read(file));
+        }
+        catch (LevelLoadException)
+        {
+            // A file that cannot be read has its problem in the table already.
+            return "";
+        }
     }
 }

@@ -18,12 +18,12 @@ public sealed record LevelCheckReport(string Folder, IReadOnlyList<LevelOutcome>
         }
 
         var width = Math.Max("level".Length, Levels.Max(l => l.Name.Length));
-        output.WriteLine($"{"level".PadRight(width)}  pieces  solve time  result");
+        output.WriteLine($"{"level".PadRight(width)}  pieces  solve time  result  classes");
         foreach (var level in Levels)
         {
             var pieces = level.Pieces?.ToString(CultureInfo.InvariantCulture) ?? "-";
             var time = level.SolveSeconds is { } s ? string.Create(CultureInfo.InvariantCulture, $"{s:0.0} s") : "-";
-            output.WriteLine($"{level.Name.PadRight(width)}  {pieces,6}  {time,10}  {(level.Passed ? "ok" : "FAILS")}");
+            output.WriteLine($"{level.Name.PadRight(width)}  {pieces,6}  {time,10}  {(level.Passed ? "ok    " : "FAILS ")}  {level.Classes}".TrimEnd());
         }
 
         var failed = Levels.Where(l => !l.Passed).ToList();

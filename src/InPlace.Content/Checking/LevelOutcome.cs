@@ -7,5 +7,8 @@ namespace InPlace.Content.Checking;
 /// <param name="Problem">Why the file fails; null when it passes.</param>
 public sealed record LevelOutcome(string Name, int? Pieces, double? SolveSeconds, string? Problem)
 {
+    /// <summary>The classes the file names, by family ("SelfFinishing: DragObjectLv23"); empty when the file cannot be read.</summary>
+    public string Classes { get; init; } = "";
+
     public bool Passed => Problem is null;
 }

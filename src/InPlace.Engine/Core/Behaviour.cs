@@ -144,8 +144,6 @@ public abstract class Behaviour : Component
         return r;
     }
 
-    public void StopRoutine(Routine? routine) => routine?.Stop();
-
     public void StopAllRoutines()
     {
         if (_routines is null)

@@ -6,15 +6,13 @@ namespace InPlace.Engine.Core;
 
 /// <summary>
 /// Position, rotation and scale of a scene object relative to its parent, and
-/// the parent-child tree. Euler angles set through <see cref="LocalEulerAngles"/>
+/// the world values worked out from them. Euler angles set through <see cref="LocalEulerAngles"/>
 /// or <see cref="EulerAngles"/> read back exactly as set (folded into [0, 360)),
 /// so quarter turns from a multiple of 90 land on exact values.
 /// </summary>
 [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
-public class Transform : Component
+public partial class Transform : Component
 {
-    private readonly List<Transform> _children = [];
-
     // The world position is kept apart from the matrix, first of the values, so the runtime lays it beside the
     // flag that says it is current: a checker asking thousands of pieces where they are reads one place per piece.
     private Vector3 _worldPosition;
@@ -26,18 +24,9 @@ public class Transform : Component
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty = true;
-    private Transform? _parent;
 
     // What draws this object, told when its place in the world changes so the draw list redraws only what moved.
     private Rendering.WorldRenderer[] _renderers = [];
-
-    public Transform? Parent => _parent;
-
-    public IReadOnlyList<Transform> Children => _children;
-
-    public int ChildCount => _children.Count;
-
-    public Transform GetChild(int index) => _children[index];
 
     public virtual Vector3 LocalPosition
     {
@@ -195,111 +184,6 @@ public class Transform : Component
         }
     }
 
-    /// <summary>
-    /// Moves this object under <paramref name="parent"/> (null for a root). With
-    /// <paramref name="worldPositionStays"/> it keeps its world position,
-    /// rotation and scale; otherwise its local values.
-    /// </summary>
-    public void SetParent(Transform? parent, bool worldPositionStays = true)
-    {
-        if (parent == _parent)
-        {
-            return;
-        }
-
-        for (var p = parent; p is not null; p = p._parent)
-        {
-            if (p == this)
-            {
-                throw new InvalidOperationException($"'{Name}' cannot be moved under its own descendant '{parent!.Name}'");
-            }
-        }
-
-        if (parent is not null && parent.World != World)
-        {
-            throw new InvalidOperationException($"'{Name}' and '{parent.Name}' belong to different worlds");
-        }
-
-        var worldPosition = Position;
-        var worldEuler = EulerAngles;
-        var worldRotation = Rotation;
-        var worldScale = LossyScale;
-
-        World.Reparent(this, _parent, parent);
-        _parent?.InvalidateBounds();
-        _parent?._children.Remove(this);
-        _parent = parent;
-        parent?._children.Add(this);
-
-        if (worldPositionStays)
-        {
-            var parentScale = parent?.LossyScale ?? Vector3.One;
-            _localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
-            if (ParentIsUnrotated)
-            {
-                _localEuler = worldEuler;
-                _localEulerKnown = true;
-                _localRotation = Rotations.FromEuler(worldEuler);
-            }
-            else
-            {
-                _localRotation = Quaternion.Normalize(Quaternion.Inverse(parent!.Rotation) * worldRotation);
-                _localEulerKnown = false;
-            }
-
-            PlacementChanged(resized: true);
-            Position = worldPosition;
-        }
-        else
-        {
-            PlacementChanged(resized: true);
-        }
-
-        World.Lifecycle.RefreshActivation(SceneObject);
-    }
-
-    public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? World.RootIndexOf(this);
-
-    /// <summary>Moves this object to the end of its parent's children: drawn last, on top.</summary>
-    public void SetAsLastSibling()
-    {
-        if (_parent is null)
-        {
-            return;
-        }
-
-        _parent._children.Remove(this);
-        _parent._children.Add(this);
-    }
-
-    /// <summary>A descendant by name, or by a path of names separated by '/'.</summary>
-    public Transform? Find(string path)
-    {
-        ArgumentNullException.ThrowIfNull(path);
-        var current = this;
-        foreach (var part in path.Split('/'))
-        {
-            Transform? next = null;
-            foreach (var child in current._children)
-            {
-                if (child.Name == part)
-                {
-                    next = child;
-                    break;
-                }
-            }
-
-            if (next is null)
-            {
-                return null;
-            }
-
-            current = next;
-        }
-
-        return current;
-    }
-
     /// <summary>Copies the local placement of <paramref name="source"/> (used when cloning).</summary>
     protected internal virtual void CopyPlacementFrom(Transform source)
     {
@@ -309,21 +193,6 @@ public class Transform : Component
         _localEuler = source._localEuler;
         _localEulerKnown = source._localEulerKnown;
         _localScale = source._localScale;
-        PlacementChanged(resized: true);
-    }
-
-    internal void LinkUnder(Transform parent)
-    {
-        _parent = parent;
-        parent._children.Add(this);
-        PlacementChanged(resized: true);
-    }
-
-    internal void Unlink()
-    {
-        _parent?.InvalidateBounds();
-        _parent?._children.Remove(this);
-        _parent = null;
         PlacementChanged(resized: true);
     }
 

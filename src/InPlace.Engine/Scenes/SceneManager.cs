@@ -47,8 +47,6 @@ public sealed class SceneManager
         _list.Add((name, build));
     }
 
-    public string NameAt(int index) => _list[index].Name;
-
     public int IndexOf(string name) => _list.FindIndex(s => s.Name == name);
 
     public void Load(string name)

@@ -12,9 +12,6 @@ public static class TweenExtensions
     public static Tween MoveXTo(this Transform transform, float x, float seconds) =>
         transform.World.Tweens.MoveX(transform, x, seconds);
 
-    public static Tween LocalMoveTo(this Transform transform, Vector3 localPosition, float seconds) =>
-        transform.World.Tweens.MoveLocal(transform, localPosition, seconds);
-
     public static Tween ScaleTo(this Transform transform, Vector3 scale, float seconds) =>
         transform.World.Tweens.Scale(transform, scale, seconds);
 

@@ -32,8 +32,6 @@ public sealed class TweenRunner
         return Begin(target, TweenProperty.PositionX, start, start with { X = x }, seconds);
     }
 
-    public Tween MoveLocal(Transform target, Vector3 to, float seconds) => Begin(target, TweenProperty.LocalPosition, target.LocalPosition, to, seconds);
-
     public Tween Scale(Transform target, Vector3 to, float seconds) => Begin(target, TweenProperty.LocalScale, target.LocalScale, to, seconds);
 
     public Tween ScaleX(Transform target, float x, float seconds)

@@ -7,7 +7,6 @@ internal enum TweenProperty
 {
     Position,
     PositionX,
-    LocalPosition,
     LocalScale,
     LocalScaleX,
     LocalScaleY,
@@ -41,9 +40,6 @@ internal sealed class TweenState
             case TweenProperty.PositionX:
                 var p = Target.Position;
                 Target.Position = p with { X = From.X + ((To.X - From.X) * k) };
-                break;
-            case TweenProperty.LocalPosition:
-                Target.LocalPosition = Vector3.Lerp(From, To, k);
                 break;
             case TweenProperty.LocalScale:
                 Target.LocalScale = Vector3.Lerp(From, To, k);

@@ -49,10 +49,6 @@ public sealed class Button : Behaviour
         _listeners.Add(listener);
     }
 
-    public void RemoveListener(Action listener) => _listeners.Remove(listener);
-
-    public void RemoveAllListeners() => _listeners.Clear();
-
     /// <summary>Calls the listeners as a click would, if the button is interactable.</summary>
     public void Click()
     {

@@ -22,7 +22,7 @@ public sealed class LevelCheckTests : IDisposable
     private static string Shipped(string name) => File.ReadAllText(Path.Combine(LevelFiles.Root, name));
 
     [Fact]
-    public void Every_shipped_level_passes_with_its_pieces_counted_and_its_solve_time_in_the_table()
+    public void Every_shipped_level_passes_with_its_pieces_counted_its_solve_time_and_its_classes_by_family_in_the_table()
     {
         var report = LevelCheck.Run(LevelFiles.Root, new SpriteLibrary());
         var table = new StringWriter();
@@ -34,7 +34,10 @@ public sealed class LevelCheckTests : IDisposable
         var cup = report.Levels.Single(l => l.Name == "normal/00.json");
         Assert.Equal(1, cup.Pieces);
         Assert.Contains(report.Levels, l => l.Name == "bundle/01.json");
-        Assert.Contains(table.ToString().Split('\n'), line => line.StartsWith("normal/00.json", StringComparison.Ordinal) && line.TrimEnd().EndsWith("ok", StringComparison.Ordinal));
+        Assert.Contains(table.ToString().Split('\n'), line => line.StartsWith("normal/00.json", StringComparison.Ordinal) && line.Contains(" ok ", StringComparison.Ordinal)
+            && line.TrimEnd().EndsWith("DragAndSnap: DragCupLv3, LevelCheckerLv3", StringComparison.Ordinal));
+        Assert.All(report.Levels, l => Assert.True(l.Classes.Length > 0 && !l.Classes.Contains("?:", StringComparison.Ordinal), $"{l.Name} lists its classes as '{l.Classes}'"));
+        Assert.Contains(report.Levels, l => l.Classes.Contains("SelfFinishing: DragObjectLv23", StringComparison.Ordinal));
         Assert.EndsWith("all pass.", table.ToString().TrimEnd(), StringComparison.Ordinal);
     }
 

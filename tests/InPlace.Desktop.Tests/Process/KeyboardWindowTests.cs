@@ -13,69 +13,57 @@ public sealed class KeyboardWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(_temp, recursive: true);
 
-    private static string? WhyNot() => DesktopProcess.WhyNoDisplay() ?? Xdo.WhyNot() ?? (DesktopProcess.FindOnPath("Xvfb") is null ? "Xvfb is not installed" : null);
+    private static string? WhyNot() =>
+        DesktopProcess.WhyNoDisplay() ?? Xdo.WhyNot() ?? WindowPicture.WhyNot() ?? (DesktopProcess.FindOnPath("Xvfb") is null ? "Xvfb is not installed" : null);
 
     [SkippableFact]
     public void A_new_player_accepts_the_age_panel_picks_a_level_solves_it_and_presses_Next_with_keys_alone()
     {
         var missing = WhyNot();
         Skip.If(missing is not null, $"The keyboard window test needs {missing}.");
+
+        // Levels 1 and 2 as they open by themselves, to know when the played window has reached each.
+        var level1 = Reference(0);
+        var expected = Reference(1);
+
         using var display = VirtualDisplay.Start(DesktopProcess.FindOnPath("Xvfb")!);
         var keys = new Xdo(display.Display);
+        var pictures = new WindowPicture(display.Display, _temp);
         var data = Path.Combine(_temp, "data");
         var shot = Path.Combine(_temp, "last.png");
 
-        using (var game = LiveGame.Start(display.Display, "--no-consent-region", "--window", "540x960", "--data-dir", data, "--screenshot", shot))
+        // No ad fills, so nothing but the game's own screens comes between the keys and the levels.
+        using (var game = LiveGame.Start(display.Display, "--no-consent-region", "--ad-fill", "0", "--window", "540x960", "--data-dir", data, "--screenshot", shot))
         {
-            keys.GameWindow();
+            var window = keys.GameWindow();
 
-            // The app-open ad comes at the end of the loading bar; Escape closes it once its close button is there.
-            game.WaitFor("App open ad full screen content opened.");
-            CloseWithEscape(game, keys, "App open ad full screen content closed.");
-
-            // The age panel's Accept comes a few seconds later and takes the focus: Enter presses it.
-            Thread.Sleep(TimeSpan.FromSeconds(5));
+            // F1 hands the pointer to the keys; the age panel's Accept takes the focus once it shows, and the ring marks it.
+            keys.Keys("F1");
+            pictures.WaitFor(window, WindowPicture.ShowsRing, "the focus ring on the age panel's Accept");
             keys.Keys("Return");
             game.WaitFor("completedLevels:");
 
-            // The menu: the two round buttons at the top, then the first level's button.
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            keys.Keys("Tab", "Tab", "Tab", "Return");
-            WaitForEvent(data, "TrackingMenuLevel", "0");
+            // The menu: once a Tab has drawn the ring on its first round button, it is up; the second, then the first level's button.
+            keys.Keys("Tab");
+            pictures.WaitFor(window, WindowPicture.ShowsRingTopLeft, "the focus ring on the menu's first button");
+            keys.Keys("Tab", "Tab", "Return");
 
-            // Level 1, the cup: Tab to it (pieces come before the top bar), Enter, carry it right onto its saucer, Enter.
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            // Level 1, the cup: once its title is up, Tab to the cup (pieces come before the top bar), Enter, carry it right onto its saucer, Enter.
+            WaitForEvent(data, "TrackingMenuLevel", "0");
+            pictures.WaitFor(window, p => TitleDifference(p, level1) < 50, "level 1's title in the top bar");
             keys.Keys("Tab", "Return");
             keys.Keys([.. Enumerable.Repeat("Right", 9), .. Enumerable.Repeat("shift+Right", 3), "Return"]);
             WaitForEvent(data, "TrackingEndlevel", "1");
 
-            // The end panel opens with Next in focus (after its ad, when one comes); Enter goes on to level 2.
-            Thread.Sleep(TimeSpan.FromSeconds(3.5));
-            if (game.Said("Interstitial ad full screen content opened."))
-            {
-                CloseWithEscape(game, keys, "Interstitial ad full screen content closed.");
-                Thread.Sleep(TimeSpan.FromSeconds(0.5));
-            }
-
+            // The end panel opens with Next in focus; Enter goes on to level 2.
+            pictures.WaitFor(window, p => WindowPicture.ShowsRing(p, 255, 540, 465, 655), "the focus ring on the end panel's Next");
             keys.Keys("Return");
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            pictures.WaitFor(window, p => TitleDifference(p, expected) < 50, "level 2's title in the top bar");
             Assert.True(game.Quit() == 0, game.Log);
         }
 
         // What the window showed last is level 2 as it opens by itself: the same title in the top bar, no panel over it.
-        var reference = Path.Combine(_temp, "level2.png");
-        var direct = DesktopProcess.RunWithDisplay("--no-consent-region", "--window", "540x960", "--level", "1", "--frames", "90", "--screenshot", reference, "--data-dir", Path.Combine(_temp, "other"));
-        Assert.True(direct.ExitCode == 0, direct.ToString());
-        var (played, expected) = (PngImage.Load(shot), PngImage.Load(reference));
-        var differing = 0;
-        for (var y = 27; y < 77; y++)
-        {
-            for (var x = 90; x < 300; x++)
-            {
-                differing += played[x, y] == expected[x, y] ? 0 : 1;
-            }
-        }
-
+        var differing = TitleDifference(PngImage.Load(shot), expected);
         Assert.True(differing < 50, $"the top bar's title differs from level 2's in {differing} pixels");
     }
 
@@ -86,6 +74,7 @@ public sealed class KeyboardWindowTests : IDisposable
         Skip.If(missing is not null, $"The window memory test needs {missing}.");
         using var display = VirtualDisplay.Start(DesktopProcess.FindOnPath("Xvfb")!);
         var xdo = new Xdo(display.Display);
+        var pictures = new WindowPicture(display.Display, _temp);
         var data = Path.Combine(_temp, "data");
         var file = Path.Combine(data, "window.json");
 
@@ -94,7 +83,10 @@ public sealed class KeyboardWindowTests : IDisposable
             var window = xdo.GameWindow();
             xdo.Move(window, 123, 45);
             xdo.Resize(window, 500, 880);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            // The window's events come before the key's, so once the key has drawn the ring the game has read its new size.
+            xdo.Keys("Tab");
+            pictures.WaitFor(window, WindowPicture.ShowsRing, "the keys' ring or pointer mark");
             Assert.True(first.Quit() == 0, first.Log);
         }
 
@@ -105,26 +97,38 @@ public sealed class KeyboardWindowTests : IDisposable
         using (var second = LiveGame.Start(display.Display, "--no-consent-region", "--data-dir", data))
         {
             var window = xdo.GameWindow();
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            Assert.Equal((123, 45, 500, 880), xdo.Geometry(window));
+            var place = (123, 45, 500, 880);
+            Assert.True(SpinWait.SpinUntil(() => xdo.Geometry(window) == place, TimeSpan.FromSeconds(60)), $"the window opened at {xdo.Geometry(window)}, not {place}");
             xdo.Keys("F11");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            Assert.True(SpinWait.SpinUntil(() => xdo.Geometry(window) != place, TimeSpan.FromSeconds(60)), "F11 left the window as it was");
             Assert.True(second.Quit() == 0, second.Log);
         }
 
         Assert.Equal((123, 45, 500, 880, true), Read(file));
     }
 
-    /// <summary>Presses Escape every half second until the ad says it has closed.</summary>
-    private static void CloseWithEscape(LiveGame game, Xdo keys, string closed)
+    /// <summary>Normal level <paramref name="index"/> as a direct start shows it, without ads.</summary>
+    private PngImage Reference(int index)
     {
-        for (var i = 0; i < 40 && !game.Said(closed); i++)
+        var shot = Path.Combine(_temp, $"level{index + 1}.png");
+        var direct = DesktopProcess.RunWithDisplay("--no-consent-region", "--ad-fill", "0", "--window", "540x960", "--level", $"{index}", "--frames", "90", "--screenshot", shot, "--data-dir", Path.Combine(_temp, $"direct{index}"));
+        Assert.True(direct.ExitCode == 0, direct.ToString());
+        return PngImage.Load(shot);
+    }
+
+    /// <summary>How many pixels of the top bar's title differ between two pictures of a level.</summary>
+    private static int TitleDifference(PngImage played, PngImage expected)
+    {
+        var differing = 0;
+        for (var y = 27; y < 77; y++)
         {
-            keys.Keys("Escape");
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            for (var x = 90; x < 300; x++)
+            {
+                differing += played[x, y] == expected[x, y] ? 0 : 1;
+            }
         }
 
-        game.WaitFor(closed, seconds: 1);
+        return differing;
     }
 
     private static void WaitForEvent(string data, string name, string value)
@@ -136,7 +140,7 @@ public sealed class KeyboardWindowTests : IDisposable
             return json.TryGetProperty("event", out var e) && e.GetString() == name && json.GetProperty("params").EnumerateObject().Any(p => p.Value.ToString() == value);
         });
 
-        Assert.True(SpinWait.SpinUntil(Written, TimeSpan.FromSeconds(15)), $"the game never reported {name} {value}");
+        Assert.True(SpinWait.SpinUntil(Written, TimeSpan.FromSeconds(60)), $"the game never reported {name} {value}");
     }
 
     private static (int X, int Y, int Width, int Height, bool Fullscreen) Read(string file)

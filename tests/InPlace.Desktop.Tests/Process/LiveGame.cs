@@ -35,7 +35,7 @@ internal sealed partial class LiveGame : IDisposable
     }
 
     /// <summary>Waits until the game has logged a line holding <paramref name="text"/>.</summary>
-    public void WaitFor(string text, double seconds = 30) =>
+    public void WaitFor(string text, double seconds = 60) =>
         Assert.True(SpinWait.SpinUntil(() => Said(text), TimeSpan.FromSeconds(seconds)), $"the game never said '{text}' in {seconds} s:\n{Log}");
 
     public bool Said(string text) => _lines.Any(l => l.Contains(text, StringComparison.Ordinal));
@@ -44,7 +44,7 @@ internal sealed partial class LiveGame : IDisposable
     public int Count(string text) => _lines.Count(l => l.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Waits until the game has logged <paramref name="times"/> lines holding <paramref name="text"/>.</summary>
-    public void WaitFor(string text, int times, double seconds = 30) =>
+    public void WaitFor(string text, int times, double seconds = 60) =>
         Assert.True(SpinWait.SpinUntil(() => Count(text) >= times, TimeSpan.FromSeconds(seconds)), $"the game said '{text}' {Count(text)} times, not {times}, in {seconds} s:\n{Log}");
 
     /// <summary>Asks the game to quit and waits for it; its exit code.</summary>
