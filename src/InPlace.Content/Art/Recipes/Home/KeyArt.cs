@@ -8,6 +8,9 @@ internal static class KeyArt
 {
     private static readonly Color Brass = Shade.Darker(Palette.Gold, 0.1f);
 
+    /// <summary>The keys' colours, left to right as their hooks hang: red, blue, green and gold.</summary>
+    private static readonly Color[] HookColours = [Palette.Cherry, Color.FromHex("#4f86e8"), Palette.Leaf, Palette.Gold];
+
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
         SpriteRecipe.Colored("key", Palette.Gold, Key),
@@ -31,14 +34,17 @@ internal static class KeyArt
         return d.Solid(Brass, Oval.Circle(x, y + 2, 9)).Crease(Brass, x - 4, y + 2, x + 4, y + 2, 2);
     }
 
-    /// <summary>A wooden board with four hooks, 3.2 x 1.4 units; the hooks' screw plates sit 0.4 units below its top.</summary>
+    /// <summary>A wooden board with four hooks under coloured tags, 3.2 x 1.4 units; the hooks' screw plates sit 0.4 units below its top.</summary>
     private static Drawing KeyBoard()
     {
         var d = new Drawing(640, 280).Solid(Palette.Wood, new Box(8, 8, 624, 264, 28) { Shading = 0.12f });
         d.Flat(Shade.Lighter(Palette.Wood, 0.2f), new Box(26, 26, 588, 228, 18));
         d.Flat(Palette.Wood, new Box(32, 32, 576, 216, 14));
-        foreach (var x in (ReadOnlySpan<float>)[110f, 250f, 390f, 530f])
+        for (var i = 0; i < HookColours.Length; i++)
         {
+            // Each hook under a tag of its key's colour, so the board says which key goes where.
+            var x = 110f + (i * 140f);
+            d.Solid(HookColours[i], new Box(x - 30, 34, 60, 30, 10));
             Hook(d, x, 80);
         }
 
