@@ -29,17 +29,8 @@ public sealed class BackgroundWindowTests : IDisposable
     [SkippableFact]
     public void Another_window_taking_the_focus_and_giving_it_back_raises_no_app_open_ad()
     {
-        var missing = WhyNot();
-        Skip.If(missing is not null, $"The focus test needs {missing}.");
-        using var display = VirtualDisplay.Start(DesktopProcess.FindOnPath("Xvfb")!);
-        var xdo = new Xdo(display.Display);
-        using var other = OtherWindow.Start(display.Display);
-        using var game = LiveGame.Start(display.Display, "--no-consent-region", "--level", "0", "--window", "540x960", "--data-dir", Path.Combine(_temp, "data"));
-        var window = xdo.GameWindow();
-        var elsewhere = xdo.Find(Other);
-
-        // An app-open ad is loaded and ready: a return to the foreground would show it.
-        game.WaitFor("App open ad loaded");
+        using var stage = Stage.Open("The focus test", Path.Combine(_temp, "data"));
+        var (xdo, game, window, elsewhere) = (stage.Xdo, stage.Game, stage.Window, stage.Elsewhere);
         for (var i = 1; i <= 3; i++)
         {
             xdo.Focus(elsewhere);
@@ -56,27 +47,20 @@ public sealed class BackgroundWindowTests : IDisposable
     [SkippableFact]
     public void A_restore_from_minimised_brings_the_app_open_ad_with_or_without_the_focus_and_a_minimised_game_still_quits()
     {
-        var missing = WhyNot();
-        Skip.If(missing is not null, $"The background test needs {missing}.");
-        using var display = VirtualDisplay.Start(DesktopProcess.FindOnPath("Xvfb")!);
-        var xdo = new Xdo(display.Display);
-        using var other = OtherWindow.Start(display.Display);
-        using var game = LiveGame.Start(display.Display, "--no-consent-region", "--level", "0", "--window", "540x960", "--data-dir", Path.Combine(_temp, "data"));
-        var window = xdo.GameWindow();
-        var elsewhere = xdo.Find(Other);
-        game.WaitFor("App open ad loaded");
+        using var stage = Stage.Open("The background test", Path.Combine(_temp, "data"));
+        var (xdo, game, window, elsewhere, display) = (stage.Xdo, stage.Game, stage.Window, stage.Elsewhere, stage.Display.Display);
 
         // Restored while the other window has the focus, as a click on its taskbar entry might leave it.
         xdo.Focus(elsewhere);
         game.WaitFor(FocusLost, times: 1);
-        XWindowState.Minimise(display.Display, window);
+        XWindowState.Minimise(display, window);
         game.WaitFor(Minimised, times: 1);
         Assert.Equal(0, game.Count(Shown));
-        XWindowState.Restore(display.Display, window);
+        XWindowState.Restore(display, window);
         game.WaitFor(Shown, times: 1);
 
         // Minimised again, the game still hears a request to quit and ends its run.
-        XWindowState.Minimise(display.Display, window);
+        XWindowState.Minimise(display, window);
         game.WaitFor(Minimised, times: 2);
         Assert.True(game.Quit() == 0, game.Log);
         Assert.Equal(1, game.Count(Shown));
@@ -100,6 +84,52 @@ public sealed class BackgroundWindowTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => xdo.Geometry(window) is (_, _, 540, 960), TimeSpan.FromSeconds(10)), $"the window is {xdo.Geometry(window)}");
         Assert.True(game.Quit() == 0, game.Log);
         Assert.Contains("\"fullscreen\":false", File.ReadAllText(Path.Combine(data, "window.json")).Replace(" ", string.Empty, StringComparison.Ordinal), StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Level 0 in a window beside another client's, the app-open ad loaded
+    /// and ready, so a return to the foreground would show it.
+    /// </summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly OtherWindow _other;
+
+        private Stage(VirtualDisplay display, OtherWindow other, LiveGame game)
+        {
+            (Display, _other, Game) = (display, other, game);
+            Xdo = new Xdo(display.Display);
+            Window = Xdo.GameWindow();
+            Elsewhere = Xdo.Find(Other);
+            game.WaitFor("App open ad loaded");
+        }
+
+        public VirtualDisplay Display { get; }
+
+        public Xdo Xdo { get; }
+
+        public LiveGame Game { get; }
+
+        public string Window { get; }
+
+        public string Elsewhere { get; }
+
+        /// <summary>Skips the test, naming it, where the machine cannot play it.</summary>
+        public static Stage Open(string test, string data)
+        {
+            var missing = WhyNot();
+            Skip.If(missing is not null, $"{test} needs {missing}.");
+            var display = VirtualDisplay.Start(DesktopProcess.FindOnPath("Xvfb")!);
+            var other = OtherWindow.Start(display.Display);
+            var game = LiveGame.Start(display.Display, "--no-consent-region", "--level", "0", "--window", "540x960", "--data-dir", data);
+            return new Stage(display, other, game);
+        }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            _other.Dispose();
+            Display.Dispose();
+        }
     }
 
     /// <summary>Another client's window, to take the focus from the game's; it goes with the test.</summary>
