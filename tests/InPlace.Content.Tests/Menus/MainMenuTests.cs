@@ -83,17 +83,8 @@ public class MainMenuTests
     {
         using var run = new GameRun();
         MenuSteps.OpenMainMenu(run);
-        run.Tap(MenuSteps.Menu(run).levelObjects[0].levelButton!);
-        run.Step();
+        MenuSteps.FinishLevelOneAndGoHome(run);
 
-        var panel = run.World.FindFirst<Endlevel>()!;
-        panel.ShowEndLevel();
-        panel.OnLevelComplete();
-        run.StepSeconds(1.5f);
-        run.Tap(panel.Home!.GetComponent<Button>()!);
-        run.Step(2);
-
-        Assert.Equal(SceneNames.Main, run.Scene);
         var menu = MenuSteps.Menu(run);
         var levels = menu.levelObjects;
         Assert.Same(menu.goldenStar, levels[0].stars!.Sprite);

@@ -23,6 +23,20 @@ internal static class MenuSteps
         run.Step();
     }
 
+    /// <summary>From the menu: level 1 picked, its end panel opened and recorded, then Home back to the menu.</summary>
+    public static void FinishLevelOneAndGoHome(GameRun run)
+    {
+        run.Tap(Menu(run).levelObjects[0].levelButton!);
+        run.Step();
+        var panel = run.World.FindFirst<Endlevel>()!;
+        panel.ShowEndLevel();
+        panel.OnLevelComplete();
+        run.StepSeconds(1.5f);
+        run.Tap(panel.Home!.GetComponent<Button>()!);
+        run.Step(2);
+        Assert.Equal(SceneNames.Main, run.Scene);
+    }
+
     public static LevelMenuManager Menu(GameRun run) => run.World.FindFirst<LevelMenuManager>()!;
 
     public static ScaleCenterElement Carousel(GameRun run) => run.World.FindFirst<ScaleCenterElement>()!;

@@ -44,26 +44,12 @@ public class YourDataPageTests
 
     private static List<string> Headlines(GameRun run) => [.. Page(run).list!.Visible.Select(r => r.Headline)];
 
-    /// <summary>Plays level 1 to its end panel and goes home: the level picked, the level finished, the menu's own events.</summary>
-    private static void PlayLevelOne(GameRun run)
-    {
-        run.Tap(MenuSteps.Menu(run).levelObjects[0].levelButton!);
-        run.Step();
-        var panel = run.World.FindFirst<Endlevel>()!;
-        panel.ShowEndLevel();
-        panel.OnLevelComplete();
-        run.StepSeconds(1.5f);
-        run.Tap(panel.Home!.GetComponent<Button>()!);
-        run.Step(2);
-        Assert.Equal(SceneNames.Main, run.Scene);
-    }
-
     [Fact]
     public void Events_written_by_play_are_on_the_page_newest_first_in_plain_words()
     {
         using var run = new GameRun();
         MenuSteps.OpenMainMenu(run);
-        PlayLevelOne(run);
+        MenuSteps.FinishLevelOneAndGoHome(run);
 
         OpenPage(run);
 
@@ -109,7 +95,7 @@ public class YourDataPageTests
     {
         using var run = new GameRun();
         MenuSteps.OpenMainMenu(run);
-        PlayLevelOne(run);
+        MenuSteps.FinishLevelOneAndGoHome(run);
         OpenPage(run);
 
         run.Tap("Export");
@@ -128,7 +114,7 @@ public class YourDataPageTests
     {
         using var run = new GameRun();
         MenuSteps.OpenMainMenu(run);
-        PlayLevelOne(run);
+        MenuSteps.FinishLevelOneAndGoHome(run);
         OpenPage(run);
 
         run.Tap("Forget");
@@ -162,7 +148,7 @@ public class YourDataPageTests
     {
         using var run = new GameRun();
         MenuSteps.OpenMainMenu(run);
-        PlayLevelOne(run);
+        MenuSteps.FinishLevelOneAndGoHome(run);
         OpenPage(run);
 
         run.Tap("Forget");
@@ -181,7 +167,7 @@ public class YourDataPageTests
     {
         using var run = new GameRun();
         MenuSteps.OpenMainMenu(run);
-        PlayLevelOne(run);
+        MenuSteps.FinishLevelOneAndGoHome(run);
         var blocker = Path.Combine(run.Host.DataDirectory, AttributionService.FileName + ".forgotten");
         Directory.CreateDirectory(blocker);
         File.WriteAllText(Path.Combine(blocker, "inside"), "x");
