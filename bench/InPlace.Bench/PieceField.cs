@@ -13,7 +13,8 @@ namespace InPlace.Bench;
 /// each with its spot, a polling checker over them, and a finger carrying one
 /// cup in circles. While a level is played the cups wait beside their spots
 /// and the checker stops at the first it asks; once all but the last are in,
-/// it asks every one of them every frame.
+/// the finger carries that last one above the field, so nothing placed moves
+/// off its spot and a checker that walks the pieces walks all of them.
 /// </summary>
 internal static class PieceField
 {
@@ -26,8 +27,12 @@ internal static class PieceField
         AllButOne,
     }
 
+    // Where the last cup waits once the others are in: above the field, clear of every placed cup, so the press takes it alone.
+    private static readonly Vector2 LooseCup = new(0f, 3.5f);
+
     public static FrameStats Run(int pieces, Stage stage, int repeats)
     {
+        var centre = stage == Stage.AllButOne ? LooseCup : Vector2.Zero;
         var runs = new List<FrameStats>();
         for (var r = 0; r < repeats; r++)
         {
@@ -37,7 +42,7 @@ internal static class PieceField
             var frame = 0;
             void Frame()
             {
-                Carry(host, frame++);
+                Carry(host, centre, frame++);
                 host.Step();
             }
 
@@ -72,8 +77,9 @@ internal static class PieceField
             var spot = world.CreateObject($"Spot {i}");
             spot.Transform.Position = at;
             var cup = world.CreateObject($"Cup {i}");
-            var placed = stage == Stage.AllButOne && i < pieces - 1;
-            cup.Transform.Position = placed ? at : at + new Vector3(step / 2f, step / 2f, 0f);
+            var loose = stage == Stage.AllButOne && i == pieces - 1;
+            var placed = stage == Stage.AllButOne && !loose;
+            cup.Transform.Position = loose ? new Vector3(LooseCup, 0f) : placed ? at : at + new Vector3(step / 2f, step / 2f, 0f);
             cup.AddComponent<SpriteRenderer>().Sprite = sprite;
             cup.AddComponent<BoxCollider>().Size = new Vector2(step, step);
             var piece = cup.AddComponent<DragAndDropLv41>();
@@ -82,11 +88,11 @@ internal static class PieceField
         }
     }
 
-    /// <summary>Presses the field's middle on the first frame and carries what it picked up round a circle.</summary>
-    private static void Carry(HeadlessHost host, int frame)
+    /// <summary>Presses <paramref name="centre"/> on the first frame and carries what it picked up round a circle about it.</summary>
+    private static void Carry(HeadlessHost host, Vector2 centre, int frame)
     {
         var angle = frame * 0.05f;
-        var at = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (frame == 0 ? 0f : 0.8f);
+        var at = centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (frame == 0 ? 0f : 0.8f));
         if (frame == 0)
         {
             host.PointerDown(at);

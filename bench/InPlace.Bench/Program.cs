@@ -10,16 +10,22 @@ namespace InPlace.Bench;
 public static class Program
 {
     private const double MenuTarget = 20.0;
-    private const double TenThousandTarget = 1000.0;
+    private const double TenThousandTarget = 500.0;
     private const double GrowthTarget = 11.0;
     private const long RecordingTarget = 100 * 1024;
 
     public static int Main(string[] args)
     {
-        var repeats = args is ["--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;
+        var repeats = args is [.., "--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;
         if (args is ["--recording"])
         {
             return Recording(repeats) ? 0 : 1;
+        }
+
+        if (args is ["--pieces", ..])
+        {
+            Pieces(repeats);
+            return 0;
         }
 
         var met = true;
@@ -34,23 +40,7 @@ public static class Program
             Console.WriteLine(Invariant($"{name} | {s.MedianMicros:F1} | {s.P99Micros:F1} | {s.BytesPerFrame:F0}"));
         }
 
-        foreach (var stage in Enum.GetValues<PieceField.Stage>())
-        {
-            Console.WriteLine();
-            Console.WriteLine(stage == PieceField.Stage.Playing
-                ? "drag pieces, polling checker, none placed | median us | p99 us | bytes/frame | growth"
-                : "drag pieces, polling checker asking all, all but one placed | median us | p99 us | bytes/frame | growth");
-            double? previous = null;
-            foreach (var n in new[] { 1_000, 10_000, 100_000 })
-            {
-                var s = PieceField.Run(n, stage, repeats);
-                var growth = previous is { } p ? s.MedianMicros / p : (double?)null;
-                met &= s.BytesPerFrame == 0 && (n != 10_000 || s.MedianMicros <= TenThousandTarget)
-                    && (growth is null || growth <= GrowthTarget || stage == PieceField.Stage.AllButOne);
-                Console.WriteLine(Invariant($"{n,7} | {s.MedianMicros:F1} | {s.P99Micros:F1} | {s.BytesPerFrame:F0} | {(growth is { } g ? $"x{g:F1}" : "")}"));
-                previous = s.MedianMicros;
-            }
-        }
+        met &= Pieces(repeats);
 
         met &= Recording(repeats);
 
@@ -65,6 +55,31 @@ public static class Program
             ? $"Targets met: no allocation per frame (none added by the recording), the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold, no ad load or level change over {TransitionBench.BudgetMs} ms, a minute's recording under {RecordingTarget / 1024} KiB."
             : $"Targets missed: no allocation per frame (none added by the recording), the main menu within {MenuTarget} us, 10,000 pieces within {TenThousandTarget / 1000} ms, at most x{GrowthTarget} per tenfold, no ad load or level change over {TransitionBench.BudgetMs} ms, a minute's recording under {RecordingTarget / 1024} KiB.");
         return 0;
+    }
+
+    /// <summary>The piece field's rows; true when no frame allocates and 10,000 pieces and the growth per tenfold keep within their targets.</summary>
+    private static bool Pieces(int repeats)
+    {
+        var met = true;
+        foreach (var stage in Enum.GetValues<PieceField.Stage>())
+        {
+            Console.WriteLine();
+            Console.WriteLine(stage == PieceField.Stage.Playing
+                ? "drag pieces, polling checker, none placed | median us | p99 us | bytes/frame | growth"
+                : "drag pieces, polling checker asking all, all but one placed | median us | p99 us | bytes/frame | growth");
+            double? previous = null;
+            foreach (var n in new[] { 1_000, 10_000, 100_000 })
+            {
+                var s = PieceField.Run(n, stage, repeats);
+                var growth = previous is { } p ? s.MedianMicros / p : (double?)null;
+                met &= s.BytesPerFrame == 0 && (n != 10_000 || s.MedianMicros <= TenThousandTarget)
+                    && (growth is null || growth <= GrowthTarget);
+                Console.WriteLine(Invariant($"{n,7} | {s.MedianMicros:F1} | {s.P99Micros:F1} | {s.BytesPerFrame:F0} | {(growth is { } g ? $"x{g:F1}" : "")}"));
+                previous = s.MedianMicros;
+            }
+        }
+
+        return met;
     }
 
     /// <summary>The recording's rows; true when it adds no allocation to a frame and a minute of it stays under its size.</summary>
