@@ -3,6 +3,7 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Game.Completion;
 using InPlace.Game.Puzzles.DragAndSnap;
 using InPlace.Game.Shell;
 
@@ -30,42 +31,50 @@ internal static class PieceField
     // Where the last cup waits once the others are in: above the field, clear of every placed cup, so the press takes it alone.
     private static readonly Vector2 LooseCup = new(0f, 3.5f);
 
-    public static FrameStats Run(int pieces, Stage stage, int repeats)
+    /// <summary>The game's checker and, run by turns with it, one that walks every cup each frame.</summary>
+    public static (FrameStats Game, FrameStats Walking) Run(int pieces, Stage stage, int repeats)
     {
-        var centre = stage == Stage.AllButOne ? LooseCup : Vector2.Zero;
-        var runs = new List<FrameStats>();
+        var game = new List<FrameStats>();
+        var walking = new List<FrameStats>();
         for (var r = 0; r < repeats; r++)
         {
-            using var host = new HeadlessHost();
-            host.World.Scenes.Add("Field", w => Build(w, pieces, stage));
-            host.World.Scenes.LoadNow("Field");
-            var frame = 0;
-            void Frame()
-            {
-                Carry(host, centre, frame++);
-                host.Step();
-            }
-
-            // The first run also gives the JIT its time, as a player's first seconds would.
-            var warming = System.Diagnostics.Stopwatch.StartNew();
-            for (var i = 0; i < SceneBench.WarmUpFrames || (r == 0 && warming.Elapsed < SceneBench.JitWarmUp); i++)
-            {
-                Frame();
-            }
-
-            runs.Add(FrameStats.Measure(SceneBench.MeasuredFrames, Frame));
+            game.Add(Once(pieces, stage, walks: false, first: r == 0));
+            walking.Add(Once(pieces, stage, walks: true, first: r == 0));
         }
 
-        return FrameStats.MedianOf(runs);
+        return (FrameStats.MedianOf(game), FrameStats.MedianOf(walking));
     }
 
-    private static void Build(World world, int pieces, Stage stage)
+    private static FrameStats Once(int pieces, Stage stage, bool walks, bool first)
+    {
+        var centre = stage == Stage.AllButOne ? LooseCup : Vector2.Zero;
+        using var host = new HeadlessHost();
+        host.World.Scenes.Add("Field", w => Build(w, pieces, stage, walks));
+        host.World.Scenes.LoadNow("Field");
+        var frame = 0;
+        void Frame()
+        {
+            Carry(host, centre, frame++);
+            host.Step();
+        }
+
+        // The first run also gives the JIT its time, as a player's first seconds would.
+        var warming = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; i < SceneBench.WarmUpFrames || (first && warming.Elapsed < SceneBench.JitWarmUp); i++)
+        {
+            Frame();
+        }
+
+        return FrameStats.Measure(SceneBench.MeasuredFrames, Frame);
+    }
+
+    private static void Build(World world, int pieces, Stage stage, bool walks)
     {
         var camera = world.CreateObject("Main Camera");
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>();
         var panel = world.CreateObject("End Panel").AddComponent<Endlevel>();
-        var checker = world.CreateObject("Checker").AddComponent<CheckAllObject>();
+        var checker = walks ? world.CreateObject("Checker").AddComponent<WalkingChecker>() : (PollingChecker<Endlevel>)world.CreateObject("Checker").AddComponent<CheckAllObject>();
         checker.endLevelScript = panel;
 
         var sprite = new Sprite(new Texture("cup", 64, 64), pixelsPerUnit: 200f);
