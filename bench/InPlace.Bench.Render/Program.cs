@@ -1,4 +1,5 @@
 using System.Globalization;
+using InPlace.Bench.Table;
 
 namespace InPlace.Bench.Render;
 
@@ -42,6 +43,7 @@ public static class Program
             return 0;
         }
 
+        args = TableRows.Take(args);
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.Error.WriteLine("The render benchmark opens windows: run it under a display, e.g. xvfb-run -a dotnet run -c Release --project bench/InPlace.Bench.Render");
@@ -56,11 +58,15 @@ public static class Program
             return 0;
         }
 
-        var repeats = args is ["--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;
+        var repeats = Option(args, "--repeats") ?? 3;
         var sprites = RenderBenchmark.Run([100, 1_000, 10_000], repeats, measureSeconds: 3.0);
-        var game = GameBenchmark.Run(repeats);
+        var game = GameBenchmark.Run(repeats, autoplaySeconds: Option(args, "--autoplay-seconds") ?? 90);
         Console.WriteLine();
         Console.WriteLine(sprites && game ? "All targets met." : "Some targets missed.");
         return 0;
     }
+
+    /// <summary>The number after <paramref name="name"/> anywhere among the arguments, if it is there.</summary>
+    private static int? Option(string[] args, string name) =>
+        Array.IndexOf(args, name) is var i and >= 0 && i + 1 < args.Length ? int.Parse(args[i + 1], CultureInfo.InvariantCulture) : null;
 }

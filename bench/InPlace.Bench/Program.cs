@@ -168,7 +168,7 @@ public static class Program
             "recording every play: a level's frames with a finger moving every frame",
             string.Join(", ", levels.Select(l => Invariant($"{l.On.MedianMicros:F1} us (level {l.Level})"))) + Invariant($", {levels.Sum(l => Math.Max(0, l.On.BytesPerFrame - l.Off.BytesPerFrame)):F0} B added; the writer alone {w.NanosPerFrame / 1000:F1} us a frame, worst {w.WorstMicros:F0} us; a minute {w.BytesPerMinute / 1024.0:F0} KiB"),
             "recording off: " + string.Join(", ", levels.Select(l => Invariant($"{l.Off.MedianMicros:F1} us"))),
-            string.Join(", ", levels.Select(l => Invariant($"on {l.On.Spread()}, off {l.Off.Spread()}"))) + Invariant($" ({repeats} runs each, by turns)"),
+            string.Join("; ", levels.Select(l => Invariant($"level {l.Level} on {l.On.Spread()}, off {l.Off.Spread()}"))) + Invariant($" ({repeats} runs each, by turns)"),
             Invariant($"no allocation added, a minute under {RecordingTarget / 1024} KiB"),
             met));
         return met;
