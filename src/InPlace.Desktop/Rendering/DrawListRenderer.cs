@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Text;
 using InPlace.Engine.Logging;
@@ -9,7 +10,9 @@ namespace InPlace.Desktop.Rendering;
 /// <summary>
 /// Draws the engine's draw list into the window: letterbox bars, the canvas
 /// in the background colour, then every item back to front, clipped to the
-/// canvas and to its own clip rectangle.
+/// canvas and to its own clip rectangle. Opaque art drawn at full strength (a
+/// wall, a table top) is drawn without blending: on a software renderer
+/// blending reads back every pixel a full-screen picture covers.
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
@@ -21,6 +24,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly uint _white;
     private readonly QuadBatch _quads = new();
     private uint[] _textureIds = [];
+    private bool[] _opaque = [];
 
     /// <param name="fontFiles">The font files, being looked for (see <see cref="FontSet.LocateFiles"/>).</param>
     public DrawListRenderer(Log log, Task<(string? Regular, string? Bold)> fontFiles)
@@ -32,7 +36,7 @@ public sealed class DrawListRenderer : IDisposable
         var painter = new ShapePainter(_text);
         _baker = new DrawingBaker(painter);
         _textures = new TextureCache(_baker);
-        painter.UseTextures(_textures.Resolve);
+        painter.UseTextures(t => _textures.Resolve(t, Vector2.One));
         _covers = new WornCovers(_textures);
         _white = Rlgl.GetTextureIdDefault();
     }
@@ -50,7 +54,7 @@ public sealed class DrawListRenderer : IDisposable
         PrefetchFonts(items, box);
 
         // Bakes switch render targets, so they all happen before this frame's drawing starts.
-        ResolveTextures(items);
+        ResolveTextures(items, box.Scale);
 
         var canvas = box.Canvas;
         if (box.HasBars)
@@ -63,6 +67,7 @@ public sealed class DrawListRenderer : IDisposable
         Scissor(canvas, box);
         Raylib.ClearBackground(ColorConversion.Opaque(list.Background));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var blending = true;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -80,6 +85,25 @@ public sealed class DrawListRenderer : IDisposable
                 scissor = clip;
             }
 
+            var color = ColorConversion.Premultiplied(item.Color);
+            var blend = item.Kind == DrawKind.Text || !_opaque[i] || color.A < 255;
+            if (blend != blending)
+            {
+                // The batch so far is drawn under the state it was put together for.
+                _quads.Close();
+                Rlgl.DrawRenderBatchActive();
+                if (blend)
+                {
+                    Rlgl.EnableColorBlend();
+                }
+                else
+                {
+                    Rlgl.DisableColorBlend();
+                }
+
+                blending = blend;
+            }
+
             if (item.Kind == DrawKind.Text)
             {
                 _quads.Close();
@@ -87,11 +111,17 @@ public sealed class DrawListRenderer : IDisposable
             }
             else if (_textureIds[i] != 0)
             {
-                _quads.Add(_textureIds[i], item, box, ColorConversion.Premultiplied(item.Color));
+                _quads.Add(_textureIds[i], item, box, color);
             }
         }
 
         _quads.Close();
+        if (!blending)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+
         Raylib.EndBlendMode();
         Rlgl.DisableScissorTest();
     }
@@ -114,20 +144,23 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    private void ResolveTextures(ReadOnlySpan<DrawItem> items)
+    private void ResolveTextures(ReadOnlySpan<DrawItem> items, float windowScale)
     {
-        _textures.BeginFrame();
+        _textures.BeginFrame(windowScale);
         _covers.BeginFrame();
         if (_textureIds.Length < items.Length)
         {
             Array.Resize(ref _textureIds, Math.Max(items.Length, _textureIds.Length * 2));
+            Array.Resize(ref _opaque, _textureIds.Length);
         }
 
         Texture? last = null;
         var lastId = 0u;
+        var lastOpaque = false;
         for (var i = 0; i < items.Length; i++)
         {
             var texture = items[i].Texture;
+            _opaque[i] = false;
             if (items[i].Kind != DrawKind.Quad)
             {
                 _textureIds[i] = 0;
@@ -136,7 +169,9 @@ public sealed class DrawListRenderer : IDisposable
 
             if (texture is null)
             {
+                // A plain colour fills its quad to the edge.
                 _textureIds[i] = _white;
+                _opaque[i] = true;
                 continue;
             }
 
@@ -148,15 +183,24 @@ public sealed class DrawListRenderer : IDisposable
                 continue;
             }
 
-            // Runs of one texture (a board of tiles, a crowd of pieces) skip the lookup.
+            // Runs of one texture (a board of tiles, a crowd of pieces) skip the lookup; the first of a run speaks for its size.
             if (!ReferenceEquals(texture, last))
             {
                 last = texture;
-                lastId = _textures.Resolve(texture);
+                lastId = _textures.Resolve(texture, Shown(items[i], texture, windowScale), out lastOpaque);
             }
 
             _textureIds[i] = lastId;
+            _opaque[i] = lastOpaque;
         }
+    }
+
+    /// <summary>Window pixels a pixel of <paramref name="texture"/> covers in <paramref name="item"/>, across and up.</summary>
+    private static Vector2 Shown(in DrawItem item, Texture texture, float windowScale)
+    {
+        var across = Vector2.Distance(item.TopLeft, item.TopRight) / MathF.Max(1e-6f, Vector2.Distance(item.UvTopLeft, item.UvTopRight) * texture.Width);
+        var up = Vector2.Distance(item.TopLeft, item.BottomLeft) / MathF.Max(1e-6f, Vector2.Distance(item.UvTopLeft, item.UvBottomLeft) * texture.Height);
+        return new Vector2(across, up) * windowScale;
     }
 
     private void DrawText(in DrawItem item, in Letterbox box)
