@@ -51,6 +51,7 @@ public sealed class DrawListRenderer : IDisposable
 
         // Bakes switch render targets, so they all happen before this frame's drawing starts.
         ResolveTextures(items);
+        _textures.Prepare(list.Upcoming);
 
         var canvas = box.Canvas;
         if (box.HasBars)

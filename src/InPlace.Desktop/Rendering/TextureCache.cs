@@ -10,6 +10,7 @@ namespace InPlace.Desktop.Rendering;
 /// later, one texture a frame: making them is the slow part of a new texture
 /// on a software renderer, and a scene's first frame would otherwise wait for
 /// all of its art's.
+/// Art about to be shown is made ahead, a texture a frame (see <see cref="Prepare"/>).
 /// Textures not drawn for a while are unloaded and made again if they come back;
 /// a released texture is unloaded at once and shows nothing.
 /// </summary>
@@ -25,6 +26,7 @@ public sealed class TextureCache : IDisposable
     private readonly List<Texture> _stale = [];
     private readonly Queue<Texture> _unmipped = new();
     private long _frame;
+    private int _madeThisFrame;
 
     public TextureCache(DrawingBaker baker)
     {
@@ -34,6 +36,7 @@ public sealed class TextureCache : IDisposable
     public void BeginFrame()
     {
         _frame++;
+        _madeThisFrame = 0;
         if (_frame % EvictEveryFrames == 0)
         {
             Evict(_frame - EvictAfterFrames);
@@ -93,10 +96,32 @@ public sealed class TextureCache : IDisposable
 
             _entries.Add(texture, entry);
             _unmipped.Enqueue(texture);
+            _madeThisFrame++;
         }
 
         entry.LastUsed = _frame;
         return entry.Gpu.Id;
+    }
+
+    /// <summary>
+    /// Art about to be shown: each is kept from being evicted, and one not made
+    /// yet is made, unless this frame has made a texture or mipmaps already, so
+    /// a level's art is ready, a texture every frame or two, before the frame
+    /// that shows it.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<Texture> upcoming)
+    {
+        foreach (var texture in upcoming)
+        {
+            if (_entries.TryGetValue(texture, out var entry))
+            {
+                entry.LastUsed = _frame;
+            }
+            else if (_madeThisFrame == 0 && !texture.IsReleased)
+            {
+                Resolve(texture);
+            }
+        }
     }
 
     public void Dispose() => Evict(long.MaxValue);
@@ -109,6 +134,7 @@ public sealed class TextureCache : IDisposable
             if (_entries.TryGetValue(texture, out var entry))
             {
                 TextureSampling.AddMipmaps(ref entry.Gpu);
+                _madeThisFrame++;
                 return;
             }
         }
