@@ -28,6 +28,15 @@ public sealed class WindowedApp : IDisposable
         _placement = placement;
         Audio = audio;
         Loop = new WindowLoop(window, renderer, new MinimisedPause(audio), targetFrameRate);
+
+        // The icon is painted on the graphics card as art is; the start-up screen's first frame goes before it.
+        void ShowIcon()
+        {
+            Loop.FrameShown -= ShowIcon;
+            AppIconImages.ShowOnWindow(_renderer);
+        }
+
+        Loop.FrameShown += ShowIcon;
     }
 
     public RaylibAudioBackend Audio { get; }
@@ -63,7 +72,6 @@ public sealed class WindowedApp : IDisposable
             }
 
             var renderer = new DrawListRenderer(world.Log, fontFiles);
-            AppIconImages.ShowOnWindow(renderer);
             var audio = new RaylibAudioBackend(world.Time, world.Log);
             meanwhile.GetAwaiter().GetResult();
             world.UseAudio(audio);

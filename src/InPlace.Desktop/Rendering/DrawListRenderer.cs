@@ -55,6 +55,7 @@ public sealed class DrawListRenderer : IDisposable
 
         // Bakes switch render targets, so they all happen before this frame's drawing starts.
         ResolveTextures(items, box.Scale);
+        _textures.Prepare(list.Upcoming);
 
         var canvas = box.Canvas;
         if (box.HasBars)

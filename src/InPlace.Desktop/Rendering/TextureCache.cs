@@ -13,6 +13,7 @@ namespace InPlace.Desktop.Rendering;
 /// smaller gets its mipmaps a frame or so later, one texture a frame: making
 /// them is the slow part of a new texture on a software renderer, and sampling
 /// through them costs every pixel it covers.
+/// Art about to be shown is made ahead, a texture a frame (see <see cref="Prepare"/>).
 /// Textures not drawn for a while are unloaded and made again if they come back;
 /// a released texture is unloaded at once and shows nothing.
 /// </summary>
@@ -31,6 +32,7 @@ public sealed class TextureCache : IDisposable
     private readonly List<Texture> _stale = [];
     private readonly Queue<Texture> _unmipped = new();
     private long _frame;
+    private int _madeThisFrame;
 
     public TextureCache(DrawingBaker baker)
     {
@@ -45,6 +47,7 @@ public sealed class TextureCache : IDisposable
     {
         BakeScale = BakeScaleFor(windowScale);
         _frame++;
+        _madeThisFrame = 0;
         if (_frame % EvictEveryFrames == 0)
         {
             Evict(_frame - EvictAfterFrames);
@@ -84,6 +87,7 @@ public sealed class TextureCache : IDisposable
                 Raylib.UnloadTexture(entry.Gpu);
                 entry = new Entry(_baker.Bake(larger, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Opaque = covers };
                 _entries[texture] = entry;
+                _madeThisFrame++;
             }
 
             if (texture.HasPixels && entry.Version != texture.Version)
@@ -119,6 +123,7 @@ public sealed class TextureCache : IDisposable
             }
 
             _entries.Add(texture, entry);
+            _madeThisFrame++;
         }
 
         if (!entry.Mipmapped && !entry.Queued && MathF.Min(shown.X, shown.Y) < MinifiedBelow * entry.Scale)
@@ -132,6 +137,28 @@ public sealed class TextureCache : IDisposable
         return entry.Gpu.Id;
     }
 
+    /// <summary>
+    /// Art about to be shown: each is kept from being evicted, and one not made
+    /// yet is made, unless this frame has made a texture or mipmaps already, so
+    /// a level's art is ready, a texture every frame or two, before the frame
+    /// that shows it.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<Texture> upcoming)
+    {
+        foreach (var texture in upcoming)
+        {
+            if (_entries.TryGetValue(texture, out var entry))
+            {
+                entry.LastUsed = _frame;
+            }
+            else if (_madeThisFrame == 0 && !texture.IsReleased)
+            {
+                // Not drawn yet: made as if shown at its size; a first draw smaller queues its mipmaps then.
+                Resolve(texture, Vector2.One);
+            }
+        }
+    }
+
     public void Dispose() => Evict(long.MaxValue);
 
     /// <summary>Gives one new texture a frame its mipmaps; one that went meanwhile (released, evicted) is passed over.</summary>
@@ -143,6 +170,7 @@ public sealed class TextureCache : IDisposable
             {
                 TextureSampling.AddMipmaps(ref entry.Gpu);
                 (entry.Mipmapped, entry.Queued) = (true, false);
+                _madeThisFrame++;
                 return;
             }
         }
