@@ -69,7 +69,7 @@ internal sealed record Options(bool Quick, bool WriteReadme, IReadOnlySet<string
         usage: dotnet run -c Release --project bench/InPlace.Bench.Table -- [--quick] [--readme] [--skip STEP,...]
           --quick   two runs of each instead of three (native: three rounds instead of seven), 30 s of autoplay instead of 90
           --readme  also write the table into README.md between its markers
-          --skip    leave out steps: headless, render, native
+          --skip    leave out steps: headless, render, levels, native
         """;
 
     /// <summary>Repeated runs of each figure.</summary>

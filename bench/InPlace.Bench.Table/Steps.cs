@@ -12,7 +12,7 @@ internal sealed record StepOutcome(Step Step, int ExitCode, TimeSpan Took, strin
 /// <summary>The steps of the table, and running one.</summary>
 internal static class Steps
 {
-    public static readonly string[] Names = ["headless", "render", "native"];
+    public static readonly string[] Names = ["headless", "render", "levels", "native"];
 
     private const string Headless = "bench/InPlace.Bench";
     private const string Render = "bench/InPlace.Bench.Render";
@@ -22,6 +22,7 @@ internal static class Steps
         var repeats = options.Repeats.ToString(System.Globalization.CultureInfo.InvariantCulture);
         yield return new Step("headless", Headless, ["--repeats", repeats], OpensWindows: false);
         yield return new Step("render", Render, ["--repeats", repeats, "--autoplay-seconds", options.AutoplaySeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)], OpensWindows: true);
+        yield return new Step("levels", Render, ["--levels", "--rounds", repeats], OpensWindows: true);
         var native = Path.Combine(work, "native");
         yield return new Step(
             "native",
