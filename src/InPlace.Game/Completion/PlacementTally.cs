@@ -18,7 +18,8 @@ internal sealed class PlacementTally<T>
     private readonly World _world;
     private readonly Dictionary<T, Entry> _entries = [];
     private readonly List<Entry> _moved = [];
-    private int _seenVersion = -1;
+    private ComponentList<T>? _seenList;
+    private int _seenVersion;
     private int _loose;
 
     public PlacementTally(World world) => _world = world;
@@ -28,7 +29,7 @@ internal sealed class PlacementTally<T>
     {
         // Asked for afresh each time: the class has no list of its own until its first piece becomes active.
         var pieces = _world.FindAll<T>();
-        if (pieces.Version != _seenVersion)
+        if (!ReferenceEquals(pieces, _seenList) || pieces.Version != _seenVersion)
         {
             Join(pieces);
         }
@@ -45,7 +46,7 @@ internal sealed class PlacementTally<T>
     /// <summary>Watches the pieces that became active and forgets those that stopped being so.</summary>
     private void Join(ComponentList<T> pieces)
     {
-        _seenVersion = pieces.Version;
+        (_seenList, _seenVersion) = (pieces, pieces.Version);
         foreach (var entry in _entries.Values)
         {
             entry.Listed = false;
