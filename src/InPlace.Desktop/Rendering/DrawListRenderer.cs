@@ -11,8 +11,9 @@ namespace InPlace.Desktop.Rendering;
 /// Draws the engine's draw list into the window: letterbox bars, the canvas
 /// in the background colour, then every item back to front, clipped to the
 /// canvas and to its own clip rectangle. Opaque art drawn at full strength (a
-/// wall, a table top) is drawn without blending: on a software renderer
-/// blending reads back every pixel a full-screen picture covers.
+/// wall) is drawn without blending: on a software renderer blending reads back
+/// every pixel a full-screen picture covers. What opaque art drawn later
+/// hides is not drawn (see <see cref="Overdraw"/>).
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
@@ -22,9 +23,12 @@ public sealed class DrawListRenderer : IDisposable
     private readonly DrawingBaker _baker;
     private readonly WornCovers _covers;
     private readonly uint _white;
+    private static readonly Vector4 WhollyOpaque = new(0f, 0f, 1f, 1f);
+
     private readonly QuadBatch _quads = new();
     private uint[] _textureIds = [];
-    private bool[] _opaque = [];
+    private readonly Overdraw _overdraw = new();
+    private Vector4[] _interiors = [];
 
     /// <param name="fontFiles">The font files, being looked for (see <see cref="FontSet.LocateFiles"/>).</param>
     public DrawListRenderer(Log log, Task<(string? Regular, string? Bold)> fontFiles)
@@ -56,6 +60,7 @@ public sealed class DrawListRenderer : IDisposable
         // Bakes switch render targets, so they all happen before this frame's drawing starts.
         ResolveTextures(items, box.Scale);
         _textures.Prepare(list.Upcoming);
+        _overdraw.Find(items, _textureIds, _interiors);
 
         var canvas = box.Canvas;
         if (box.HasBars)
@@ -73,7 +78,7 @@ public sealed class DrawListRenderer : IDisposable
         {
             ref readonly var item = ref items[i];
             var clip = item.HasClip ? box.ClipToWindow(item.Clip) : canvas;
-            if (clip.IsEmpty)
+            if (clip.IsEmpty || _overdraw.IsHidden(i))
             {
                 continue;
             }
@@ -87,7 +92,7 @@ public sealed class DrawListRenderer : IDisposable
             }
 
             var color = ColorConversion.Premultiplied(item.Color);
-            var blend = item.Kind == DrawKind.Text || !_opaque[i] || color.A < 255;
+            var blend = item.Kind == DrawKind.Text || _interiors[i] != WhollyOpaque || color.A < 255;
             if (blend != blending)
             {
                 // The batch so far is drawn under the state it was put together for.
@@ -112,7 +117,11 @@ public sealed class DrawListRenderer : IDisposable
             }
             else if (_textureIds[i] != 0)
             {
-                _quads.Add(_textureIds[i], item, box, color);
+                _quads.Add(_textureIds[i], _overdraw.Shown(i, item), box, color);
+                if (_overdraw.IsSplit(i))
+                {
+                    _quads.Add(_textureIds[i], _overdraw.SecondShown(i, item), box, color);
+                }
             }
         }
 
@@ -152,16 +161,16 @@ public sealed class DrawListRenderer : IDisposable
         if (_textureIds.Length < items.Length)
         {
             Array.Resize(ref _textureIds, Math.Max(items.Length, _textureIds.Length * 2));
-            Array.Resize(ref _opaque, _textureIds.Length);
+            Array.Resize(ref _interiors, _textureIds.Length);
         }
 
         Texture? last = null;
         var lastId = 0u;
-        var lastOpaque = false;
+        var lastInterior = Vector4.Zero;
         for (var i = 0; i < items.Length; i++)
         {
             var texture = items[i].Texture;
-            _opaque[i] = false;
+            _interiors[i] = Vector4.Zero;
             if (items[i].Kind != DrawKind.Quad)
             {
                 _textureIds[i] = 0;
@@ -172,7 +181,7 @@ public sealed class DrawListRenderer : IDisposable
             {
                 // A plain colour fills its quad to the edge.
                 _textureIds[i] = _white;
-                _opaque[i] = true;
+                _interiors[i] = WhollyOpaque;
                 continue;
             }
 
@@ -188,11 +197,11 @@ public sealed class DrawListRenderer : IDisposable
             if (!ReferenceEquals(texture, last))
             {
                 last = texture;
-                lastId = _textures.Resolve(texture, Shown(items[i], texture, windowScale), out lastOpaque);
+                lastId = _textures.Resolve(texture, Shown(items[i], texture, windowScale), out lastInterior);
             }
 
             _textureIds[i] = lastId;
-            _opaque[i] = lastOpaque;
+            _interiors[i] = lastInterior;
         }
     }
 

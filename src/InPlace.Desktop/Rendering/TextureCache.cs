@@ -64,10 +64,14 @@ public sealed class TextureCache : IDisposable
     public uint Resolve(Texture texture, Vector2 shown) => Resolve(texture, shown, out _);
 
     /// <inheritdoc cref="Resolve(Texture, Vector2)"/>
-    /// <param name="opaque">Whether every pixel of it is opaque, so it can be drawn without blending.</param>
-    public uint Resolve(Texture texture, Vector2 shown, out bool opaque)
+    /// <param name="interior">
+    /// The part of it (left, bottom, right, top in texture coordinates) that is
+    /// opaque: (0, 0, 1, 1) when all of it is, so it can be drawn without
+    /// blending; empty when none is known to be.
+    /// </param>
+    public uint Resolve(Texture texture, Vector2 shown, out Vector4 interior)
     {
-        opaque = false;
+        interior = Vector4.Zero;
         ArgumentNullException.ThrowIfNull(texture);
         if (texture.IsReleased)
         {
@@ -85,7 +89,7 @@ public sealed class TextureCache : IDisposable
             {
                 // The window grew: the drawing is baked again with the pixels it now shows.
                 Raylib.UnloadTexture(entry.Gpu);
-                entry = new Entry(_baker.Bake(larger, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Opaque = covers };
+                entry = new Entry(_baker.Bake(larger, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(larger, covers) };
                 _entries[texture] = entry;
                 _madeThisFrame++;
             }
@@ -115,7 +119,7 @@ public sealed class TextureCache : IDisposable
             }
             else if (texture.Drawing is { } drawing)
             {
-                entry = new Entry(_baker.Bake(drawing, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Opaque = covers };
+                entry = new Entry(_baker.Bake(drawing, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(drawing, covers) };
             }
             else
             {
@@ -133,7 +137,7 @@ public sealed class TextureCache : IDisposable
         }
 
         entry.LastUsed = _frame;
-        opaque = entry.Opaque;
+        interior = entry.Interior;
         return entry.Gpu.Id;
     }
 
@@ -160,6 +164,21 @@ public sealed class TextureCache : IDisposable
     }
 
     public void Dispose() => Evict(long.MaxValue);
+
+    /// <param name="opaque">Whether the bake came out opaque to its last pixel.</param>
+    private static Vector4 Interior(Drawing drawing, bool opaque)
+    {
+        if (opaque)
+        {
+            return new Vector4(0f, 0f, 1f, 1f);
+        }
+
+        // The drawing's rows run down, texture coordinates up.
+        var (left, top, right, bottom) = DrawingCoverage.OpaqueInterior(drawing);
+        return right <= left || bottom <= top
+            ? Vector4.Zero
+            : new Vector4(left / drawing.Width, 1f - (bottom / drawing.Height), right / drawing.Width, 1f - (top / drawing.Height));
+    }
 
     /// <summary>Gives one new texture a frame its mipmaps; one that went meanwhile (released, evicted) is passed over.</summary>
     private void MakeMipmaps()
@@ -204,6 +223,6 @@ public sealed class TextureCache : IDisposable
         public long LastUsed;
         public bool Mipmapped;
         public bool Queued;
-        public bool Opaque;
+        public Vector4 Interior;
     }
 }
