@@ -30,13 +30,14 @@ public sealed class WindowedApp : IDisposable
         Loop = new WindowLoop(window, renderer, new MinimisedPause(audio), targetFrameRate);
 
         // The icon is painted on the graphics card as art is; the start-up screen's first frame goes before it.
-        void ShowIcon()
+        void FirstFrameShown()
         {
-            Loop.FrameShown -= ShowIcon;
+            Loop.FrameShown -= FirstFrameShown;
+            _renderer.FirstFrameShown();
             AppIconImages.ShowOnWindow(_renderer);
         }
 
-        Loop.FrameShown += ShowIcon;
+        Loop.FrameShown += FirstFrameShown;
     }
 
     public RaylibAudioBackend Audio { get; }
@@ -64,6 +65,7 @@ public sealed class WindowedApp : IDisposable
             RaylibLog.Attach(world.Log);
             AlsaNoise.Silence();
             var fontFiles = FontSet.LocateFiles();
+            var firstFrameArt = Task.Run(() => FirstFrameArt.Load(FirstFrameArt.FilePath));
             var placement = new WindowPlacementFile(options.DataDirectory, world.Log);
             var window = DesktopWindow.Open(WindowPlacement.Choose(placement.Load(), options.Window, options.Fullscreen), world.Log);
             if (window is null)
@@ -71,7 +73,7 @@ public sealed class WindowedApp : IDisposable
                 return null;
             }
 
-            var renderer = new DrawListRenderer(world.Log, fontFiles);
+            var renderer = new DrawListRenderer(world.Log, fontFiles, firstFrameArt);
             var audio = new RaylibAudioBackend(world.Time, world.Log);
             meanwhile.GetAwaiter().GetResult();
             world.UseAudio(audio);

@@ -21,16 +21,17 @@ public sealed class TextureCache : IDisposable
 
     private const int EvictEveryFrames = 60;
 
-    private readonly DrawingBaker _baker;
+    private readonly Func<Drawing, Texture2D> _bake;
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<Texture> _stale = [];
     private readonly Queue<Texture> _unmipped = new();
     private long _frame;
     private int _madeThisFrame;
 
-    public TextureCache(DrawingBaker baker)
+    /// <param name="bake">Paints a drawing into a new texture (see <see cref="DrawingBaker.Bake"/>).</param>
+    public TextureCache(Func<Drawing, Texture2D> bake)
     {
-        _baker = baker ?? throw new ArgumentNullException(nameof(baker));
+        _bake = bake ?? throw new ArgumentNullException(nameof(bake));
     }
 
     public void BeginFrame()
@@ -87,7 +88,7 @@ public sealed class TextureCache : IDisposable
             }
             else if (texture.Drawing is { } drawing)
             {
-                entry = new Entry(_baker.Bake(drawing), texture.Version, fromPixels: false);
+                entry = new Entry(_bake(drawing), texture.Version, fromPixels: false);
             }
             else
             {
