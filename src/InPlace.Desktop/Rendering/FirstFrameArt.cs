@@ -16,7 +16,10 @@ public sealed class FirstFrameArt
     /// <summary>Far more than any first frame shows: a damaged file is not read into memory whole.</summary>
     private const int MaxPictures = 64;
 
-    private const int MaxSide = 4096;
+    /// <summary>The start-up screen's art is about 3 MiB; a first frame showing far more is not kept.</summary>
+    public const long MaxBytes = 8 * 1024 * 1024;
+
+    private const int MaxSide = 8192;
 
     private static readonly byte[] Magic = "IPA1"u8.ToArray();
 
@@ -108,7 +111,7 @@ public sealed class FirstFrameArt
         {
             var digest = reader.ReadBytes(DrawingDigest.Length);
             var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
-            if (width is < 1 or > MaxSide || height is < 1 or > MaxSide)
+            if (width is < 1 or > MaxSide || height is < 1 or > MaxSide || (long)width * height * 4 > MaxBytes)
             {
                 throw new InvalidDataException($"a picture of {width} x {height}");
             }

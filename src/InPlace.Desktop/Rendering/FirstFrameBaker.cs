@@ -10,7 +10,7 @@ namespace InPlace.Desktop.Rendering;
 public sealed class FirstFrameBaker
 {
     private readonly DrawingBaker _baker;
-    private readonly Task<FirstFrameArt> _kept;
+    private Task<FirstFrameArt> _kept;
     private readonly Func<string> _fonts;
     private readonly string? _path;
     private readonly List<(byte[] Digest, Texture2D Gpu, FirstFrameArt.Picture? Kept)> _shown = [];
@@ -50,7 +50,8 @@ public sealed class FirstFrameBaker
     /// <summary>
     /// The first frame is on screen: what it baked is read back (the textures
     /// are still as baked; mipmaps come later) and written for the next start
-    /// on a worker, unless it showed just what was kept.
+    /// on a worker, unless it showed just what was kept or more than is worth
+    /// the memory of reading it back.
     /// </summary>
     public void FirstFrameShown()
     {
@@ -60,7 +61,8 @@ public sealed class FirstFrameBaker
         }
 
         _firstFrameOver = true;
-        if (!_shown.TrueForAll(s => s.Kept is not null) || _shown.Count != _kept.Result.Count)
+        var bytes = _shown.Sum(s => (long)s.Gpu.Width * s.Gpu.Height * 4);
+        if (bytes <= FirstFrameArt.MaxBytes && (!_shown.TrueForAll(s => s.Kept is not null) || _shown.Count != _kept.Result.Count))
         {
             var pictures = _shown.ConvertAll(s => (s.Digest, s.Kept ?? ReadBack(s.Gpu)));
             var path = _path!;
@@ -68,6 +70,9 @@ public sealed class FirstFrameBaker
         }
 
         _shown.Clear();
+
+        // The GPU holds the pictures now; their kept copy goes.
+        _kept = Task.FromResult(FirstFrameArt.Empty);
     }
 
     private static unsafe Texture2D Upload(FirstFrameArt.Picture picture)
