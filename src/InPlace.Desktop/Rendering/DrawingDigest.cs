@@ -18,14 +18,16 @@ public static class DrawingDigest
     private static readonly byte[] Painter = typeof(DrawingDigest).Assembly.ManifestModule.ModuleVersionId.ToByteArray();
 
     /// <summary>The digest, or null for a drawing that draws other textures (their pixels are not in it).</summary>
+    /// <param name="scale">The scale it is baked at.</param>
     /// <param name="fonts">Names the font files its text is set in.</param>
-    public static byte[]? Of(Drawing drawing, string fonts)
+    public static byte[]? Of(Drawing drawing, float scale, string fonts)
     {
         ArgumentNullException.ThrowIfNull(drawing);
         ArgumentNullException.ThrowIfNull(fonts);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(Painter);
         Number(hash, DrawingBaker.Supersample);
+        Number(hash, scale);
         Number(hash, drawing.Width);
         Number(hash, drawing.Height);
         Number(hash, drawing.Soft ? 1 : 0);

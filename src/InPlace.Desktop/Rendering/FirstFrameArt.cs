@@ -21,7 +21,7 @@ public sealed class FirstFrameArt
 
     private const int MaxSide = 8192;
 
-    private static readonly byte[] Magic = "IPA1"u8.ToArray();
+    private static readonly byte[] Magic = "IPA2"u8.ToArray();
 
     private readonly Dictionary<string, Picture> _pictures;
 
@@ -73,6 +73,7 @@ public sealed class FirstFrameArt
                     writer.Write(digest);
                     writer.Write(picture.Width);
                     writer.Write(picture.Height);
+                    writer.Write(picture.Opaque);
                     writer.Write(picture.Pixels);
                 }
             }
@@ -110,7 +111,7 @@ public sealed class FirstFrameArt
         for (var i = 0; i < count; i++)
         {
             var digest = reader.ReadBytes(DrawingDigest.Length);
-            var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
+            var (width, height, opaque) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadBoolean());
             if (width is < 1 or > MaxSide || height is < 1 or > MaxSide || (long)width * height * 4 > MaxBytes)
             {
                 throw new InvalidDataException($"a picture of {width} x {height}");
@@ -122,12 +123,13 @@ public sealed class FirstFrameArt
                 throw new EndOfStreamException();
             }
 
-            pictures[Convert.ToHexString(digest)] = new Picture(width, height, pixels);
+            pictures[Convert.ToHexString(digest)] = new Picture(width, height, pixels, opaque);
         }
 
         return pictures;
     }
 
     /// <summary>RGBA pixels of a texture as the GPU holds it.</summary>
-    public readonly record struct Picture(int Width, int Height, byte[] Pixels);
+    /// <param name="Opaque">Whether every pixel is opaque, as the bake found.</param>
+    public readonly record struct Picture(int Width, int Height, byte[] Pixels, bool Opaque);
 }

@@ -13,7 +13,7 @@ public sealed class FirstFrameBaker
     private Task<FirstFrameArt> _kept;
     private readonly Func<string> _fonts;
     private readonly string? _path;
-    private readonly List<(byte[] Digest, Texture2D Gpu, FirstFrameArt.Picture? Kept)> _shown = [];
+    private readonly List<(byte[] Digest, Texture2D Gpu, bool Opaque, FirstFrameArt.Picture? Kept)> _shown = [];
     private bool _firstFrameOver;
 
     /// <param name="kept">The last start's pixels, being read on a worker.</param>
@@ -28,22 +28,23 @@ public sealed class FirstFrameBaker
     }
 
     /// <summary>As <see cref="DrawingBaker.Bake"/>.</summary>
-    public Texture2D Bake(Engine.Rendering.Drawing drawing)
+    public Texture2D Bake(Engine.Rendering.Drawing drawing, float scale, out bool opaque)
     {
-        if (_firstFrameOver || _path is null || DrawingDigest.Of(drawing, _fonts()) is not { } digest)
+        if (_firstFrameOver || _path is null || DrawingDigest.Of(drawing, scale, _fonts()) is not { } digest)
         {
-            return _baker.Bake(drawing);
+            return _baker.Bake(drawing, scale, out opaque);
         }
 
         if (_kept.Result.TryGet(digest, out var picture))
         {
             var uploaded = Upload(picture);
-            _shown.Add((digest, uploaded, picture));
+            opaque = picture.Opaque;
+            _shown.Add((digest, uploaded, opaque, picture));
             return uploaded;
         }
 
-        var baked = _baker.Bake(drawing);
-        _shown.Add((digest, baked, null));
+        var baked = _baker.Bake(drawing, scale, out opaque);
+        _shown.Add((digest, baked, opaque, null));
         return baked;
     }
 
@@ -64,7 +65,7 @@ public sealed class FirstFrameBaker
         var bytes = _shown.Sum(s => (long)s.Gpu.Width * s.Gpu.Height * 4);
         if (bytes <= FirstFrameArt.MaxBytes && (!_shown.TrueForAll(s => s.Kept is not null) || _shown.Count != _kept.Result.Count))
         {
-            var pictures = _shown.ConvertAll(s => (s.Digest, s.Kept ?? ReadBack(s.Gpu)));
+            var pictures = _shown.ConvertAll(s => (s.Digest, s.Kept ?? ReadBack(s.Gpu, s.Opaque)));
             var path = _path!;
             Task.Run(() => FirstFrameArt.Save(path, pictures));
         }
@@ -88,12 +89,12 @@ public sealed class FirstFrameBaker
         return gpu;
     }
 
-    private static unsafe FirstFrameArt.Picture ReadBack(Texture2D gpu)
+    private static unsafe FirstFrameArt.Picture ReadBack(Texture2D gpu, bool opaque)
     {
         var image = Raylib.LoadImageFromTexture(gpu);
         try
         {
-            return new FirstFrameArt.Picture(gpu.Width, gpu.Height, new ReadOnlySpan<byte>(image.Data, gpu.Width * gpu.Height * 4).ToArray());
+            return new FirstFrameArt.Picture(gpu.Width, gpu.Height, new ReadOnlySpan<byte>(image.Data, gpu.Width * gpu.Height * 4).ToArray(), opaque);
         }
         finally
         {
