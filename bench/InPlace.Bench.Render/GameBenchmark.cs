@@ -1,6 +1,7 @@
 using System.Globalization;
 using InPlace.Bench.Table;
 using InPlace.Desktop.Hosting;
+using InPlace.Desktop.Rendering;
 
 namespace InPlace.Bench.Render;
 
@@ -43,12 +44,15 @@ internal static class GameBenchmark
         return met;
     }
 
-    /// <summary>Makes the next start a first run on the machine. On a fresh machine there are no notes, nor their folder.</summary>
+    /// <summary>Makes the next start a first run on the machine: no compile notes, no kept art. On a fresh machine there are neither, nor their folder.</summary>
     private static void ForgetCompileNotes()
     {
-        if (File.Exists(StartupProfile.FilePath))
+        foreach (var kept in new[] { StartupProfile.FilePath, FirstFrameArt.FilePath })
         {
-            File.Delete(StartupProfile.FilePath);
+            if (File.Exists(kept))
+            {
+                File.Delete(kept);
+            }
         }
     }
 

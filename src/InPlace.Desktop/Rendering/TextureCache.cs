@@ -19,6 +19,9 @@ namespace InPlace.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    /// <summary>Paints a drawing into a new texture at a scale, and says whether every pixel came out opaque (see <see cref="DrawingBaker.Bake"/>).</summary>
+    public delegate Texture2D Baking(Drawing drawing, float scale, out bool opaque);
+
     /// <summary>Ten seconds at 60 frames per second.</summary>
     public const int EvictAfterFrames = 600;
 
@@ -27,16 +30,17 @@ public sealed class TextureCache : IDisposable
     /// <summary>A texture drawn at less than this many window pixels to its pixel needs mipmaps not to shimmer.</summary>
     private const float MinifiedBelow = 0.8f;
 
-    private readonly DrawingBaker _baker;
+    private readonly Baking _bake;
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<Texture> _stale = [];
     private readonly Queue<Texture> _unmipped = new();
     private long _frame;
     private int _madeThisFrame;
 
-    public TextureCache(DrawingBaker baker)
+    /// <param name="bake">Paints a drawing into a new texture (see <see cref="DrawingBaker.Bake"/>).</param>
+    public TextureCache(Baking bake)
     {
-        _baker = baker ?? throw new ArgumentNullException(nameof(baker));
+        _bake = bake ?? throw new ArgumentNullException(nameof(bake));
     }
 
     /// <summary>Window pixels to a canvas pixel that drawings are baked for: the window's scale, rounded up to a quarter, at most the canvas's own.</summary>
@@ -89,9 +93,8 @@ public sealed class TextureCache : IDisposable
             {
                 // The window grew: the drawing is baked again with the pixels it now shows.
                 Raylib.UnloadTexture(entry.Gpu);
-                entry = new Entry(_baker.Bake(larger, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(larger, covers) };
+                entry = new Entry(_bake(larger, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(larger, covers) };
                 _entries[texture] = entry;
-                _madeThisFrame++;
             }
 
             if (texture.HasPixels && entry.Version != texture.Version)
@@ -119,7 +122,7 @@ public sealed class TextureCache : IDisposable
             }
             else if (texture.Drawing is { } drawing)
             {
-                entry = new Entry(_baker.Bake(drawing, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(drawing, covers) };
+                entry = new Entry(_bake(drawing, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(drawing, covers) };
             }
             else
             {
@@ -157,7 +160,7 @@ public sealed class TextureCache : IDisposable
             }
             else if (_madeThisFrame == 0 && !texture.IsReleased)
             {
-                // Not drawn yet: made as if shown at its size; a first draw smaller queues its mipmaps then.
+                // Drawn at its size for all that is known yet: it gets its mipmaps once it is drawn smaller.
                 Resolve(texture, Vector2.One);
             }
         }
