@@ -29,9 +29,11 @@ public sealed class LevelText
 
     public string English => _byLanguage[Languages.English];
 
-    /// <summary>The text in <paramref name="language"/>, or in English where the file has none in it.</summary>
-    public string In(string language) => _byLanguage.TryGetValue(language, out var text) ? text : English;
+    /// <summary>The text in <paramref name="language"/>, or in English where the file has none in it (a blank one is none).</summary>
+    public string In(string language) => Has(language) ? _byLanguage[language] : English;
 
     /// <summary>The game's languages the file gives no text in, in the game's order.</summary>
-    public IEnumerable<string> Missing => Languages.All.Where(l => !_byLanguage.ContainsKey(l));
+    public IEnumerable<string> Missing => Languages.All.Where(l => !Has(l));
+
+    private bool Has(string language) => _byLanguage.TryGetValue(language, out var text) && !string.IsNullOrWhiteSpace(text);
 }
