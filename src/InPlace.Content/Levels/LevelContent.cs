@@ -39,7 +39,7 @@ public sealed class LevelContent : Behaviour
     {
         if (Level is { } level)
         {
-            FindObjectOfType<LevelCaption>()?.Show(level.Title, level.Instruction);
+            FindObjectOfType<LevelCaption>()?.Show(level.Title.English, level.Instruction.English);
         }
     }
 

@@ -22,11 +22,11 @@ public class ShippedLevelCaptionTests
         using var run = new GameRun(level.IsBundle
             ? new GameOptions { DataDirectory = "", StartBundleLevel = level.Index }
             : new GameOptions { DataDirectory = "", StartLevel = level.Index });
-        Assert.True(run.Host.StepUntil(() => run.World.FindFirst<LevelCaption>() is { } c && c.TitleText == read.Title && c.InstructionText == read.Instruction, 60 * 10), $"{file}: its caption never showed");
+        Assert.True(run.Host.StepUntil(() => run.World.FindFirst<LevelCaption>() is { } c && c.TitleText == read.Title.English && c.InstructionText == read.Instruction.English, 60 * 10), $"{file}: its caption never showed");
         run.Step();
         var frame = new FrameSampler(run.Host.Host.DrawList);
 
-        foreach (var text in new[] { read.Title, read.Instruction })
+        foreach (var text in new[] { read.Title.English, read.Instruction.English })
         {
             Assert.True(frame.IndexOfText(text) >= 0, $"{file}: '{text}' is not drawn");
         }
@@ -36,9 +36,9 @@ public class ShippedLevelCaptionTests
         Assert.True(problems.Count == 0, $"{file}:\n{string.Join('\n', problems)}");
 
         // The instruction's pill hides the level's art behind it, so what reads well on one level reads the same on all.
-        var instruction = frame.Items[frame.IndexOfText(read.Instruction)];
+        var instruction = frame.Items[frame.IndexOfText(read.Instruction.English)];
         var centre = (instruction.BottomLeft + instruction.TopRight) / 2f;
-        var pill = frame.IndexOfText(read.Instruction) - 1;
+        var pill = frame.IndexOfText(read.Instruction.English) - 1;
         while (pill >= 0 && FrameSampler.ColourOf(frame.Items[pill], centre).A <= 0f)
         {
             pill--;
