@@ -39,14 +39,14 @@ public sealed class LevelContent : Behaviour
     {
         if (Level is { } level)
         {
-            FindObjectOfType<LevelCaption>()?.Show(level.Title.English, level.Instruction.English);
+            FindObjectOfType<LevelCaption>()?.Show(level.Title, level.Instruction);
         }
     }
 
     /// <summary>The level is left: its words go with it, so a level without a file never shows another's.</summary>
     protected override void OnDisable()
     {
-        FindObjectOfType<LevelCaption>()?.Show(string.Empty, string.Empty);
+        FindObjectOfType<LevelCaption>()?.Clear();
         Attempts?.End(this);
     }
 

@@ -12,7 +12,7 @@ using InPlace.Game.UI;
 namespace InPlace.Content.Scenes;
 
 /// <summary>
-/// The main menu's settings: the sound switch, five stars to say how much the
+/// The main menu's settings: the sound switch, the language, five stars to say how much the
 /// player likes the game with the way to its store page, and a fold-out about
 /// the game, and a button that saves a problem report. The close button
 /// comes a few seconds after the popup opens.
@@ -26,7 +26,7 @@ internal static class SettingsPopup
     public static void Build(SceneObject parent, Setting setting, string storePageUrl, YourData yourData)
     {
         setting.storePageUrl = storePageUrl;
-        var (root, card) = UiKit.Dialog(parent, "Settings", new Vector2(900, 1280), "settings.title");
+        var (root, card) = UiKit.Dialog(parent, "Settings", new Vector2(900, 1420), "settings.title");
         setting.settingPanel = root;
 
         var close = UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, setting.CloseSetting);
@@ -34,10 +34,14 @@ internal static class SettingsPopup
         close.SceneObject.SetActive(false);
         setting.closeButton = close.SceneObject;
 
-        UiKit.Label(card, "Sound", "settings.sound", 58, Palette.Ink, UiKit.Center, new Vector2(360, 90), new Vector2(-200, 360), bold: true, align: TextAlign.Left);
-        setting.ImageOn = UiKit.IconButton(card, "Sound On", Icon.Sound, UiKit.Center, 150, new Vector2(230, 360), Palette.Mint, setting.ToggleSoundOff).SceneObject;
-        setting.ImageOff = UiKit.IconButton(card, "Sound Off", Icon.Mute, UiKit.Center, 150, new Vector2(230, 360), Palette.Darker(Palette.Paper, 0.35f), setting.ToggleSoundOn).SceneObject;
+        UiKit.Label(card, "Sound", "settings.sound", 58, Palette.Ink, UiKit.Center, new Vector2(360, 90), new Vector2(-200, 430), bold: true, align: TextAlign.Left);
+        setting.ImageOn = UiKit.IconButton(card, "Sound On", Icon.Sound, UiKit.Center, 150, new Vector2(230, 430), Palette.Mint, setting.ToggleSoundOff).SceneObject;
+        setting.ImageOff = UiKit.IconButton(card, "Sound Off", Icon.Mute, UiKit.Center, 150, new Vector2(230, 430), Palette.Darker(Palette.Paper, 0.35f), setting.ToggleSoundOn).SceneObject;
         setting.ImageOff.SetActive(false);
+
+        // The button names the language in itself, so a player who cannot read the one on screen still finds theirs.
+        UiKit.Label(card, "Language", "settings.language", 58, Palette.Ink, UiKit.Center, new Vector2(360, 90), new Vector2(-200, 290), bold: true, align: TextAlign.Left);
+        UiKit.TextButton(card, "Language Button", "language.name", UiKit.Center, new Vector2(330, 110), new Vector2(165, 290), ButtonFace(Palette.Teal), setting.NextLanguage);
 
         UiKit.Label(card, "Enjoy", "settings.enjoy", 50, Palette.Ink, UiKit.Center, new Vector2(820, 80), new Vector2(0, 180), bold: true);
         Stars(card);
