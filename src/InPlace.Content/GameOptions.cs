@@ -42,5 +42,8 @@ public sealed record GameOptions
     public Func<(string? Regular, string? Bold)>? FontFiles { get; init; }
 
     /// <summary>The system's locale variables (LC_ALL, LC_MESSAGES, LANG), for the language of a first run.</summary>
-    public Func<string, string?> Environment { get; init; } = System.Environment.GetEnvironmentVariable;
+    public Func<string, string?> Environment { get; init; } = SystemEnvironment;
+
+    /// <summary>The process's own environment variables.</summary>
+    public static readonly Func<string, string?> SystemEnvironment = System.Environment.GetEnvironmentVariable;
 }

@@ -1,6 +1,5 @@
 using InPlace.Content.Replays;
 using InPlace.Engine.Core;
-using InPlace.Engine.Text;
 using InPlace.Game;
 
 namespace InPlace.Content.Levels;
@@ -38,36 +37,18 @@ public sealed class LevelContent : Behaviour
 
     protected override void OnEnable()
     {
-        ShowCaption();
-        if (Strings is { } strings)
+        if (Level is { } level)
         {
-            strings.Changed += ShowCaption;
+            FindObjectOfType<LevelCaption>()?.Show(level.Title, level.Instruction);
         }
     }
 
     /// <summary>The level is left: its words go with it, so a level without a file never shows another's.</summary>
     protected override void OnDisable()
     {
-        if (Strings is { } strings)
-        {
-            strings.Changed -= ShowCaption;
-        }
-
-        FindObjectOfType<LevelCaption>()?.Show(string.Empty, string.Empty);
+        FindObjectOfType<LevelCaption>()?.Clear();
         Attempts?.End(this);
     }
-
-    /// <summary>The level's title and instruction in the language of the moment.</summary>
-    private void ShowCaption()
-    {
-        if (Level is { } level)
-        {
-            var language = Strings?.Language ?? Languages.English;
-            FindObjectOfType<LevelCaption>()?.Show(level.Title.In(language), level.Instruction.In(language));
-        }
-    }
-
-    private Strings? Strings => World.Services.TryGet<Strings>(out var strings) ? strings : null;
 
     private LevelAttempts? Attempts => World.Services.TryGet<LevelAttempts>(out var attempts) ? attempts : null;
 }

@@ -58,6 +58,23 @@ public sealed class Label : Graphic
         _resolvedVersion = -1;
     }
 
+    /// <summary>
+    /// Shows the text of <paramref name="keyOrText"/> where the world's strings
+    /// have such a key, else the words as they stand: for texts from outside
+    /// the game (an ad network's) that may be keys of its own tables.
+    /// </summary>
+    public void ShowOrText(string keyOrText)
+    {
+        if (World.Services.TryGet<Strings>(out var strings) && strings.Has(keyOrText))
+        {
+            Show(keyOrText);
+        }
+        else
+        {
+            Text = keyOrText;
+        }
+    }
+
     /// <summary>Height of a line in canvas pixels.</summary>
     public float FontSize { get; set; } = 48f;
 

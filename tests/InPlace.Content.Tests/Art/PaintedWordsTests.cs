@@ -1,5 +1,4 @@
 using InPlace.Content.Art;
-using InPlace.Content.Tests.Sampling;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.Text;
 using InPlace.Game;
@@ -10,6 +9,8 @@ namespace InPlace.Content.Tests.Art;
 public class PaintedWordsTests
 {
     private static readonly SpriteLibrary Library = new();
+
+    private static readonly FontMeasure Measure = new(FontMetrics.Read(TestFonts.Regular)!, FontMetrics.Read(TestFonts.Bold)!);
 
     [Fact]
     public void Every_painted_word_is_given_in_every_language()
@@ -32,7 +33,7 @@ public class PaintedWordsTests
         var problems = new List<string>();
         foreach (var language in Languages.All)
         {
-            var words = new ArtWords(language, RealFont.Measure);
+            var words = new ArtWords(language, Measure);
             var table = ArtWords.Keys.Select(words.Text).ToHashSet();
             foreach (var name in worded)
             {
@@ -51,7 +52,7 @@ public class PaintedWordsTests
                         continue;
                     }
 
-                    var width = TextFit.Widest(text.Text, text.Size, text.Bold, RealFont.Measure);
+                    var width = TextFit.Widest(text.Text, text.Size, text.Bold, Measure);
                     var height = TextFit.Height(TextFit.LineCount(text.Text), text.Size);
                     if (width > box.X + 0.5f || height > MathF.Max(box.Y, text.Size) + 0.5f)
                     {
@@ -73,7 +74,7 @@ public class PaintedWordsTests
     [Fact]
     public void A_picture_with_words_is_kept_once_per_language()
     {
-        var german = new ArtWords(Languages.German, RealFont.Measure);
+        var german = new ArtWords(Languages.German, Measure);
 
         Assert.NotSame(Library.Get("post_box").Texture, Library.Get("post_box", words: german).Texture);
         Assert.Same(Library.Get("post_box", words: german).Texture, Library.Get("post_box", words: german with { }).Texture);

@@ -1,6 +1,7 @@
 using InPlace.Content.Levels;
 using InPlace.Content.Tests.Sampling;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.Text;
 using InPlace.Game;
 
 namespace InPlace.Content.Tests.Levels;
@@ -34,15 +35,16 @@ public class ShippedLevelCaptionTests
     {
         var level = new ShippedLevel(file);
         var read = LevelFileReader.Read(level.Path);
-        var options = new GameOptions { DataDirectory = "", Language = language, FontFiles = () => RealFont.Files };
+        var options = new GameOptions { DataDirectory = "", Language = language };
         using var run = new GameRun(level.IsBundle ? options with { StartBundleLevel = level.Index } : options with { StartLevel = level.Index });
         var (title, instruction) = (read.Title.In(language), read.Instruction.In(language));
         Assert.True(run.Host.StepUntil(() => run.World.FindFirst<LevelCaption>() is { } c && c.TitleText == title && c.InstructionText == instruction, 60 * 10), $"{file} ({language}): its caption never showed");
         run.Step();
         var caption = run.World.FindFirst<LevelCaption>()!;
+        var measure = run.World.Services.Get<ITextMeasure>();
         foreach (var label in new[] { caption.Title!, caption.Instruction! })
         {
-            Assert.True(label.Fitted.Fits, $"{file} ({language}): '{label.Text}' does not fit its place even broken into lines at {label.Fitted.Size:0} px");
+            Assert.Null(TextFitting.Problem(label.Fitted, label.Text, label.FontSize, label.Rect.Size, label.Bold, measure));
         }
 
         var frame = new FrameSampler(run.Host.Host.DrawList);
