@@ -41,6 +41,7 @@ internal sealed class BannerStrip
         var label = words.AddComponent<Label>();
         (label.FontSize, label.MinFontSize, label.Bold, label.Color) = (OverlayStyle.SmallestText + 2f, OverlayStyle.SmallestText, true, OverlayStyle.Text);
         label.Show("ad.tag");
+        tag.AddComponent<WidensForText>().label = label;
         _root.SetActive(false);
     }
 

@@ -46,7 +46,9 @@ internal sealed class FullScreenAdView
         AdTexts.Lay(world, art, ad.Creative, headlineAt: new Vector2(0.5f, 0.9f), bodyAt: new Vector2(0.5f, 0.3f), callAt: new Vector2(0.5f, 0.125f), scale: 1f);
 
         var tag = Chip(world, "Ad tag", new Vector2(0, 1), new Vector2(110, 64), new Vector2(40, -60), new Vector2(0, 1));
-        Text(world, tag, 38).Show("ad.tag");
+        var tagText = Text(world, tag, 38);
+        tagText.Show("ad.tag");
+        tag.AddComponent<WidensForText>().label = tagText;
 
         var counter = Chip(world, "Countdown", new Vector2(1, 1), new Vector2(300, 64), new Vector2(-180, -60), new Vector2(1, 1));
         _countdown = Text(world, counter, 34);
