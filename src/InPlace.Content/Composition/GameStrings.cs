@@ -11,9 +11,8 @@ public static class GameStrings
 {
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "strings");
 
-    /// <summary>The codes of the languages there are tables for, as the command line may name them.</summary>
-    public static IReadOnlyList<string> Languages =>
-        [.. Directory.EnumerateFiles(Folder, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal)];
+    /// <summary>The codes of the game's languages there are tables for, as the command line may name them, English first.</summary>
+    public static IReadOnlyList<string> Languages => [.. Game.Languages.All.Where(l => File.Exists(Path.Combine(Folder, $"{l}.json")))];
 
     public static Strings Load() => Strings.Load(Folder);
 

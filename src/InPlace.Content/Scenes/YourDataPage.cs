@@ -38,7 +38,7 @@ internal static class YourDataPage
         Button(card, "Ad Records", "data.ads", new Vector2(230, 400), new Vector2(420, 100), Palette.Azure, data.ShowAds);
         data.eventsMark = Mark(card, "Events Mark", new Vector2(-230, 336));
         data.adsMark = Mark(card, "Ad Records Mark", new Vector2(230, 336));
-        data.countText = Text(card, "Count", 30, new Vector2(0, 295), new Vector2(920, 50), Palette.Charcoal);
+        data.countText = Text(card, "Count", 30, new Vector2(0, 295), new Vector2(920, 60), Palette.Charcoal);
 
         data.list = List(card);
 

@@ -44,6 +44,9 @@ public sealed class Label : Graphic
     /// <summary>The key the text comes from, null for a text set as it stands.</summary>
     public string? Key => _key;
 
+    /// <summary>What fills the key's text's {0}, {1}...</summary>
+    public IReadOnlyList<object?> Args => _args;
+
     /// <summary>Shows the text of <paramref name="key"/>, its {0}, {1}... filled with <paramref name="args"/>, in the language of the moment.</summary>
     public void Show(string key, params object?[] args)
     {

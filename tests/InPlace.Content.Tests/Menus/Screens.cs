@@ -31,18 +31,40 @@ internal static class Screens
         ),
         ["the Your data page's forget question"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Settings"); run.Tap("Your Data Button"); run.Tap("Forget"); run.Tap("Progress Too"); }
         ),
-        ["the backgrounds popup"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Backgrounds"); }
+        ["a notice"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); ShortNotice.Show(run.World, ShortNotice.NoVideo); }
+        ),
+        ["the backgrounds popup"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Backgrounds"); run.Tap("Background 2"); }
         ),
         ["the bundle menu"] = (Fresh, run => { MenuSteps.OpenMainMenu(run); run.Tap("Bundle"); }
         ),
         ["a level's end panel"] = (o => Level(o with { StartLevel = 5 }), run => run.World.FindFirst<Endlevel>()!.ShowEndLevel()),
         ["a reward level's end panel"] = (o => Level(o with { StartLevel = 66 }), run => run.World.FindFirst<EndlevelReward>()!.ShowEndLevel()),
         ["a bundle level's end panel"] = (o => Level(o with { StartBundleLevel = 1 }), run => run.World.FindFirst<EndlevelBundle>()!.ShowEndLevel()),
-        ["the rating prompt"] = (o => Level(o with { StartLevel = 9 }), run => run.World.FindFirst<RatePanel>()!.ShowPanel()),
+        ["the rating prompt"] = (o => Level(o with { StartLevel = 9 }), run =>
+        {
+            // The prompt keeps quiet for its first ten seconds.
+            run.StepSeconds(9f);
+            run.World.FindFirst<RatePanel>()!.ShowPanel();
+            Assert.True(run.Host.StepUntil(() => run.World.FindFirst<RatePanel>()!.showPanel!.ActiveInHierarchy, 60));
+        }
+        ),
+        ["the hint panel"] = (o => Level(o with { StartLevel = 5 }), run =>
+        {
+            run.Tap("Hint");
+            run.CloseAdWhenPossible();
+            Assert.True(run.Host.StepUntil(() => run.World.FindFirst<HintPopup>()!.HintPanel!.ActiveInHierarchy, 60 * 5));
+        }
+        ),
         ["the interstitial ad"] = (o => Level(o with { StartLevel = 5 }), run =>
         {
             run.World.FindFirst<AdsManager>()!.ShowInterstitialAd();
             Assert.True(run.Host.StepUntil(() => run.Services.Overlay.CloseButton is not null, 60 * 10));
+        }
+        ),
+        ["a rewarded ad, counting down"] = (o => Level(o with { StartLevel = 5 }), run =>
+        {
+            run.World.FindFirst<AdsManager>()!.ShowRewardedAd();
+            Assert.True(run.Host.StepUntil(() => run.Services.Overlay.Current is not null, 60 * 10));
         }
         ),
         ["the no-internet popup"] = (o => Level(o with { StartLevel = 5 }), run => run.Host.Network.Reachability = NetworkReachability.NotReachable),
