@@ -12,7 +12,8 @@ namespace InPlace.Bench.Render;
 /// published ahead of time, it holds that build and the JIT's side by side.
 /// With --levels (optionally a comma-separated list of levels, and --rounds N)
 /// it holds the game's drawing on real levels against a bare loop drawing the
-/// same quads, and its CPU at 60 fps against a bare window's.
+/// same quads, and its CPU at 60 fps against a bare window's. Any run takes
+/// --table-rows FILE to add its rows of the README's table to FILE.
 /// </summary>
 public static class Program
 {

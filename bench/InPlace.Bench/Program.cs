@@ -7,6 +7,8 @@ namespace InPlace.Bench;
 /// The engine's frame cost as the player meets it, headless: every scene
 /// and level, and a field of drag pieces grown tenfold twice. Run it in
 /// Release: dotnet run -c Release --project bench/InPlace.Bench
+/// (-- --pieces or -- --recording for those rows alone, --repeats N, and
+/// --table-rows FILE to add its rows of the README's table to FILE).
 /// </summary>
 public static class Program
 {
