@@ -15,7 +15,11 @@ public sealed class LeverHook : Behaviour, ISolvedPose
     [Required]
     public Transform? lever;
 
-    /// <summary>The knob's world x with the hook up, and where the hook reaches its lowest.</summary>
+    /// <summary>
+    /// The knob's world x with the hook up, and where the hook reaches its
+    /// lowest: where the lever catches, which is its lock distance short of
+    /// its stop, so a locked lever always has the hook down.
+    /// </summary>
     public float leverFrom;
     public float leverTo;
 
