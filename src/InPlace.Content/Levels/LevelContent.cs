@@ -1,5 +1,6 @@
 using InPlace.Content.Replays;
 using InPlace.Engine.Core;
+using InPlace.Engine.Text;
 using InPlace.Game;
 
 namespace InPlace.Content.Levels;
@@ -37,18 +38,36 @@ public sealed class LevelContent : Behaviour
 
     protected override void OnEnable()
     {
-        if (Level is { } level)
+        ShowCaption();
+        if (Strings is { } strings)
         {
-            FindObjectOfType<LevelCaption>()?.Show(level.Title, level.Instruction);
+            strings.Changed += ShowCaption;
         }
     }
 
     /// <summary>The level is left: its words go with it, so a level without a file never shows another's.</summary>
     protected override void OnDisable()
     {
+        if (Strings is { } strings)
+        {
+            strings.Changed -= ShowCaption;
+        }
+
         FindObjectOfType<LevelCaption>()?.Show(string.Empty, string.Empty);
         Attempts?.End(this);
     }
+
+    /// <summary>The level's title and instruction in the language of the moment.</summary>
+    private void ShowCaption()
+    {
+        if (Level is { } level)
+        {
+            var language = Strings?.Language ?? Languages.English;
+            FindObjectOfType<LevelCaption>()?.Show(level.Title.In(language), level.Instruction.In(language));
+        }
+    }
+
+    private Strings? Strings => World.Services.TryGet<Strings>(out var strings) ? strings : null;
 
     private LevelAttempts? Attempts => World.Services.TryGet<LevelAttempts>(out var attempts) ? attempts : null;
 }
