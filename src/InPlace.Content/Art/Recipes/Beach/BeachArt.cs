@@ -33,7 +33,7 @@ internal static class BeachArt
         }
 
         d.Add(new RectShape(0, 800, 1125, 1200, sand, FillBottom: Shade.Darker(sand, 0.08f)));
-        d.Flat(Shade.Lighter(sea, 0.6f), new Oval(560, 804, 600, 16));
+        d.Flat(Shade.Lighter(sea, 0.6f), new Oval(562, 804, 540, 16));
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(140, 980), (420, 1100), (860, 1020), (260, 1320), (700, 1240), (980, 1400), (520, 1540), (160, 1700), (860, 1780), (420, 1900)])
         {
             d.Arc(x, y, 20, 200, 340, 5, Shade.Darker(sand, 0.12f));

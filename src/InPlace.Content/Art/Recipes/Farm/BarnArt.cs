@@ -24,9 +24,9 @@ internal static class BarnArt
     private static Drawing Barn()
     {
         var d = new Drawing(1125, 1100);
-        d.Solid(Shade.Darker(Planks, 0.25f), Poly.Of(0, 330, 240, 60, 885, 60, 1125, 330));
+        d.Solid(Shade.Darker(Planks, 0.25f), Poly.Of(6, 330, 240, 66, 885, 66, 1119, 330));
         d.Flat(Trim, Poly.Of(0, 330, 240, 60, 262, 74, 26, 344), Poly.Of(1125, 330, 885, 60, 863, 74, 1099, 344), new Box(240, 60, 645, 20, 6));
-        d.Solid(Planks, new Box(0, 330, 1125, 770, 4));
+        d.Solid(Planks, new Box(6, 336, 1113, 758, 4));
         for (var x = 45f; x < 1125f; x += 56f)
         {
             d.Crease(Planks, x, 350, x, 1090, 4);
@@ -35,7 +35,7 @@ internal static class BarnArt
         // The hay loft's window under the roof's peak.
         d.Solid(Trim, new Box(462, 120, 200, 170, 10));
         d.Flat(Shade.Darker(Palette.Oak, 0.45f), new Box(478, 136, 168, 138, 6));
-        d.Flat(Palette.Butter, Poly.Of(478, 274, 520, 214, 580, 234, 646, 204, 646, 274));
+        d.Flat(Palette.Butter, Poly.Of(478, 274, 520, 214, 646, 204, 646, 274));
         d.Line(new(478, 136), new(646, 274), 12, Trim).Line(new(646, 136), new(478, 274), 12, Trim);
 
         // The doorway with its stalls: a dark inside, straw on the floor, two posts between three stalls.
@@ -70,7 +70,7 @@ internal static class BarnArt
 
         d.Flat(Trim, new Box(10, 40, 500, 26, 4), new Box(10, 526, 500, 26, 4), new Box(10, 40, 26, 512, 4), new Box(484, 40, 26, 512, 4));
         d.Line(new(36, 66), new(484, 526), 26, Trim).Line(new(484, 66), new(36, 526), 26, Trim);
-        d.Solid(Palette.Metal, Oval.Circle(110, 22, 20), Oval.Circle(410, 22, 20));
+        d.Solid(Palette.Metal, Oval.Circle(110, 26, 18), Oval.Circle(410, 26, 18));
         return d.Solid(Palette.Charcoal, new Box(56, 260, 26, 80, 10));
     }
 }

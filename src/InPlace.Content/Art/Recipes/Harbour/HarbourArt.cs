@@ -136,17 +136,18 @@ internal static class HarbourArt
         var d = new Drawing(280, 80);
         d.Solid(Palette.Charcoal, new Box(60, 10, 160, 50, 10));
         d.Flat(Palette.Metal, Oval.Circle(90, 22, 10), Oval.Circle(190, 22, 10));
-        return d.Solid(Palette.Metal, Oval.Circle(140, 62, 14));
+        return d.Solid(Palette.Metal, Oval.Circle(140, 58, 13));
     }
 
     /// <summary>
-    /// A steel rope 0.08 x 3.2 units, the same all along its length, so a
-    /// quad can show as much of it as hangs down.
+    /// A steel rope 0.05 units thick down the middle of a strip 0.2 x 3.2
+    /// units, the same all along its length, so a quad can show as much of
+    /// it as hangs down.
     /// </summary>
     private static Drawing Rope()
     {
-        var d = new Drawing(16, 640).Rect(3, 0, 10, 640, Palette.Charcoal);
-        return d.Rect(6, 0, 3, 640, Shade.Lighter(Palette.Charcoal, 0.35f));
+        var d = new Drawing(40, 640).Rect(15, 0, 10, 640, Palette.Charcoal);
+        return d.Rect(18, 0, 3, 640, Shade.Lighter(Palette.Charcoal, 0.35f));
     }
 
     /// <summary>
@@ -163,10 +164,10 @@ internal static class HarbourArt
             d.Line(new(200, 78), new(x, 246), 4, chain);
         }
 
-        d.Solid(Steel, new Box(176, 0, 48, 44, 8));
+        d.Solid(Steel, new Box(176, 6, 48, 40, 8));
         d.Flat(Palette.Metal, Oval.Circle(200, 22, 9));
         d.Arc(200, 62, 14, 200, 520, 7, Palette.Metal);
-        d.Solid(Palette.Wood, new Box(4, 246, 392, 22, 5) { Shading = 0.15f });
+        d.Solid(Palette.Wood, new Box(6, 248, 388, 20, 5) { Shading = 0.15f });
         d.Flat(Shade.Darker(Palette.Wood, 0.3f), new Box(20, 268, 40, 26, 4), new Box(180, 268, 40, 26, 4), new Box(340, 268, 40, 26, 4));
         return d.Rect(10, 276, 380, 10, Shade.Darker(Palette.Wood, 0.15f));
     }
@@ -178,7 +179,7 @@ internal static class HarbourArt
     /// </summary>
     private static Drawing LeverPanel()
     {
-        var d = new Drawing(320, 220).Shadow(160, 212, 150, 10, 0.8f);
+        var d = new Drawing(320, 220).Shadow(160, 204, 150, 8, 0.8f);
         d.Solid(Palette.Sunflower, new Box(6, 6, 308, 200, 18) { Shading = 0.15f });
         d.Flat(Shade.Darker(Palette.Sunflower, 0.2f), new Box(20, 20, 280, 172, 12));
         d.Solid(Palette.Charcoal, new Box(52, 110, 216, 22, 11));
@@ -195,7 +196,7 @@ internal static class HarbourArt
     private static Drawing Lever(Color knob)
     {
         var d = new Drawing(100, 160);
-        d.Solid(Palette.Metal, new Box(42, 60, 16, 96, 8));
+        d.Solid(Palette.Metal, new Box(42, 60, 16, 90, 8));
         d.Solid(knob, Oval.Circle(50, 46, 40));
         return d.Gleam(38, 32, 14, 9);
     }

@@ -24,7 +24,7 @@ internal static class RoomArt
     /// </summary>
     private static Drawing Sideboard(Color wood)
     {
-        var d = new Drawing(920, 340).Shadow(460, 330, 420, 12, 1.2f);
+        var d = new Drawing(920, 340).Shadow(460, 324, 420, 10, 1.2f);
         d.Solid(Shade.Darker(wood, 0.2f), new Box(60, 280, 26, 52, 6), new Box(834, 280, 26, 52, 6));
         d.Solid(wood, new Box(30, 36, 860, 250, 12) { Shading = 0.12f });
         d.Solid(Shade.Lighter(wood, 0.15f), new Box(8, 8, 904, 40, 12));
