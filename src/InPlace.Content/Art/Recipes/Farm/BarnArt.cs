@@ -54,7 +54,7 @@ internal static class BarnArt
             d.Solid(Palette.Oak, new Box(x - 60, 850, 120, 18, 4));
         }
 
-        d.Solid(Palette.Charcoal, new Box(60, 546, 1065, 18, 9));
+        d.Solid(Palette.Charcoal, new Box(60, 546, 1058, 18, 9));
         return d.Rect(0, 1088, 1125, 12, Shade.Darker(Planks, 0.35f));
     }
 
