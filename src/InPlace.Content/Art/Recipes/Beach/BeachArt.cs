@@ -10,7 +10,41 @@ internal static class BeachArt
     [
         SpriteRecipe.Fixed("beach", Beach),
         SpriteRecipe.Colored("metal_detector", Palette.Teal, Detector),
+        SpriteRecipe.Colored("beach_umbrella", Palette.Coral, Umbrella),
+        SpriteRecipe.Colored("beach_towel", Palette.Azure, Towel),
     ];
+
+    /// <summary>A striped beach umbrella, 2 x 2.4 units, its pole standing in the sand at the bottom middle.</summary>
+    private static Drawing Umbrella(Color color)
+    {
+        var d = new Drawing(400, 480).Shadow(214, 462, 120, 14, 1f);
+        d.Solid(Palette.Snow, new Box(194, 60, 14, 404, 7));
+        const int Panels = 6;
+        for (var i = 0; i < Panels; i++)
+        {
+            // A fan of panels from the crown to a gently drooping rim, each with a scallop under it.
+            float X(int k) => 24 + (352f * k / Panels);
+            float Y(int k) => 178 + (16 * MathF.Sin(MathF.PI * k / Panels));
+            var stripe = i % 2 == 0 ? color : Palette.Snow;
+            d.Solid(stripe, Poly.Of(200, 34, X(i), Y(i), X(i + 1), Y(i + 1)));
+            d.Solid(stripe, new Oval((X(i) + X(i + 1)) / 2f, (Y(i) + Y(i + 1)) / 2f, 28, 12));
+        }
+
+        return d.Solid(Shade.Darker(color, 0.2f), Oval.Circle(200, 32, 12));
+    }
+
+    /// <summary>A striped towel lying flat on the sand, 1.8 x 0.8 units.</summary>
+    private static Drawing Towel(Color color)
+    {
+        var d = new Drawing(360, 160);
+        d.Solid(color, Poly.Of(40, 14, 346, 14, 320, 146, 14, 146));
+        foreach (var x in (ReadOnlySpan<float>)[110f, 150f, 230f, 270f])
+        {
+            d.Polygon([new(x, 18), new(x + 14, 18), new(x + 8, 142), new(x - 6, 142)], Palette.Snow);
+        }
+
+        return d;
+    }
 
     /// <summary>
     /// Sky, the sea and a wide beach, the size of the screen (5.625 x 10
