@@ -21,6 +21,9 @@ public sealed class YourData : Behaviour
     public RecordList? list;
     public Label? consentText;
     public Label? countText;
+
+    /// <summary>Lies in the middle of the list when the chosen list has nothing in it, so an empty page reads as empty, not unfinished.</summary>
+    public Label? emptyText;
     public Label? statusText;
 
     /// <summary>Shown under the chosen list's button.</summary>
@@ -171,6 +174,7 @@ public sealed class YourData : Behaviour
         _readingAds = _showingAds;
         list!.Show(0, (_, _) => []);
         countText!.Text = "Reading…";
+        emptyText?.SceneObject.SetActive(false);
     }
 
     /// <summary>Shows the list the worker has read, unless another was asked for since.</summary>
@@ -195,6 +199,11 @@ public sealed class YourData : Behaviour
             : file.HasOlder ? $"The newest {file.Count:N0} {what}; older ones are kept but not listed"
             : file.Count == 0 ? $"No {what} recorded"
             : $"{file.Count:N0} {what}, newest first";
+        if (emptyText is not null)
+        {
+            emptyText.SceneObject.SetActive(file.Count == 0 && file.Problem is null);
+            emptyText.Text = ads ? "No ad has been shown yet" : "Nothing has been recorded yet";
+        }
     }
 
     private string ConsentLine()
