@@ -55,8 +55,10 @@ public sealed class WindowedApp : IDisposable
     /// given, runs on a worker meanwhile and has finished when this returns:
     /// opening a window takes long enough to set the whole game up in.
     /// </summary>
-    public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate, Action? whileOpening = null)
+    /// <param name="fontFiles">The fonts' files as <see cref="FontSet.LocateFiles"/> finds them, asked for before the window opens.</param>
+    public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate, Task<(string? Regular, string? Bold)> fontFiles, Action? whileOpening = null)
     {
+        ArgumentNullException.ThrowIfNull(fontFiles);
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(world);
         var meanwhile = whileOpening is null ? Task.CompletedTask : Task.Run(whileOpening);
@@ -66,7 +68,6 @@ public sealed class WindowedApp : IDisposable
 
             // Loading the sound library takes a moment the window's opening can hide; it only has to be done before the audio device opens.
             var quietAlsa = Task.Run(AlsaNoise.Silence);
-            var fontFiles = FontSet.LocateFiles();
 
             // What a player starts on is the start-up screen; a level opened straight away keeps its art as any other.
             var startUpScreen = options is { Level: null, BundleLevel: null, Replay: null };
