@@ -1,14 +1,15 @@
 using InPlace.Content.Autoplay;
 using InPlace.Content.Levels.Rules;
 using InPlace.Engine.Rendering;
+using InPlace.Game.Puzzles.Scroll;
 using InPlace.Game.Puzzles.Swaps;
 using InPlace.Game.Shell;
 
 namespace InPlace.Content.Tests.Levels;
 
-/// <summary>A piece shows its on-goal picture while it stands where it belongs, and its own elsewhere.</summary>
+/// <summary>What a level looks like once put right: a piece on its goal shows it, a lock that opens is seen open.</summary>
 [Collection(GameStaticsCollection.Name)]
-public class GoalLookTests
+public class SolvedLookTests
 {
     [Fact]
     public void A_flat_battery_swapped_into_the_charger_shows_charging_and_flat_again_once_out()
@@ -44,5 +45,23 @@ public class GoalLookTests
         Assert.True(run.Host.StepUntil(() => run.World.FindFirst<Endlevel>()?.showPanel is { ActiveInHierarchy: true }, 60 * 60), "the level did not end");
 
         Assert.All(run.World.FindAll<GoalLook>(), l => Assert.Same(l.onGoal, l.GetComponent<SpriteRenderer>()!.Sprite));
+    }
+
+    [Fact]
+    public void The_safe_stays_shut_until_its_code_is_in_and_then_stands_open()
+    {
+        using var run = new GameRun(new GameOptions { DataDirectory = "", StartLevel = 63 });
+        Assert.True(run.Host.StepUntil(() => Autoplayer.NextGesture(run.World) is not null, 60 * 10), "the level did not open");
+        var opener = run.World.FindFirst<OpenOnSolve>()!;
+        Assert.All(opener.shows, o => Assert.False(o.ActiveInHierarchy, $"{o.Name} shows before the code is in"));
+
+        run.Host.PointerSource = new Autoplayer(run.Services.Overlay);
+        Assert.True(run.Host.StepUntil(() => run.World.FindFirst<CheckContent>()!.HasEndLevelStarted, 60 * 90), "the code never went in");
+        run.Step(2);
+
+        // Before the panel comes over it, so the player sees the door open.
+        Assert.False(run.World.FindFirst<Endlevel>()!.showPanel!.ActiveInHierarchy);
+        Assert.All(opener.shows, o => Assert.True(o.ActiveInHierarchy, $"{o.Name} does not show once the code is in"));
+        Assert.All(opener.hides, o => Assert.False(o.ActiveInHierarchy, $"{o.Name} still shows once the safe is open"));
     }
 }
