@@ -58,18 +58,46 @@ internal static class GloveArt
         }
         else
         {
-            d.Rect(10, 30, CurtainWidth - 20, CurtainHeight - 40 - Hem, veil);
-            for (var x = 60f; x < CurtainWidth - 60f; x += 120f)
+            var bottom = CurtainHeight - Hem - 10f;
+            d.Rect(10, 30, CurtainWidth - 20, bottom - 30, veil);
+
+            // Soft folds where the lace hangs gathered from the rod.
+            for (var x = 10f; x < CurtainWidth - 20f; x += 90f)
             {
-                d.Line(new(x, 40), new(x, CurtainHeight - Hem - 10), 6, Shade.Translucent(Color.White, 0.5f));
-                for (var y = 110f; y < CurtainHeight - Hem - 40; y += 140f)
+                d.Rect(x + 30, 36, 34, bottom - 40, Shade.Translucent(Color.White, 0.22f), cornerRadius: 17);
+            }
+
+            // Lace flowers in staggered rows, each six rings of petals round a bud, a dot between them.
+            var thread = Shade.Translucent(Color.White, 0.85f);
+            var row = 0;
+            for (var y = 100f; y < bottom - 50f; y += 118f, row++)
+            {
+                for (var x = (row % 2 == 0) ? 80f : 140f; x < CurtainWidth - 60f; x += 120f)
                 {
-                    d.Arc(x + 60, y, 26, 0, 360, 4, Shade.Translucent(Color.White, 0.7f));
+                    for (var a = 0; a < 360; a += 60)
+                    {
+                        var petal = Geometry.OnCircle(x, y, 15, a + (row * 30));
+                        d.Arc(petal.X, petal.Y, 9, 0, 360, 3, thread);
+                    }
+
+                    d.Circle(x, y, 5, thread);
+                    d.Circle(x + 60, y + 59, 4, Shade.Translucent(Color.White, 0.7f));
                 }
             }
 
-            d.Rect(10, CurtainHeight - Hem - 10, CurtainWidth - 20, Hem, Shade.Darker(Lace, 0.06f), cornerRadius: 12);
-            d.Rect(10, CurtainHeight - Hem - 10, CurtainWidth - 20, 14, Shade.Darker(Lace, 0.15f));
+            // A scalloped trim along the lace's edge, above the hem.
+            for (var x = 30f; x < CurtainWidth - 20f; x += 40f)
+            {
+                d.Arc(x, bottom - 14, 18, 0, 180, 4, thread);
+            }
+
+            d.Rect(10, bottom, CurtainWidth - 20, Hem, Shade.Darker(Lace, 0.06f), cornerRadius: 12);
+            d.Rect(10, bottom, CurtainWidth - 20, 14, Shade.Darker(Lace, 0.15f));
+            for (var x = 50f; x < CurtainWidth - 40f; x += 60f)
+            {
+                d.Arc(x, bottom + (Hem / 2f), 12, 0, 360, 3, Shade.Darker(Lace, 0.16f));
+            }
+
             d.Arc(CurtainWidth / 2f, CurtainHeight - (Hem / 2f) - 4, 30, 0, 360, 10, Palette.Gold);
         }
 
