@@ -108,14 +108,24 @@ internal static class BurgerArt
         return d.Flat(Shade.Darker(cheese, 0.08f), Oval.Circle(90, 24, 5), Oval.Circle(236, 22, 4));
     }
 
-    /// <summary>Two tomato slices side by side, 1.5 x 0.3 units.</summary>
+    /// <summary>
+    /// Two tomato slices side by side, 1.5 x 0.3 units, seen a little from
+    /// above: round slices with their pale chambers and seeds showing, so
+    /// they read as tomato rather than one long red sausage.
+    /// </summary>
     private static Drawing TomatoSlice()
     {
-        var d = new Drawing(300, 60).Solid(Palette.Tomato, new Box(10, 10, 280, 36, 18));
-        d.Flat(Shade.Lighter(Palette.Tomato, 0.3f), new Box(22, 18, 118, 20, 10), new Box(160, 18, 118, 20, 10));
-        foreach (var x in (ReadOnlySpan<float>)[50f, 80f, 110f, 190f, 220f, 250f])
+        var d = new Drawing(300, 60);
+        foreach (var cx in (ReadOnlySpan<float>)[80f, 220f])
         {
-            d.Ellipse(x, 28, 5, 3, Palette.Butter);
+            d.Solid(Palette.Tomato, new Oval(cx, 30, 70, 20));
+            d.Flat(Shade.Darker(Palette.Tomato, 0.12f), new Oval(cx, 36, 66, 14));
+            d.Flat(Shade.Lighter(Palette.Tomato, 0.1f), new Oval(cx, 27, 62, 14));
+            foreach (var dx in (ReadOnlySpan<float>)[-34f, 0f, 34f])
+            {
+                d.Flat(Shade.Lighter(Palette.Tomato, 0.45f), new Oval(cx + dx, 27, 14, 8));
+                d.Ellipse(cx + dx - 4, 27, 3, 2, Palette.Butter).Ellipse(cx + dx + 4, 28, 3, 2, Palette.Butter);
+            }
         }
 
         return d;
