@@ -35,7 +35,7 @@ internal static class DrawerArt
         d.Solid(front, new Box(470, 40, 34, 370, 4));
         d.Flat(Shade.Darker(Palette.Wood, 0.45f), new Box(474, 80, 26, 200, 3));
         d.Solid(Palette.Oak, new Box(480, 296, 22, 100, 4));
-        d.Solid(Palette.Gold, new Oval(509, 346, 8, 14));
+        d.Solid(Palette.Gold, new Oval(506, 346, 7, 13));
         d.Solid(Shade.Lighter(Palette.Oak, 0.2f), new Box(8, 14, 504, 36, 10));
         return d.Streak(20, 18, 470, 8);
     }

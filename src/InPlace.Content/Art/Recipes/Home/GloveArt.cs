@@ -62,42 +62,31 @@ internal static class GloveArt
             d.Rect(10, 30, CurtainWidth - 20, bottom - 30, veil);
 
             // Soft folds where the lace hangs gathered from the rod.
-            for (var x = 10f; x < CurtainWidth - 20f; x += 90f)
+            for (var x = 10f; x < CurtainWidth - 20f; x += 180f)
             {
-                d.Rect(x + 30, 36, 34, bottom - 40, Shade.Translucent(Color.White, 0.22f), cornerRadius: 17);
+                d.Rect(x + 60, 36, 60, bottom - 40, Shade.Translucent(Color.White, 0.22f), cornerRadius: 30);
             }
 
-            // Lace flowers in staggered rows, each six rings of petals round a bud, a dot between them.
-            var thread = Shade.Translucent(Color.White, 0.85f);
+            // Lace flowers in staggered rows: a ring round two crossed petal pairs, brighter where they cross.
+            var thread = Shade.Translucent(Color.White, 0.6f);
             var row = 0;
-            for (var y = 100f; y < bottom - 50f; y += 118f, row++)
+            for (var y = 110f; y < bottom - 60f; y += 150f, row++)
             {
-                for (var x = (row % 2 == 0) ? 80f : 140f; x < CurtainWidth - 60f; x += 120f)
+                for (var x = (row % 2 == 0) ? 100f : 185f; x < CurtainWidth - 60f; x += 170f)
                 {
-                    for (var a = 0; a < 360; a += 60)
-                    {
-                        var petal = Geometry.OnCircle(x, y, 15, a + (row * 30));
-                        d.Arc(petal.X, petal.Y, 9, 0, 360, 3, thread);
-                    }
-
-                    d.Circle(x, y, 5, thread);
-                    d.Circle(x + 60, y + 59, 4, Shade.Translucent(Color.White, 0.7f));
+                    d.Ellipse(x, y, 22, 8, thread).Ellipse(x, y, 8, 22, thread);
+                    d.Arc(x, y, 32, 0, 360, 3, Shade.Translucent(Color.White, 0.8f));
                 }
             }
 
             // A scalloped trim along the lace's edge, above the hem.
-            for (var x = 30f; x < CurtainWidth - 20f; x += 40f)
+            for (var x = 60f; x < CurtainWidth - 20f; x += 100f)
             {
-                d.Arc(x, bottom - 14, 18, 0, 180, 4, thread);
+                d.Arc(x, bottom - 18, 38, 0, 180, 4, Shade.Translucent(Color.White, 0.85f));
             }
 
             d.Rect(10, bottom, CurtainWidth - 20, Hem, Shade.Darker(Lace, 0.06f), cornerRadius: 12);
             d.Rect(10, bottom, CurtainWidth - 20, 14, Shade.Darker(Lace, 0.15f));
-            for (var x = 50f; x < CurtainWidth - 40f; x += 60f)
-            {
-                d.Arc(x, bottom + (Hem / 2f), 12, 0, 360, 3, Shade.Darker(Lace, 0.16f));
-            }
-
             d.Arc(CurtainWidth / 2f, CurtainHeight - (Hem / 2f) - 4, 30, 0, 360, 10, Palette.Gold);
         }
 

@@ -44,7 +44,7 @@ internal static class TablewareArt
 
         for (var y = hem + Check; y < h; y += 2 * Check)
         {
-            d.Rect(0, y, w, Check, band);
+            d.Rect(0, y, w, MathF.Min(Check, h - y), band);
         }
 
         d.Rect(0, hem - 6, w, 6, Shade.Translucent(Palette.Ink, 0.18f));

@@ -56,8 +56,8 @@ internal static class TruckArt
             for (var x = (row % 2 == 0) ? -90f : 0f; x < ScreenWidth; x += 180f)
             {
                 var tone = ((row * 3) + (int)(x / 180f)) % 5 == 0 ? Shade.Darker(slab, 0.04f) : slab;
-                d.Rect(x + 4, y + 4, 172, 156, tone, 8);
-                d.Rect(x + 10, y + 8, 160, 8, Shade.Lighter(slab, 0.3f), 4);
+                var (left, right) = (MathF.Max(0f, x + 4f), MathF.Min(ScreenWidth, x + 176f));
+                d.Rect(left, y + 4, right - left, MathF.Min(156f, ScreenHeight - y - 4f), tone, 8);
             }
         }
 
