@@ -13,8 +13,13 @@ internal static class MarkdownTable
         ArgumentNullException.ThrowIfNull(facts);
         var text = new StringBuilder();
         var load = facts.Load is { } l ? string.Create(CultureInfo.InvariantCulture, $", a load of {l:F0} at the start") : "";
-        text.AppendLine(CultureInfo.InvariantCulture, $"Written by `bench/InPlace.Bench.Table` on {facts.Started:yyyy-MM-dd HH:mm} UTC in {facts.Took.TotalMinutes:F0} min ({facts.Options}; {facts.Cores} cores{load}):");
-        text.AppendLine(CultureInfo.InvariantCulture, $"steps {string.Join(", ", outcomes.Select(o => string.Create(CultureInfo.InvariantCulture, $"{o.Step.Name} {o.Took.TotalMinutes:F1} min")))}.");
+        var commit = facts.Commit is { } c ? $" at commit {c}" : "";
+        text.AppendLine(CultureInfo.InvariantCulture, $"Written by `bench/InPlace.Bench.Table`{commit} on {facts.Started:yyyy-MM-dd HH:mm} UTC in {facts.Took.TotalMinutes:F0} min ({facts.Options}; {facts.Cores} cores{load}):");
+        if (outcomes.Count > 0)
+        {
+            text.AppendLine(CultureInfo.InvariantCulture, $"steps {string.Join(", ", outcomes.Select(o => string.Create(CultureInfo.InvariantCulture, $"{o.Step.Name} {o.Took.TotalMinutes:F1} min")))}.");
+        }
+
         text.AppendLine();
         text.AppendLine("| what | measured | reference, same run | spread of the repeated runs | target | met |");
         text.AppendLine("|---|---|---|---|---|---|");

@@ -33,6 +33,7 @@ public static class Program
         var started = DateTimeOffset.UtcNow;
         var clock = Stopwatch.StartNew();
         var load = Repository.LoadAverage();
+        var commit = Repository.Commit(repository);
         var work = Directory.CreateTempSubdirectory("inplace-table-").FullName;
         try
         {
@@ -45,7 +46,7 @@ public static class Program
             }
 
             var rows = File.Exists(rowsFile) ? File.ReadAllLines(rowsFile).Where(l => l.Length > 0).Select(TableRow.Parse).ToList() : [];
-            var table = MarkdownTable.Write(rows, outcomes, new RunFacts(started, clock.Elapsed, load, Environment.ProcessorCount, options));
+            var table = MarkdownTable.Write(rows, outcomes, new RunFacts(started, clock.Elapsed, load, Environment.ProcessorCount, commit, options));
             Console.Write(table);
             if (options.WriteReadme)
             {
@@ -109,7 +110,7 @@ internal sealed record Options(bool Quick, bool WriteReadme, IReadOnlySet<string
 }
 
 /// <summary>Facts about the run printed above the table.</summary>
-internal sealed record RunFacts(DateTimeOffset Started, TimeSpan Took, double? Load, int Cores, Options Options);
+internal sealed record RunFacts(DateTimeOffset Started, TimeSpan Took, double? Load, int Cores, string? Commit, Options Options);
 
 /// <summary>Where the repository is and how busy the machine was.</summary>
 internal static class Repository
@@ -128,10 +129,39 @@ internal static class Repository
         return null;
     }
 
+    /// <summary>The commit measured, marked when the tree has changes of its own; null without git.</summary>
+    public static string? Commit(string repository)
+    {
+        var head = Git(repository, "rev-parse", "--short", "HEAD");
+        return head is null ? null : Git(repository, "status", "--porcelain", "--untracked-files=no") is { Length: > 0 } ? head + " with changes" : head;
+    }
+
     /// <summary>The machine's load over the last minute, where the system tells it.</summary>
     public static double? LoadAverage() =>
         File.Exists("/proc/loadavg")
         && double.TryParse(File.ReadAllText("/proc/loadavg").Split(' ')[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var load)
             ? load
             : null;
+
+    private static string? Git(string repository, params string[] args)
+    {
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("git") { WorkingDirectory = repository, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in args)
+            {
+                start.ArgumentList.Add(a);
+            }
+
+            using var git = System.Diagnostics.Process.Start(start)!;
+            var output = git.StandardOutput.ReadToEnd().Trim();
+            git.WaitForExit();
+            return git.ExitCode == 0 ? output : null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // No git on the machine: the table goes without its commit.
+            return null;
+        }
+    }
 }
