@@ -36,8 +36,8 @@ public class StringTableFitTests
         ("a rewarded ad, counting down", "Countdown/Countdown text", ["ad.reward_earned", "ad.close_in"], ["30"]),
     ];
 
-    /// <summary>Not texts of their own: pieces of others and the form dates are written in.</summary>
-    private static readonly string[] Pieces = ["record.date_format", "record.level", "record.bonus_level", "record.bundle_level", "record.no_real_time", "record.no_time", "record.no_value"];
+    /// <summary>Not texts of a label of their own: pieces of others, the form dates are written in, the word painted into a level's ad badge (held to the rules of words in pictures).</summary>
+    private static readonly string[] Pieces = ["ad.badge", "record.date_format", "record.level", "record.bonus_level", "record.bundle_level", "record.no_real_time", "record.no_time", "record.no_value"];
 
     [Fact]
     public void Every_text_of_every_table_fits_every_place_it_is_shown_in_in_every_language()
