@@ -31,7 +31,7 @@ internal sealed class GameSceneBuilder(ISpriteLibrary sprites, BuildSettings set
 
         RatePrompt.Build(world, settings.StorePageUrl);
 
-        var context = new LevelContext(sprites).With(nameof(Endlevel), endlevel).With(nameof(EndlevelReward), endlevelReward);
+        var context = new LevelContext(sprites, () => ArtWords.Of(world)).With(nameof(Endlevel), endlevel).With(nameof(EndlevelReward), endlevelReward);
         world.CreateObject("Level Manager").AddComponent<LevelManager>().levels = LevelSceneUi.LevelRoots(world, LevelRanges.GameLevelCount, i => LevelFiles.ForGameLevel(i, levelFolder), context);
     }
 }

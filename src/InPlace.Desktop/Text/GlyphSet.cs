@@ -7,8 +7,8 @@ namespace InPlace.Desktop.Text;
 /// </summary>
 public static class GlyphSet
 {
-    /// <summary>Symbols the game's labels use beyond Latin-1: stars, ticks, crosses, arrows, play, typographic punctuation.</summary>
-    public const string Symbols = "★☆✓✔✕✖←→↑↓▶◀•…–—‘’‚“”„€";
+    /// <summary>Symbols the game's labels and pictures use beyond Latin-1: stars, ticks, crosses, arrows, play, typographic punctuation, the numero sign.</summary>
+    public const string Symbols = "★☆✓✔✕✖←→↑↓▶◀•…–—‘’‚“”„€№";
 
     /// <summary>Letters outside Latin-1 that French writes.</summary>
     public const string LatinLetters = "ŒœŸ";

@@ -12,6 +12,7 @@ public class LevelTextTests
     [InlineData("\"Level 1\"", "Level 1", "Level 1", "de es fr ru")]
     [InlineData("""{"en": "Level 1", "de": "Level 1", "ru": "Уровень 1"}""", "Уровень 1", "Level 1", "es fr")]
     [InlineData("""{"en": "Level 1", "de": "L 1", "es": "Nivel 1", "fr": "Niveau 1", "ru": "Уровень 1"}""", "Уровень 1", "Niveau 1", "")]
+    [InlineData("""{"en": "Level 1", "ru": " ", "fr": ""}""", "Level 1", "Level 1", "de es fr ru")]
     public void A_text_reads_in_each_language_it_is_given_in_and_in_English_in_the_others(string title, string russian, string french, string missing)
     {
         var read = LevelFileReader.Parse("x.json", File(title)).Title;

@@ -18,7 +18,7 @@ public class GlyphSetTests
         }
     }
 
-    /// <summary>A letter missing from the atlas draws as "?": every text of every table and level file must be in it.</summary>
+    /// <summary>A letter missing from the atlas draws as "?": every text of every table, level file and picture must be in it.</summary>
     [Fact]
     public void The_fonts_carry_every_letter_of_every_language_the_game_writes()
     {
@@ -29,6 +29,7 @@ public class GlyphSetTests
             .SelectMany(text => InPlace.Game.Languages.All.Select(text.In));
         var missing = GameStrings.Load().Codepoints()
             .Concat(levelTexts.SelectMany(t => t.EnumerateRunes()).Select(r => r.Value))
+            .Concat(Content.Art.ArtWords.Codepoints())
             .Where(c => c >= ' ' && !set.Contains(c))
             .Distinct()
             .Select(char.ConvertFromUtf32)
