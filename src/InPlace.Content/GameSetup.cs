@@ -27,7 +27,6 @@ public static class GameSetup
         }
 
         strings.Use(LanguageChoice.For(strings, options.Language, world.Prefs, options.Environment));
-        world.Log.Info($"Speaking '{strings.Language}' (offered: {string.Join(", ", strings.Offered)}).");
         var services = GameServices.Install(host, options);
         world.Services.Add(new ShippedFont());
         var settings = BuildSettings.Load();
