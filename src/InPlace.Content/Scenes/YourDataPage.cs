@@ -41,6 +41,8 @@ internal static class YourDataPage
         data.countText = Text(card, "Count", 30, new Vector2(0, 295), new Vector2(920, 60), Palette.Charcoal);
 
         data.list = List(card);
+        data.emptyText = Text(card, "Empty", 40, new Vector2(0, -150), new Vector2(860, 80), Palette.Charcoal);
+        data.emptyText.SceneObject.SetActive(false);
 
         Button(card, "Export", "data.export", new Vector2(-230, -650), new Vector2(420, 110), Palette.Violet, data.Export);
         Button(card, "Forget", "data.forget", new Vector2(230, -650), new Vector2(420, 110), Palette.Salmon, data.AskForget);

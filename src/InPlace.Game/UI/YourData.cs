@@ -23,6 +23,9 @@ public sealed class YourData : Behaviour
     public RecordList? list;
     public Label? consentText;
     public Label? countText;
+
+    /// <summary>Lies in the middle of the list when the chosen list has nothing in it, so an empty page reads as empty, not unfinished.</summary>
+    public Label? emptyText;
     public Label? statusText;
 
     /// <summary>Shown under the chosen list's button.</summary>
@@ -175,6 +178,7 @@ public sealed class YourData : Behaviour
         _readingAds = _showingAds;
         list!.Show(0, (_, _) => []);
         countText!.Show("data.reading");
+        emptyText?.SceneObject.SetActive(false);
     }
 
     /// <summary>Shows the list the worker has read, unless another was asked for since.</summary>
@@ -203,6 +207,12 @@ public sealed class YourData : Behaviour
         else
         {
             countText!.Show(file.HasOlder ? $"data.newest_{what}" : file.Count == 0 ? $"data.none_{what}" : $"data.count_{what}", file.Count.ToString("N0", CultureInfo.InvariantCulture));
+        }
+
+        if (emptyText is not null)
+        {
+            emptyText.SceneObject.SetActive(file.Count == 0 && file.Problem is null);
+            emptyText.Show($"data.empty_{what}");
         }
     }
 
