@@ -90,7 +90,7 @@ internal static class SuitcaseArt
             d.Flat(Shade.Darker(Palette.Metal, 0.3f), new Box(x - 10, 364, 20, 16, 4));
         }
 
-        d.Solid(Palette.Charcoal, new Box(410, 372, 180, 28, 14));
+        d.Solid(Palette.Charcoal, new Box(410, 366, 180, 28, 14));
         return d.Streak(60, 14, 880, 10);
     }
 
