@@ -4,7 +4,7 @@ using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Art.Recipes.Kitchen;
 
-/// <summary>Plates, cutlery and where they go: a dish rack and a place mat.</summary>
+/// <summary>Plates, cutlery and where they go: a dish rack, a place mat and the cloth it lies on.</summary>
 internal static class TablewareArt
 {
     private static readonly Color Trim = Shade.Lighter(Palette.Denim, 0.35f);
@@ -17,6 +17,7 @@ internal static class TablewareArt
         SpriteRecipe.Fixed("knife", Knife),
         SpriteRecipe.Fixed("spoon", Spoon),
         SpriteRecipe.Fixed("placemat", Placemat),
+        SpriteRecipe.SizedColored("tablecloth", Palette.Sky, new(1200, 1540), Tablecloth),
         SpriteRecipe.Fixed("dish_rack", DishRack),
     ];
 
@@ -74,6 +75,30 @@ internal static class TablewareArt
         d.Solid(Palette.Metal, new Oval(30, 46, 22, 36));
         d.Gleam(24, 38, 8, 18);
     });
+
+    /// <summary>
+    /// A gingham tablecloth seen from above, at any size: bands of
+    /// <paramref name="color"/> both ways on white, darker where they cross,
+    /// and a hem along its top edge.
+    /// </summary>
+    private static Drawing Tablecloth(Color color, Vector2 size)
+    {
+        const float check = 80f;
+        var (w, h) = ((int)MathF.Max(1, MathF.Round(size.X)), (int)MathF.Max(1, MathF.Round(size.Y)));
+        var d = new Drawing(w, h).Rect(0, 0, w, h, Palette.Snow);
+        var band = Shade.Translucent(color, 0.3f);
+        for (var x = check / 2f; x < w; x += 2f * check)
+        {
+            d.Rect(x, 0, MathF.Min(check, w - x), h, band);
+        }
+
+        for (var y = check; y < h; y += 2f * check)
+        {
+            d.Rect(0, y, w, MathF.Min(check, h - y), band);
+        }
+
+        return d.Rect(0, 0, w, 14, Shade.Translucent(color, 0.6f)).Rect(0, 14, w, 10, Shade.Translucent(Palette.ShadowTone, 0.08f));
+    }
 
     /// <summary>A woven place mat seen from above, 2.2 x 1.6 units.</summary>
     private static Drawing Placemat()
