@@ -104,7 +104,7 @@ internal static class LaptopArt
     }
 
     /// <summary>How far the fold line lies in from the sticker's edge, in drawing pixels.</summary>
-    private const float FoldDepth = 54f;
+    private const float FoldDepth = 44f;
 
     private static Drawing Face(Drawing d, Color fill, Part[] parts, Action<Drawing> decorate)
     {
