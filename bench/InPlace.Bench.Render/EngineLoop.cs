@@ -21,7 +21,7 @@ internal static class EngineLoop
         var host = new GameHost(world);
         ConsoleLogWriter.Attach(world.Log, Console.Error);
         var options = new DesktopOptions { DataDirectory = Path.GetTempPath(), Window = new WindowSize(SpriteField.WindowWidth, SpriteField.WindowHeight) };
-        using var app = WindowedApp.Open(options, world, () => 0) ?? throw new InvalidOperationException("No window could be opened: run under xvfb-run.");
+        using var app = WindowedApp.Open(options, world, () => 0, InPlace.Desktop.Text.FontSet.LocateFiles()) ?? throw new InvalidOperationException("No window could be opened: run under xvfb-run.");
         world.Scenes.Add("Sprites", w => Build(w, field));
         world.Scenes.LoadNow("Sprites");
 

@@ -29,4 +29,21 @@ public sealed record GameOptions
 
     /// <summary>Forget the player's consent answer before starting, so the form is asked again: a debug setting.</summary>
     public bool ResetConsent { get; init; }
+
+    /// <summary>The language to speak this run, by its code, over the player's choice and the system's locale; null leaves it to them.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>
+    /// The regular and bold font files text is drawn with, asked for while the
+    /// game is set up: texts are fitted to their places by these fonts'
+    /// measures, and a language they lack letters of is not offered. Null
+    /// where no text is drawn.
+    /// </summary>
+    public Func<(string? Regular, string? Bold)>? FontFiles { get; init; }
+
+    /// <summary>The system's locale variables (LC_ALL, LC_MESSAGES, LANG), for the language of a first run.</summary>
+    public Func<string, string?> Environment { get; init; } = SystemEnvironment;
+
+    /// <summary>The process's own environment variables.</summary>
+    public static readonly Func<string, string?> SystemEnvironment = System.Environment.GetEnvironmentVariable;
 }

@@ -18,6 +18,15 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(options);
         var world = host.World;
         world.Prefs.KeepProgress();
+        var strings = GameStrings.Load();
+        world.Services.Add(strings);
+        if (options.FontFiles is { } fonts)
+        {
+            var (regular, bold) = fonts();
+            GameStrings.UseFonts(world, strings, regular, bold);
+        }
+
+        strings.Use(LanguageChoice.For(strings, options.Language, world.Prefs, options.Environment));
         var services = GameServices.Install(host, options);
         world.Services.Add(new ShippedFont());
         var settings = BuildSettings.Load();

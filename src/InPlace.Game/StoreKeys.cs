@@ -35,4 +35,7 @@ public static class StoreKeys
 
     /// <summary>Set once the player has rated the game.</summary>
     public const string RateUs = "rateus";
+
+    /// <summary>The language the player chose in the settings, by its code; without it the system's locale decides.</summary>
+    public const string Language = "Language";
 }

@@ -27,10 +27,20 @@ internal sealed class GameRun : IDisposable
         Host = new HeadlessHost(dataDirectory: dataDirectory);
         saved?.Invoke(Host.World.Prefs);
         var o = options ?? new GameOptions { DataDirectory = Host.DataDirectory };
-        Options = o with { DataDirectory = Host.DataDirectory, InConsentRegion = inConsentRegion, ExportFolder = o.ExportFolder ?? Path.Combine(Host.DataDirectory, "exports") };
+        Options = o with
+        {
+            DataDirectory = Host.DataDirectory,
+            InConsentRegion = inConsentRegion,
+            ExportFolder = o.ExportFolder ?? Path.Combine(Host.DataDirectory, "exports"),
+            FontFiles = o.FontFiles ?? (() => (TestFonts.Regular, TestFonts.Bold)),
+            Environment = o.Environment == GameOptions.SystemEnvironment ? NoLocale : o.Environment,
+        };
         Services = GameSetup.Install(Host.Host, Options, sprites ?? new SpriteLibrary());
         configure?.Invoke(Services);
     }
+
+    /// <summary>No locale set: a test speaks English unless it asks for another language.</summary>
+    private static string? NoLocale(string name) => null;
 
     public HeadlessHost Host { get; }
 

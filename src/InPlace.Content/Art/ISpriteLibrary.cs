@@ -14,5 +14,6 @@ public interface ISpriteLibrary
     /// <summary>The sprite of <paramref name="recipe"/>, painted in <paramref name="color"/> where the recipe takes one.</summary>
     /// <param name="size">The sprite's size in world units, for a recipe that takes one; its own size when null.</param>
     /// <param name="density">How many times larger than its recipe's size the picture is shown, so it is painted that large.</param>
-    Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f);
+    /// <param name="words">The language and measures of the words a picture has painted on it; English at their own sizes when null.</param>
+    Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f, ArtWords? words = null);
 }

@@ -6,13 +6,13 @@ namespace InPlace.Content.Art;
 
 /// <summary>
 /// The game's recipes by name. Sprites are drawn on first use and kept per
-/// recipe, colour, size and density: textures never change, so every object asking for the
-/// same look shares one.
+/// recipe, colour, size, density and, for a picture with words, language:
+/// textures never change, so every object asking for the same look shares one.
 /// </summary>
 public sealed class SpriteLibrary : ISpriteLibrary
 {
     private readonly Dictionary<string, SpriteRecipe> _recipes = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string Recipe, Color? Color, Vector2? Size, float Density), Sprite> _sprites = [];
+    private readonly Dictionary<(string Recipe, Color? Color, Vector2? Size, float Density, ArtWords? Words), Sprite> _sprites = [];
 
     // Level checks build levels side by side from one library; the game itself asks from its main thread only.
     private readonly Lock _lock = new();
@@ -48,7 +48,7 @@ public sealed class SpriteLibrary : ISpriteLibrary
             ? recipe
             : throw new KeyNotFoundException($"There is no sprite recipe named '{name}'");
 
-    public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f)
+    public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f, ArtWords? words = null)
     {
         var r = Recipe(recipe);
         if (size is not null && !r.TakesSize)
@@ -59,12 +59,12 @@ public sealed class SpriteLibrary : ISpriteLibrary
         // Recipes without a colour ignore the one asked for, so they keep a single sprite;
         // densities come in quarter steps, so a few sprites serve every scale.
         var steps = MathF.Max(1f, MathF.Ceiling(density * DensitySteps) / DensitySteps);
-        var key = (r.Name, r.ColorFor(color), size, steps);
+        var key = (r.Name, r.ColorFor(color), size, steps, r.TakesWords ? words ?? ArtWords.English : null);
         lock (_lock)
         {
             if (!_sprites.TryGetValue(key, out var sprite))
             {
-                var drawing = size is { } s ? r.Draw(color, s * r.PixelsPerUnit) : r.Draw(color);
+                var drawing = size is { } s ? r.Draw(color, s * r.PixelsPerUnit) : r.Draw(color, words);
                 if (steps > 1f)
                 {
                     drawing = drawing.Scaled(steps);
@@ -81,9 +81,14 @@ public sealed class SpriteLibrary : ISpriteLibrary
 
     private const float DensitySteps = 4f;
 
-    private static string TextureName((string Recipe, Color? Color, Vector2? Size, float Density) key)
+    private static string TextureName((string Recipe, Color? Color, Vector2? Size, float Density, ArtWords? Words) key)
     {
         var name = key.Color is { } c ? $"{key.Recipe} {Hex(c)}" : key.Recipe;
+        if (key.Words is { } words)
+        {
+            name += $" {words.Language}";
+        }
+
         if (key.Size is { } size)
         {
             name += FormattableString.Invariant($" {size.X:0.##}x{size.Y:0.##}");

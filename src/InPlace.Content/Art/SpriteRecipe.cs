@@ -14,10 +14,15 @@ public sealed record SpriteRecipe
     /// <summary>Objects are drawn at 200 pixels per unit, about one drawing pixel per screen pixel on the 1080 x 1920 canvas.</summary>
     public const float ObjectPixelsPerUnit = 200f;
 
-    private readonly Func<Color, Drawing> _draw;
+    private readonly Func<Color, ArtWords, Drawing> _draw;
     private readonly Func<Color, Vector2, Drawing>? _drawSized;
 
     private SpriteRecipe(string name, Color? defaultColor, Func<Color, Drawing> draw, Func<Color, Vector2, Drawing>? drawSized = null)
+        : this(name, defaultColor, (c, _) => draw(c), drawSized)
+    {
+    }
+
+    private SpriteRecipe(string name, Color? defaultColor, Func<Color, ArtWords, Drawing> draw, Func<Color, Vector2, Drawing>? drawSized)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
         Name = name;
@@ -35,6 +40,9 @@ public sealed record SpriteRecipe
     /// <summary>Whether a level may ask for this picture at a size of its own (a table, a block): it is then drawn at that size, not stretched.</summary>
     public bool TakesSize => _drawSized is not null;
 
+    /// <summary>Whether the picture has words painted on it, and so is drawn once per language.</summary>
+    public bool TakesWords { get; private init; }
+
     public float PixelsPerUnit { get; init; } = ObjectPixelsPerUnit;
 
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
@@ -44,6 +52,17 @@ public sealed record SpriteRecipe
         ArgumentNullException.ThrowIfNull(draw);
         return new SpriteRecipe(name, null, _ => draw());
     }
+
+    /// <summary>A picture with words painted on it, drawn in the language of the words it is given.</summary>
+    public static SpriteRecipe Worded(string name, Func<ArtWords, Drawing> draw)
+    {
+        ArgumentNullException.ThrowIfNull(draw);
+        return new SpriteRecipe(name, null, (_, words) => draw(words), drawSized: null) { TakesWords = true };
+    }
+
+    /// <summary>A coloured picture with words painted on it.</summary>
+    public static SpriteRecipe Worded(string name, Color defaultColor, Func<Color, ArtWords, Drawing> draw) =>
+        new(name, defaultColor, draw, drawSized: null) { TakesWords = true };
 
     public static SpriteRecipe Colored(string name, Color defaultColor, Func<Color, Drawing> draw) => new(name, defaultColor, draw);
 
@@ -64,7 +83,8 @@ public sealed record SpriteRecipe
     /// <summary>The colour a sprite of this recipe is painted in when asked for <paramref name="color"/>: null for recipes that take none.</summary>
     public Color? ColorFor(Color? color) => TakesColor ? color ?? DefaultColor : null;
 
-    public Drawing Draw(Color? color = null) => _draw(ColorFor(color) ?? Color.White);
+    /// <summary>The picture, its words (if it has any) in <paramref name="words"/>' language, English when none is given.</summary>
+    public Drawing Draw(Color? color = null, ArtWords? words = null) => _draw(ColorFor(color) ?? Color.White, words ?? ArtWords.English);
 
     /// <summary>The picture at <paramref name="pixels"/>, for a recipe that <see cref="TakesSize"/>.</summary>
     public Drawing Draw(Color? color, Vector2 pixels) =>

@@ -32,7 +32,10 @@ public sealed record LevelCheckReport(string Folder, IReadOnlyList<LevelOutcome>
             output.WriteLine();
             foreach (var level in failed)
             {
-                output.WriteLine($"{level.Name}: {level.Problem}");
+                foreach (var problem in level.Problems)
+                {
+                    output.WriteLine($"{level.Name}: {problem}");
+                }
             }
         }
 

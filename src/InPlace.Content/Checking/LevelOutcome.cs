@@ -10,5 +10,15 @@ public sealed record LevelOutcome(string Name, int? Pieces, double? SolveSeconds
     /// <summary>The classes the file names, by family ("SelfFinishing: DragObjectLv23"); empty when the file cannot be read.</summary>
     public string Classes { get; init; } = "";
 
-    public bool Passed => Problem is null;
+    /// <summary>The file's texts that lack a language the game speaks; empty when every one has them all.</summary>
+    public IReadOnlyList<UntranslatedText> Untranslated { get; init; } = [];
+
+    public bool Passed => Problem is null && Untranslated.Count == 0;
+
+    /// <summary>Why the file fails, one line a reason; empty when it passes.</summary>
+    public IEnumerable<string> Problems =>
+        new[] { Problem }.OfType<string>().Concat(Untranslated.Select(u => $"field '{u.Field}' has no text in {string.Join(", ", u.Languages)}"));
 }
+
+/// <summary>A level text (its field, "title" or "instruction") and the languages it is not given in.</summary>
+public sealed record UntranslatedText(string Field, IReadOnlyList<string> Languages);

@@ -11,6 +11,7 @@ public sealed class FontCreditLine : Behaviour
     protected override void OnEnable()
     {
         var file = World.Services.TryGet<ShippedFont>(out var font) ? font.File() : null;
-        label!.Text = AboutText.Font(file);
+        var (key, args) = ShippedFont.Credit(file);
+        label!.Show(key, args);
     }
 }

@@ -10,22 +10,22 @@ public sealed class ShippedFont
     /// <summary>The regular face's file, or null when none was found (raylib's own font draws then) or none is drawn.</summary>
     public Func<string?> File { get; set; } = () => null;
 
-    /// <summary>The font's name and licence in a line: the families games find on Linux by name, any other by its file.</summary>
-    public static string Credit(string? file)
+    /// <summary>The key of the About's line that names the font and its licence, with its arguments: the families games find on Linux by name, any other by its file.</summary>
+    public static (string Key, object?[] Args) Credit(string? file)
     {
         if (file is null)
         {
-            return "raylib's own, zlib licence";
+            return ("about.font.raylib", []);
         }
 
         var name = Path.GetFileNameWithoutExtension(file);
         return name switch
         {
-            _ when name.StartsWith("DejaVu", StringComparison.OrdinalIgnoreCase) => "DejaVu Sans, DejaVu fonts licence (Bitstream Vera)",
-            _ when name.StartsWith("Liberation", StringComparison.OrdinalIgnoreCase) => "Liberation Sans, SIL Open Font License 1.1",
-            _ when name.StartsWith("Noto", StringComparison.OrdinalIgnoreCase) => "Noto Sans, SIL Open Font License 1.1",
-            _ when name.StartsWith("FreeSans", StringComparison.OrdinalIgnoreCase) => "GNU FreeFont, GPL 3 with the font exception",
-            _ => $"{name}, found on this computer, under its own licence",
+            _ when name.StartsWith("DejaVu", StringComparison.OrdinalIgnoreCase) => ("about.font.dejavu", []),
+            _ when name.StartsWith("Liberation", StringComparison.OrdinalIgnoreCase) => ("about.font.liberation", []),
+            _ when name.StartsWith("Noto", StringComparison.OrdinalIgnoreCase) => ("about.font.noto", []),
+            _ when name.StartsWith("FreeSans", StringComparison.OrdinalIgnoreCase) => ("about.font.free", []),
+            _ => ("about.font.other", [name]),
         };
     }
 }

@@ -56,23 +56,43 @@ public static class UiKit
         return image;
     }
 
-    public static Label Label(SceneObject parent, string name, string text, float size, Color color, Vector2 anchor, Vector2 box, Vector2 offset = default, bool bold = false, TextAlign align = TextAlign.Center)
+    /// <summary>The smallest text that reads in the smallest window: 14 window pixels at 540 x 960, where the canvas shows at half size.</summary>
+    public const float SmallestText = 28f;
+
+    /// <summary>A label showing the text of <paramref name="key"/> in the player's language (none for an empty key).</summary>
+    public static Label Label(SceneObject parent, string name, string key, float size, Color color, Vector2 anchor, Vector2 box, Vector2 offset = default, bool bold = false, TextAlign align = TextAlign.Center)
+    {
+        var label = PlainLabel(parent, name, string.Empty, size, color, anchor, box, offset, bold, align);
+        if (key.Length > 0)
+        {
+            label.Show(key);
+        }
+
+        return label;
+    }
+
+    /// <summary>A label showing <paramref name="text"/> as it stands: a name, a number, a symbol, or words the code fills in.</summary>
+    public static Label PlainLabel(SceneObject parent, string name, string text, float size, Color color, Vector2 anchor, Vector2 box, Vector2 offset = default, bool bold = false, TextAlign align = TextAlign.Center)
     {
         var o = Group(parent, name, anchor, box, offset);
         var label = o.AddComponent<Label>();
         label.Text = text;
         label.FontSize = size;
+        label.MinFontSize = ShrinkFloor(size);
         label.Color = color;
         label.Bold = bold;
         label.Align = align;
         return label;
     }
 
-    /// <summary>A pill button with a caption.</summary>
-    public static Button TextButton(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 size, Vector2 offset, Color color, Action onClick)
+    /// <summary>How small a text of <paramref name="size"/> may shrink to fit its place before it breaks into lines: a quarter smaller, never below the smallest that reads.</summary>
+    public static float ShrinkFloor(float size) => MathF.Min(size, MathF.Max(SmallestText, size * Engine.UI.Label.DefaultShrink));
+
+    /// <summary>A pill button with the text of <paramref name="captionKey"/>.</summary>
+    public static Button TextButton(SceneObject parent, string name, string captionKey, Vector2 anchor, Vector2 size, Vector2 offset, Color color, Action onClick)
     {
         var image = Image(parent, name, anchor, size, offset, InterfaceArt.Button((int)size.X, (int)size.Y, UnderWhiteText(color)));
-        Label(image.SceneObject, "Caption", caption, size.Y * 0.42f, Palette.White, Center, size - new Vector2(20, 12), new Vector2(0, 4), bold: true);
+        Label(image.SceneObject, "Caption", captionKey, size.Y * 0.42f, Palette.White, Center, size - new Vector2(20, 12), new Vector2(0, 4), bold: true);
         return Clickable(image, onClick);
     }
 
@@ -92,12 +112,12 @@ public static class UiKit
 
     /// <summary>A dimmed screen with a white card in the middle and a heading at the card's top: popups and panels.</summary>
     /// <returns>The part that opens and closes, and the card to put the rest on.</returns>
-    public static (SceneObject Root, SceneObject Card) Dialog(SceneObject parent, string name, Vector2 size, string heading)
+    public static (SceneObject Root, SceneObject Card) Dialog(SceneObject parent, string name, Vector2 size, string headingKey)
     {
         var root = Fill(parent, name);
         Shade(root, "Shade", Palette.Scrim);
         var card = Image(root, "Card", Center, size, Vector2.Zero, InterfaceArt.Card((int)size.X, (int)size.Y, Palette.White));
-        Label(card.SceneObject, "Title", heading, 72, Palette.Ink, Top, new Vector2(size.X - 60, 110), new Vector2(0, -110), bold: true);
+        Label(card.SceneObject, "Title", headingKey, 72, Palette.Ink, Top, new Vector2(size.X - 60, 110), new Vector2(0, -110), bold: true);
         return (root, card.SceneObject);
     }
 
@@ -120,7 +140,7 @@ public static class UiKit
         var pill = Image(parent, "Star Count", anchor, new Vector2(290, 120), offset, InterfaceArt.Rounded(290, 120, Palette.White.WithAlpha(0.92f), 60));
         pill.RaycastTarget = false;
         Image(pill.SceneObject, "Star", new Vector2(0f, 0.5f), new Vector2(100), new Vector2(70, 2), InterfaceArt.Star(100, golden: true)).RaycastTarget = false;
-        return Label(pill.SceneObject, "Count", "0", 70, Palette.Ink, new Vector2(0f, 0.5f), new Vector2(160, 100), new Vector2(200, 0), bold: true);
+        return PlainLabel(pill.SceneObject, "Count", "0", 70, Palette.Ink, new Vector2(0f, 0.5f), new Vector2(160, 100), new Vector2(200, 0), bold: true);
     }
 
     public static RectTransform Rect(SceneObject o) => (RectTransform)o.Transform;

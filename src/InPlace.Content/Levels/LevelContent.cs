@@ -46,7 +46,7 @@ public sealed class LevelContent : Behaviour
     /// <summary>The level is left: its words go with it, so a level without a file never shows another's.</summary>
     protected override void OnDisable()
     {
-        FindObjectOfType<LevelCaption>()?.Show(string.Empty, string.Empty);
+        FindObjectOfType<LevelCaption>()?.Clear();
         Attempts?.End(this);
     }
 

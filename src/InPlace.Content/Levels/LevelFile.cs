@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace InPlace.Content.Levels;
 
 /// <summary>One level as its file describes it: what the player reads, and the objects to build.</summary>
-public sealed record LevelFile(string Path, string Title, string Instruction, string? Hint, IReadOnlyList<ObjectEntry> Objects);
+public sealed record LevelFile(string Path, LevelText Title, LevelText Instruction, string? Hint, IReadOnlyList<ObjectEntry> Objects);
 
 /// <summary>An object of a level file; the JSON elements stay as they are until the builder knows their target types.</summary>
 public sealed record ObjectEntry(

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using InPlace.Game;
 
 namespace InPlace.Content.Levels;
 
@@ -65,8 +66,8 @@ public static class LevelFileReader
                 : [];
             return new LevelFile(
                 path,
-                RequiredString(path, root, "title", "the file"),
-                RequiredString(path, root, "instruction", "the file"),
+                RequiredText(path, root, "title"),
+                RequiredText(path, root, "instruction"),
                 root.TryGetProperty("hint", out var hint) ? ExpectString(path, hint, "the file, field 'hint'") : null,
                 objects);
         }
@@ -184,6 +185,44 @@ public static class LevelFileReader
         }
 
         return ExpectString(path, v, $"{where}, field '{key}'");
+    }
+
+    /// <summary>
+    /// A text the player reads: one string (English only) or an object of
+    /// strings by language code, English among them.
+    /// </summary>
+    private static LevelText RequiredText(string path, JsonElement o, string key)
+    {
+        if (!o.TryGetProperty(key, out var v))
+        {
+            throw new LevelLoadException($"{path}: the file needs a '{key}'");
+        }
+
+        var where = $"{path}: the file, field '{key}'";
+        switch (v.ValueKind)
+        {
+            case JsonValueKind.String:
+                return new LevelText(v.GetString()!);
+            case JsonValueKind.Object:
+                var byLanguage = new Dictionary<string, string>(StringComparer.Ordinal);
+                foreach (var p in v.EnumerateObject())
+                {
+                    if (!Languages.IsKnown(p.Name))
+                    {
+                        throw new LevelLoadException($"{where}: unknown language '{p.Name}' (known: {string.Join(", ", Languages.All)})");
+                    }
+
+                    byLanguage[p.Name] = p.Value.ValueKind == JsonValueKind.String
+                        ? p.Value.GetString()!
+                        : throw new LevelLoadException($"{where}, language '{p.Name}': wants a text, got {p.Value.ValueKind}");
+                }
+
+                return byLanguage.ContainsKey(Languages.English)
+                    ? new LevelText(byLanguage)
+                    : throw new LevelLoadException($"{where}: needs its English text under '{Languages.English}'");
+            default:
+                throw new LevelLoadException($"{where}: wants a text, or texts by language such as {{\"{Languages.English}\": ...}}, got {v.ValueKind}");
+        }
     }
 
     private static string ExpectString(string path, JsonElement v, string where) =>

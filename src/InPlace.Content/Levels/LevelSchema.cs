@@ -35,6 +35,7 @@ public static class LevelSchema
         var definitions = new JsonObject
         {
             ["object"] = ObjectEntry(),
+            ["text"] = Translated(),
             ["position"] = Numbers(2, 3, "[x, y] or [x, y, z] in world units, relative to the parent"),
             ["vector2"] = Numbers(2, 2, "[x, y]"),
             ["vector3"] = Numbers(2, 3, "[x, y] or [x, y, z]"),
@@ -62,8 +63,8 @@ public static class LevelSchema
             ["properties"] = Properties(LevelFileReader.FileKeys, "file", key => key switch
             {
                 "$schema" => new JsonObject { ["type"] = "string" },
-                "title" => Text("The level's name on its screen, such as \"Level 3\""),
-                "instruction" => Text("The one line that tells the player what to do"),
+                "title" => Described(Ref("text"), "The level's name on its screen, such as \"Level 3\""),
+                "instruction" => Described(Ref("text"), "The one line that tells the player what to do"),
                 "hint" => Text("The hint's key"),
                 "objects" => ListOf(Ref("object")),
                 _ => null,
@@ -94,6 +95,29 @@ public static class LevelSchema
             _ => null,
         }),
     };
+
+    /// <summary>A text the player reads: English alone, or the game's languages by code with English among them.</summary>
+    private static JsonObject Translated()
+    {
+        var languages = new JsonObject();
+        foreach (var language in Languages.All)
+        {
+            languages[language] = new JsonObject { ["type"] = "string" };
+        }
+
+        return new JsonObject
+        {
+            ["oneOf"] = new JsonArray(
+                new JsonObject { ["type"] = "string", ["description"] = "The English text, for every language" },
+                new JsonObject { ["type"] = "object", ["required"] = Texts([Languages.English]), ["additionalProperties"] = false, ["properties"] = languages, ["description"] = "The text by language; a language left out shows the English" }),
+        };
+    }
+
+    private static JsonObject Described(JsonObject schema, string description)
+    {
+        schema["description"] = description;
+        return schema;
+    }
 
     private static JsonObject SpriteEntry(IEnumerable<string> keys, string entry)
     {

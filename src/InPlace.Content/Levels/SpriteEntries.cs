@@ -73,7 +73,7 @@ internal sealed class SpriteEntries
             throw new LevelLoadException($"{where}, key 'size': the sprite recipe '{recipe}' is drawn at one size only");
         }
 
-        return _context.Sprites.Get(recipe, color, size, density);
+        return _context.Sprites.Get(recipe, color, size, density, _context.Words);
     }
 
     private static Vector2 Size(JsonElement e, string where)

@@ -23,7 +23,7 @@ public sealed class ProblemReports : IFrameSystem
     private readonly World _world;
     private readonly RunLog _log;
     private ReportNotice? _notice;
-    private string? _announce;
+    private (string Key, object?[] Args)? _announce;
     private long _savedInFrame = -1;
 
     public ProblemReports(World world, string dataDirectory)
@@ -55,9 +55,9 @@ public sealed class ProblemReports : IFrameSystem
         }
 
         // Told a frame late, so the screenshot shows the game rather than the notice.
-        if (_announce is { } text && world.Time.FrameCount > _savedInFrame)
+        if (_announce is { } words && world.Time.FrameCount > _savedInFrame)
         {
-            (_notice ??= new ReportNotice(world)).Show(text);
+            (_notice ??= new ReportNotice(world)).Show(words.Key, words.Args);
             _announce = null;
         }
 
@@ -77,13 +77,13 @@ public sealed class ProblemReports : IFrameSystem
             File.WriteAllText(Path.Combine(folder, "log.txt"), _log.Text);
             File.WriteAllText(Path.Combine(folder, "version.txt"), About(folder, saved, recorded));
             Screenshots?.SaveThisFrame(Path.Combine(folder, "screenshot.png"));
-            _announce = $"Problem report saved in\n{folder}";
+            _announce = ("report.saved", [folder]);
             return folder;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _world.Log.Error($"Could not save a problem report in '{Folder}': {e.Message}");
-            _announce = "The problem report could not be saved.";
+            _announce = ("report.failed", []);
             return null;
         }
     }

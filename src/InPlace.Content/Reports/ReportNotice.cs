@@ -33,9 +33,9 @@ internal sealed class ReportNotice
 
     public string Text => _text.Text;
 
-    public void Show(string text)
+    public void Show(string key, object?[] args)
     {
-        _text.Text = text;
+        _text.Show(key, args);
         _left = Seconds;
         _root.SetActive(true);
     }

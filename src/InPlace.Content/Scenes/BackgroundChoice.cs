@@ -26,12 +26,12 @@ internal static class BackgroundChoice
     /// <summary>The popup, closed, with its apply button hidden until a background is chosen.</summary>
     public static void Popup(SceneObject parent, LevelMenuManager menu)
     {
-        var (root, card) = UiKit.Dialog(parent, "ChangeBG", new Vector2(920, 1180), "Backgrounds");
+        var (root, card) = UiKit.Dialog(parent, "ChangeBG", new Vector2(920, 1180), "backgrounds.title");
         UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, menu.HidenChangeBGPopup).IsCancel = true;
-        Choice(card, "Background 1", "Warm", Warm, -190, menu.BG!, () => menu.ChoseBG(0));
-        Choice(card, "Background 2", "Fresh", Fresh, 190, menu.BG1!, () => menu.ChoseBG(1));
+        Choice(card, "Background 1", "backgrounds.warm", Warm, -190, menu.BG!, () => menu.ChoseBG(0));
+        Choice(card, "Background 2", "backgrounds.fresh", Fresh, 190, menu.BG1!, () => menu.ChoseBG(1));
 
-        var apply = UiKit.TextButton(card, "Apply", "Apply", UiKit.Bottom, new Vector2(420, 150), new Vector2(0, 130), Palette.Mint, menu.ApplySelectedBG);
+        var apply = UiKit.TextButton(card, "Apply", "backgrounds.apply", UiKit.Bottom, new Vector2(420, 150), new Vector2(0, 130), Palette.Mint, menu.ApplySelectedBG);
         apply.SceneObject.SetActive(false);
         root.SetActive(false);
         (menu.ChangeBG, menu.selectButton) = (root, apply);

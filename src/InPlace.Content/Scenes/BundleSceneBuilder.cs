@@ -30,8 +30,8 @@ internal static class BundleSceneBuilder
         menu.goldenStar = InterfaceArt.Star((int)Style.StarSize, golden: true);
 
         UiKit.Image(canvas, "Basket", UiKit.Center, new Vector2(300, 240), new Vector2(0, 620), InterfaceArt.Basket(300, 240)).RaycastTarget = false;
-        UiKit.Label(canvas, "Title", "Spring Festival", 112, Palette.Ink, UiKit.Center, new Vector2(1040, 150), new Vector2(0, 430), bold: true);
-        UiKit.Label(canvas, "Subtitle", "11 festive puzzles", 52, Palette.SalmonText, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 330));
+        UiKit.Label(canvas, "Title", "bundle.name", 112, Palette.Ink, UiKit.Center, new Vector2(1040, 150), new Vector2(0, 430), bold: true);
+        UiKit.Label(canvas, "Subtitle", "bundle.subtitle", 52, Palette.SalmonText, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 330));
 
         var records = new LevelObject[LevelRanges.BundleCount];
         CarouselStrip.Build<SwipeMenuBundle>(canvas, "Bundle Levels", new Vector2(1040, 780), new Vector2(0, -110), Style.Face, rise: 56, spacing: 400, LevelRanges.BundleCount, (element, k) =>
@@ -42,7 +42,7 @@ internal static class BundleSceneBuilder
         }).maxScale = 1.2f;
         menu.levelObjects = records;
 
-        UiKit.Label(canvas, "Note", "each level opens once with a short video", 40, Palette.InkNote, UiKit.Center, new Vector2(1000, 60), new Vector2(0, -560));
+        UiKit.Label(canvas, "Note", "bundle.note", 40, Palette.InkNote, UiKit.Center, new Vector2(1000, 60), new Vector2(0, -560));
         NativeAdCard.Build(canvas, NativeAdKeys.BundleMenu, new Vector2(0, -700));
     }
 }

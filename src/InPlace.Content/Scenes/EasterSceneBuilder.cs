@@ -15,11 +15,11 @@ internal sealed class EasterSceneBuilder(ISpriteLibrary sprites, string? levelFo
         SceneParts.Camera(world, Palette.Paper);
         var control = LevelSceneUi.TopBar(world, bundle: true);
 
-        var parts = LevelSceneUi.EndPanel(world, "Bundle End Panel", "Level Complete!", control.BackToBundle, control.ResetLevel, next: null);
+        var parts = LevelSceneUi.EndPanel(world, "Bundle End Panel", "end.level_complete", control.BackToBundle, control.ResetLevel, next: null);
         var panel = parts.Canvas.AddComponent<EndlevelBundle>();
         (panel.BG, panel.BG1, panel.showPanel, panel.Home, panel.Reset) = (parts.BG, parts.BG1, parts.Root, parts.Home, parts.Reset);
 
-        var context = new LevelContext(sprites).With(nameof(EndlevelBundle), panel);
+        var context = new LevelContext(sprites, () => ArtWords.Of(world)).With(nameof(EndlevelBundle), panel);
 
         // The intro belongs to coming to the festival; a reset (the only way from this scene to itself) plays the level again, not the intro.
         var replay = world.Scenes.PreviousSceneName == SceneNames.Easter;

@@ -27,7 +27,7 @@ internal static class LevelButtons
     {
         var face = element.AddComponent<Image>();
         var button = UiKit.Clickable(face, onClick);
-        UiKit.Label(element, "Number", number, style.NumberSize, Palette.White, UiKit.Center, style.Face - new Vector2(16, 16), new Vector2(0, 4), bold: true);
+        UiKit.PlainLabel(element, "Number", number, style.NumberSize, Palette.White, UiKit.Center, style.Face - new Vector2(16, 16), new Vector2(0, 4), bold: true);
 
         var star = UiKit.Image(element, "Star", UiKit.Bottom, new Vector2(style.StarSize), new Vector2(0, -(style.StarSize * 0.5f) - 6), InterfaceArt.Star((int)style.StarSize, golden: false));
         var record = element.AddComponent<LevelObject>();

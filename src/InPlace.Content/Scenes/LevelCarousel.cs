@@ -61,7 +61,7 @@ internal static class LevelCarousel
         element.Name = "Bonus levels";
         var sign = UiKit.Image(element, "Sign", UiKit.Center, new Vector2(190, 250), new Vector2(0, -20), InterfaceArt.Card(190, 250, Palette.Lighter(Palette.Violet, 0.55f)));
         sign.RaycastTarget = false;
-        UiKit.Label(sign.SceneObject, "Text", "Bonus\nlevels", 46, Palette.Darker(Palette.Violet, 0.35f), UiKit.Center, new Vector2(180, 130), new Vector2(0, -20), bold: true);
+        UiKit.Label(sign.SceneObject, "Text", "menu.bonus_levels", 46, Palette.Darker(Palette.Violet, 0.35f), UiKit.Center, new Vector2(180, 130), new Vector2(0, -20), bold: true);
         var star = UiKit.Image(sign.SceneObject, "Star", UiKit.Top, new Vector2(90), new Vector2(0, -10), InterfaceArt.Star(90, golden: true));
         star.RaycastTarget = false;
         var record = element.AddComponent<LevelObject>();

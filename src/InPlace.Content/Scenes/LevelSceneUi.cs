@@ -62,7 +62,7 @@ internal static class LevelSceneUi
     private static SceneObject HintPanel(World world, HintPopup popup)
     {
         var canvas = UiKit.Canvas(world, "Hint Panel", order: 150);
-        var (root, card) = UiKit.Dialog(canvas, "HintPanel", new Vector2(760, 1280), "Hint");
+        var (root, card) = UiKit.Dialog(canvas, "HintPanel", new Vector2(760, 1280), "hint.title");
         var picture = UiKit.Image(card, "Hint Picture", UiKit.Center, new Vector2(HintPicture.Width, HintPicture.Height) * 1.3f, new Vector2(0, -50), sprite: null);
         picture.RaycastTarget = false;
         picture.SceneObject.AddComponent<HintImage>();
@@ -83,14 +83,14 @@ internal static class LevelSceneUi
     /// An end panel: a dimmed screen, a card that opens sideways (BG), a
     /// ribbon with stars that opens upwards after it (BG1), and its buttons.
     /// </summary>
-    public static PanelParts EndPanel(World world, string name, string heading, Action home, Action reset, Action? next)
+    public static PanelParts EndPanel(World world, string name, string headingKey, Action home, Action reset, Action? next)
     {
         var canvas = UiKit.Canvas(world, name, order: 200);
         var root = UiKit.Fill(canvas, "Panel");
         UiKit.Shade(root, "Shade", Palette.Scrim);
         var bg = UiKit.Image(root, "BG", UiKit.Center, new Vector2(880, 820), new Vector2(0, 40), InterfaceArt.Card(880, 820, Palette.Paper));
-        UiKit.Label(bg.SceneObject, "Heading", heading, 82, Palette.Ink, UiKit.Center, new Vector2(800, 120), new Vector2(0, 60), bold: true);
-        UiKit.Label(bg.SceneObject, "Sub", "Everything is in its place!", 44, Palette.SalmonText, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40));
+        UiKit.Label(bg.SceneObject, "Heading", headingKey, 82, Palette.Ink, UiKit.Center, new Vector2(800, 120), new Vector2(0, 60), bold: true);
+        UiKit.Label(bg.SceneObject, "Sub", "end.sub", 44, Palette.SalmonText, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40));
 
         var bg1 = UiKit.Image(root, "BG1", UiKit.Center, new Vector2(700, 220), new Vector2(0, 450), InterfaceArt.Rounded(700, 220, Palette.Salmon, 60));
         for (var i = 0; i < 3; i++)
@@ -107,7 +107,7 @@ internal static class LevelSceneUi
         SceneObject? nextObject = null;
         if (next is not null)
         {
-            var nextButton = UiKit.TextButton(row, "Next", "Next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Mint, next);
+            var nextButton = UiKit.TextButton(row, "Next", "end.next", UiKit.Center, new Vector2(360, 160), new Vector2(180, 0), Palette.Mint, next);
             nextButton.IsDefault = true;
             nextObject = nextButton.SceneObject;
         }

@@ -27,13 +27,13 @@ internal sealed class MainSceneBuilder(BuildSettings settings, string exportFold
         menu.totalStarsText = UiKit.StarCounter(canvas, UiKit.TopRight, new Vector2(-180, -110));
 
         UiKit.Image(canvas, "Emblem", UiKit.Center, new Vector2(250), new Vector2(0, 640), InterfaceArt.Emblem(250)).RaycastTarget = false;
-        UiKit.Label(canvas, "Title", "InPlace", 150, Palette.Ink, UiKit.Center, new Vector2(1000, 180), new Vector2(0, 440), bold: true);
-        UiKit.Label(canvas, "Tagline", "put everything in its place", 50, Palette.SalmonText, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 335));
+        UiKit.PlainLabel(canvas, "Title", Game.GameVersion.Name, 150, Palette.Ink, UiKit.Center, new Vector2(1000, 180), new Vector2(0, 440), bold: true);
+        UiKit.Label(canvas, "Tagline", "game.tagline", 50, Palette.SalmonText, UiKit.Center, new Vector2(1000, 70), new Vector2(0, 335));
 
         LevelCarousel.Build(canvas, new Vector2(0, -20), menu);
-        UiKit.Label(canvas, "Swipe", "swipe for more levels", 40, Palette.InkNote, UiKit.Center, new Vector2(1000, 60), new Vector2(0, -365));
+        UiKit.Label(canvas, "Swipe", "menu.swipe", 40, Palette.InkNote, UiKit.Center, new Vector2(1000, 60), new Vector2(0, -365));
 
-        var bundle = UiKit.TextButton(canvas, "Bundle", "Spring Festival", UiKit.Center, new Vector2(680, 180), new Vector2(0, -525), Palette.Violet, menu.LoadBundle);
+        var bundle = UiKit.TextButton(canvas, "Bundle", "bundle.name", UiKit.Center, new Vector2(680, 180), new Vector2(0, -525), Palette.Violet, menu.LoadBundle);
         UiKit.Image(bundle.SceneObject, "Egg Left", UiKit.Center, new Vector2(130), new Vector2(-360, 24), InterfaceArt.Egg(130, Palette.Salmon)).RaycastTarget = false;
         UiKit.Image(bundle.SceneObject, "Egg Right", UiKit.Center, new Vector2(130), new Vector2(360, 24), InterfaceArt.Egg(130, Palette.Azure)).RaycastTarget = false;
 

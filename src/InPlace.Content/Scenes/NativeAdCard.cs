@@ -32,7 +32,11 @@ internal static class NativeAdCard
 
         var mark = UiKit.Image(card.SceneObject, "Ad Mark", new Vector2(0, 1), new Vector2(72, 40), new Vector2(186, -30), InterfaceArt.Rounded(72, 40, Palette.Sunflower, 10));
         mark.RaycastTarget = false;
-        UiKit.Label(mark.SceneObject, "Text", "Ad", 30, Palette.Ink, UiKit.Center, new Vector2(68, 36), bold: true);
+        var markText = UiKit.Label(mark.SceneObject, "Text", "ad.tag", 30, Palette.Ink, UiKit.Center, new Vector2(68, 36), bold: true);
+        UiKit.Rect(markText.SceneObject).Stretch();
+        // A longer word than "Ad" widens the mark to the left, over the icon's corner, and leaves the headline be.
+        UiKit.Rect(mark.SceneObject).Place(new Vector2(0, 1), new Vector2(72, 40), new Vector2(222, -30), new Vector2(1f, 0.5f));
+        mark.SceneObject.AddComponent<WidensForText>().label = markText;
 
         item.headline = Text(card.SceneObject, "Headline", 40, new Vector2(490, 48), new Vector2(495, -30), bold: true);
         item.description = Text(card.SceneObject, "Body", 28, new Vector2(600, 38), new Vector2(450, -76), bold: false);

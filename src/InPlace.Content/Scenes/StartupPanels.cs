@@ -20,7 +20,7 @@ internal static class StartupPanels
         var loading = root.AddComponent<SceneLoading>();
 
         var bar = UiKit.Group(root, "Loading Bar", UiKit.Center, new Vector2(780, 160), new Vector2(0, -560));
-        UiKit.Label(bar, "Text", "Loading...", 48, Palette.Ink, UiKit.Top, new Vector2(780, 70), new Vector2(0, -35), bold: true);
+        UiKit.Label(bar, "Text", "startup.loading", 48, Palette.Ink, UiKit.Top, new Vector2(780, 70), new Vector2(0, -35), bold: true);
         loading.loadingImage = UiKit.ProgressBar(bar, "Track", UiKit.Bottom, new Vector2(780, 70), new Vector2(0, 35), Palette.Teal);
         loading.loadingBar = bar;
 
@@ -33,9 +33,9 @@ internal static class StartupPanels
     /// <summary>Asked once, before the first menu; its button comes a little later, so the text is read.</summary>
     private static (SceneObject Panel, SceneObject Accept) AgePanel(SceneObject parent, SceneLoading loading)
     {
-        var (panel, card) = UiKit.Dialog(parent, "PanelAge", new Vector2(900, 800), "Before you play");
-        UiKit.Label(card, "Text", "InPlace is for players of every age.\nIt is free and shows ads now and then;\na few levels open after a short video.", 44, Palette.Ink, UiKit.Center, new Vector2(820, 240), new Vector2(0, 50));
-        var acceptButton = UiKit.TextButton(card, "ButtonAccept", "Accept", UiKit.Bottom, new Vector2(460, 160), new Vector2(0, 140), Palette.Teal, loading.ClosePanelAge);
+        var (panel, card) = UiKit.Dialog(parent, "PanelAge", new Vector2(900, 800), "age.title");
+        UiKit.Label(card, "Text", "age.text", 44, Palette.Ink, UiKit.Center, new Vector2(820, 240), new Vector2(0, 50));
+        var acceptButton = UiKit.TextButton(card, "ButtonAccept", "age.accept", UiKit.Bottom, new Vector2(460, 160), new Vector2(0, 140), Palette.Teal, loading.ClosePanelAge);
         acceptButton.IsDefault = true;
         var accept = acceptButton.SceneObject;
         accept.SetActive(false);
@@ -54,8 +54,8 @@ internal static class StartupPanels
     {
         var popup = UiKit.Fill(parent, "No Internet");
         var card = UiKit.Image(popup, "Card", UiKit.Bottom, NoInternetCard, new Vector2(0, (NoInternetCard.Y / 2f) + 4f), InterfaceArt.Card((int)NoInternetCard.X, (int)NoInternetCard.Y, Palette.White));
-        UiKit.Label(card.SceneObject, "Title", "No internet", 48, Palette.Ink, new Vector2(0, 0.5f), new Vector2(760, 60), new Vector2(420, 28), bold: true, align: Engine.Rendering.TextAlign.Left);
-        UiKit.Label(card.SceneObject, "Text", "Skips, hints and bonus levels need a connection.", 30, Palette.Ink, new Vector2(0, 0.5f), new Vector2(760, 44), new Vector2(420, -30), align: Engine.Rendering.TextAlign.Left);
+        UiKit.Label(card.SceneObject, "Title", "offline.title", 48, Palette.Ink, new Vector2(0, 0.5f), new Vector2(760, 60), new Vector2(420, 28), bold: true, align: Engine.Rendering.TextAlign.Left);
+        UiKit.Label(card.SceneObject, "Text", "offline.text", 30, Palette.Ink, new Vector2(0, 0.5f), new Vector2(760, 44), new Vector2(420, -30), align: Engine.Rendering.TextAlign.Left);
         UiKit.IconButton(card.SceneObject, "Close", Icon.Close, new Vector2(1, 0.5f), 112, new Vector2(-86, 0), Palette.Salmon, loading.HidenNoInternetPopUp);
         popup.SetActive(false);
         return popup;

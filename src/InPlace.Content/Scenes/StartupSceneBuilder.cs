@@ -109,8 +109,8 @@ internal sealed class StartupSceneBuilder(GameOptions options, BuildSettings set
     {
         var screen = UiKit.Canvas(world, "Start Screen", order: 0);
         UiKit.Image(screen, "Emblem", UiKit.Center, new Vector2(420), new Vector2(0, 420), InterfaceArt.Emblem(420)).RaycastTarget = false;
-        UiKit.Label(screen, "Title", "InPlace", 180, Palette.Ink, UiKit.Center, new Vector2(1000, 230), new Vector2(0, 90), bold: true);
-        UiKit.Label(screen, "Tagline", "put everything in its place", 56, Palette.SalmonText, UiKit.Center, new Vector2(1000, 80), new Vector2(0, -50));
+        UiKit.PlainLabel(screen, "Title", GameVersion.Name, 180, Palette.Ink, UiKit.Center, new Vector2(1000, 230), new Vector2(0, 90), bold: true);
+        UiKit.Label(screen, "Tagline", "game.tagline", 56, Palette.SalmonText, UiKit.Center, new Vector2(1000, 80), new Vector2(0, -50));
     }
 
     private static Engine.Rendering.Color Color(string hex) => Engine.Rendering.Color.FromHex(hex);

@@ -26,24 +26,26 @@ internal static class YourDataPage
     {
         var data = parent.AddComponent<YourData>();
         data.exportFolder = exportFolder;
-        var (root, card) = UiKit.Dialog(parent, "Your Data", CardSize, "Your data");
+        var (root, card) = UiKit.Dialog(parent, "Your Data", CardSize, "data.title");
         UiKit.Rect(card).AnchoredPosition = new Vector2(0, 60);
         data.page = root;
         UiKit.IconButton(card, "Close", Icon.Close, UiKit.TopRight, 110, new Vector2(-74, -80), Palette.Salmon, data.Close).IsCancel = true;
 
         data.consentText = Text(card, "Consent", 32, new Vector2(0, 610), new Vector2(920, 60), Palette.Ink);
-        Button(card, "Change Consent", "Change my answer", new Vector2(0, 515), new Vector2(460, 100), Palette.Teal, data.ChangeConsent);
+        Button(card, "Change Consent", "data.change_consent", new Vector2(0, 515), new Vector2(460, 100), Palette.Teal, data.ChangeConsent);
 
-        Button(card, "Events", "Events", new Vector2(-230, 400), new Vector2(420, 100), Palette.Azure, data.ShowEvents);
-        Button(card, "Ad Records", "Ad revenue", new Vector2(230, 400), new Vector2(420, 100), Palette.Azure, data.ShowAds);
+        Button(card, "Events", "data.events", new Vector2(-230, 400), new Vector2(420, 100), Palette.Azure, data.ShowEvents);
+        Button(card, "Ad Records", "data.ads", new Vector2(230, 400), new Vector2(420, 100), Palette.Azure, data.ShowAds);
         data.eventsMark = Mark(card, "Events Mark", new Vector2(-230, 336));
         data.adsMark = Mark(card, "Ad Records Mark", new Vector2(230, 336));
-        data.countText = Text(card, "Count", 30, new Vector2(0, 295), new Vector2(920, 50), Palette.Charcoal);
+        data.countText = Text(card, "Count", 30, new Vector2(0, 295), new Vector2(920, 60), Palette.Charcoal);
 
         data.list = List(card);
+        data.emptyText = Text(card, "Empty", 40, new Vector2(0, -150), new Vector2(860, 80), Palette.Charcoal);
+        data.emptyText.SceneObject.SetActive(false);
 
-        Button(card, "Export", "Save a copy", new Vector2(-230, -650), new Vector2(420, 110), Palette.Violet, data.Export);
-        Button(card, "Forget", "Forget my data", new Vector2(230, -650), new Vector2(420, 110), Palette.Salmon, data.AskForget);
+        Button(card, "Export", "data.export", new Vector2(-230, -650), new Vector2(420, 110), Palette.Violet, data.Export);
+        Button(card, "Forget", "data.forget", new Vector2(230, -650), new Vector2(420, 110), Palette.Salmon, data.AskForget);
         data.statusText = Text(card, "Status", 28, new Vector2(0, -750), new Vector2(940, 80), Palette.Ink);
 
         Confirm(root, data);
@@ -76,22 +78,21 @@ internal static class YourDataPage
     /// <summary>The question before a forget: what goes, the "progress too" tick, and the two answers.</summary>
     private static void Confirm(SceneObject root, YourData data)
     {
-        var (confirm, sheet) = UiKit.Dialog(root, "Forget Confirm", new Vector2(920, 900), "Forget your data?");
-        Text(sheet, "What Goes", 32, new Vector2(0, 170), new Vector2(840, 200), Palette.Ink).Text =
-            "The game deletes what it recorded about you:\nthe events, the ad records and your consent\nanswer, and starts new ones from now on.";
+        var (confirm, sheet) = UiKit.Dialog(root, "Forget Confirm", new Vector2(920, 900), "data.forget_title");
+        Text(sheet, "What Goes", 32, new Vector2(0, 170), new Vector2(840, 200), Palette.Ink).Show("data.what_goes");
 
         var box = UiKit.Image(sheet, "Progress Too", UiKit.Center, new Vector2(90), new Vector2(-340, -20), InterfaceArt.Rounded(90, 90, Palette.Charcoal, 18));
         var inner = UiKit.Image(box.SceneObject, "Inside", UiKit.Center, new Vector2(74), Vector2.Zero, InterfaceArt.Rounded(74, 74, Palette.White, 12));
         inner.RaycastTarget = false;
-        var tick = UiKit.Label(inner.SceneObject, "Tick", "✓", 64, Palette.Ink, UiKit.Center, new Vector2(74), new Vector2(0, 2), bold: true);
+        var tick = UiKit.PlainLabel(inner.SceneObject, "Tick", "✓", 64, Palette.Ink, UiKit.Center, new Vector2(74), new Vector2(0, 2), bold: true);
         UiKit.Clickable(box, data.ToggleProgressToo);
         data.progressTick = tick.SceneObject;
         var caption = Text(sheet, "Progress Too Caption", 32, new Vector2(60, -20), new Vector2(680, 90), Palette.Ink);
-        caption.Text = "Progress too: levels, stars\nand settings";
+        caption.Show("data.progress_too");
         caption.Align = TextAlign.Left;
 
-        Button(sheet, "Confirm Forget", "Forget", new Vector2(-200, -260), new Vector2(360, 120), Palette.Salmon, data.Forget);
-        Button(sheet, "Keep", "Keep", new Vector2(200, -260), new Vector2(360, 120), Palette.Teal, data.CancelForget).IsCancel = true;
+        Button(sheet, "Confirm Forget", "data.confirm_forget", new Vector2(-200, -260), new Vector2(360, 120), Palette.Salmon, data.Forget);
+        Button(sheet, "Keep", "data.keep", new Vector2(200, -260), new Vector2(360, 120), Palette.Teal, data.CancelForget).IsCancel = true;
         confirm.SetActive(false);
         data.confirm = confirm;
     }

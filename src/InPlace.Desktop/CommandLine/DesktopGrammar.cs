@@ -139,6 +139,13 @@ internal sealed class DesktopGrammar
         Description = "Delete everything the game recorded about the player, keeping the progress (with --reset-progress, that too), and exit",
     };
 
+    private readonly Option<string?> _language = new("--language")
+    {
+        Description = $"Play this run in the language of CODE ({string.Join(", ", Content.Composition.GameStrings.Languages)}), whatever the settings or the system's locale say",
+        HelpName = "CODE",
+        CustomParser = ParseLanguage,
+    };
+
     // The parser's own version option refuses company and reads the wrong assembly; this one answers with anything.
     private readonly Option<bool> _version = new("--version")
     {
@@ -155,7 +162,7 @@ internal sealed class DesktopGrammar
         {
             _dataDir, _headless, _frames, _screenshot, _window, _fullscreen, _offline,
             _level, _bundleLevel, _adFill, _autoplay, _resetProgress, _noConsentRegion, _resetConsent, _checkLevels, _replay,
-            _writeIcons, _writeLevelSchema,
+            _writeIcons, _writeLevelSchema, _language,
         };
         _root.Options.Remove(_root.Options.OfType<VersionOption>().Single());
         _root.Options.Add(_version);
@@ -217,6 +224,7 @@ internal sealed class DesktopGrammar
         CheckLevels = result.GetResult(_checkLevels) is null ? null : result.GetValue(_checkLevels) ?? Content.Levels.LevelFiles.Root,
         WriteIcons = result.GetValue(_writeIcons),
         WriteLevelSchema = result.GetValue(_writeLevelSchema),
+        Language = result.GetValue(_language),
     };
 
     private void RefuseTwoStartLevels(CommandResult command)
@@ -269,6 +277,19 @@ internal sealed class DesktopGrammar
         }
 
         result.AddError($"--bundle-level needs a bundle level number from 0 to {LevelRanges.LastBundle}, not '{text}'.");
+        return null;
+    }
+
+    private static string? ParseLanguage(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        var languages = Content.Composition.GameStrings.Languages;
+        if (languages.Contains(text))
+        {
+            return text;
+        }
+
+        result.AddError($"--language needs one of {string.Join(", ", languages)}, not '{text}'.");
         return null;
     }
 

@@ -62,4 +62,7 @@ public sealed record DesktopOptions
 
     /// <summary>Instead of playing, write the level files' JSON Schema to this file (absolute); null to play.</summary>
     public string? WriteLevelSchema { get; init; }
+
+    /// <summary>The language to play this run in, by its code; null for the player's choice or the system's.</summary>
+    public string? Language { get; init; }
 }

@@ -7,6 +7,7 @@ using InPlace.Content.Credits;
 using InPlace.Content.Replays;
 using InPlace.Desktop.CommandLine;
 using InPlace.Desktop.Logging;
+using InPlace.Desktop.Text;
 using InPlace.Engine.Application;
 using InPlace.Engine.Core;
 using InPlace.Engine.Hosting;
@@ -88,7 +89,8 @@ public static class DesktopRun
         world.App.UseUrlOpener(new SystemUrlOpener(world.Log));
     }
 
-    private static GameServices Install(IRunPlan plan, GameHost host) => GameSetup.Install(host, plan.Options, new SpriteLibrary());
+    private static GameServices Install(IRunPlan plan, GameHost host, Task<(string? Regular, string? Bold)>? fontFiles = null) =>
+        GameSetup.Install(host, fontFiles is null ? plan.Options : plan.Options with { FontFiles = () => fontFiles.Result }, new SpriteLibrary());
 
     private static int RunHeadless(DesktopOptions options, GameHost host, IRunPlan plan, CancellationToken stop)
     {
@@ -103,7 +105,8 @@ public static class DesktopRun
     {
         var world = host.World;
         GameServices? services = null;
-        using var app = WindowedApp.Open(options, world, () => world.App.TargetFrameRate > 0 ? world.App.TargetFrameRate : DefaultFrameRate, () => services = Install(plan, host));
+        var fontFiles = FontSet.LocateFiles();
+        using var app = WindowedApp.Open(options, world, () => world.App.TargetFrameRate > 0 ? world.App.TargetFrameRate : DefaultFrameRate, fontFiles, () => services = Install(plan, host, fontFiles));
         if (app is null)
         {
             return 1;

@@ -21,6 +21,7 @@ internal sealed class PlayPlan(DesktopOptions options) : IRunPlan
         StartBundleLevel = options.BundleLevel,
         InConsentRegion = options.InConsentRegion,
         ResetConsent = options.ResetConsent,
+        Language = options.Language,
     };
 
     public bool IsLive => true;

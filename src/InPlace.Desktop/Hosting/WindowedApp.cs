@@ -45,8 +45,10 @@ public sealed class WindowedApp : IDisposable
     /// given, runs on a worker meanwhile and has finished when this returns:
     /// opening a window takes long enough to set the whole game up in.
     /// </summary>
-    public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate, Action? whileOpening = null)
+    /// <param name="fontFiles">The fonts' files as <see cref="FontSet.LocateFiles"/> finds them, asked for before the window opens.</param>
+    public static WindowedApp? Open(DesktopOptions options, World world, Func<int> targetFrameRate, Task<(string? Regular, string? Bold)> fontFiles, Action? whileOpening = null)
     {
+        ArgumentNullException.ThrowIfNull(fontFiles);
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(world);
         var meanwhile = whileOpening is null ? Task.CompletedTask : Task.Run(whileOpening);
@@ -54,7 +56,6 @@ public sealed class WindowedApp : IDisposable
         {
             RaylibLog.Attach(world.Log);
             AlsaNoise.Silence();
-            var fontFiles = FontSet.LocateFiles();
             var placement = new WindowPlacementFile(options.DataDirectory, world.Log);
             var window = DesktopWindow.Open(WindowPlacement.Choose(placement.Load(), options.Window, options.Fullscreen), world.Log);
             if (window is null)

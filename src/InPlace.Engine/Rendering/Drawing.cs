@@ -29,7 +29,11 @@ public sealed record LineShape(Vector2 From, Vector2 To, float Width, Color Colo
 public sealed record ArcShape(float CenterX, float CenterY, float Radius, float StartDegrees, float EndDegrees, float Width, Color Color) : DrawingShape;
 
 /// <summary>Text centred vertically on <see cref="Y"/>, aligned horizontally on <see cref="X"/>.</summary>
-public sealed record TextShape(string Text, float X, float Y, float Size, Color Color, TextAlign Align = TextAlign.Center, bool Bold = false) : DrawingShape;
+public sealed record TextShape(string Text, float X, float Y, float Size, Color Color, TextAlign Align = TextAlign.Center, bool Bold = false) : DrawingShape
+{
+    /// <summary>The width and height around (<see cref="X"/>, <see cref="Y"/>) the text was fitted into, where it was.</summary>
+    public Vector2? Box { get; init; }
+}
 
 /// <summary>
 /// A picture laid on a quad, or a plain colour where <see cref="Texture"/> is

@@ -202,7 +202,7 @@ public sealed class NativeAdsItem : Behaviour
     {
         if (!string.IsNullOrEmpty(text))
         {
-            label.Text = text;
+            label.ShowOrText(text);
         }
     }
 

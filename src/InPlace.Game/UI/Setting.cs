@@ -1,14 +1,17 @@
 using System.Collections;
 using InPlace.Engine.Core;
+using InPlace.Engine.Text;
 using InPlace.Engine.Timing;
 using InPlace.Game.Audio;
+using InPlace.Game.Shell;
 
 namespace InPlace.Game.UI;
 
 /// <summary>
 /// The settings popup of a menu: the player opens it, switches all sound on
-/// or off (kept for later runs) and can go to the game's store page. Its close
-/// button only comes after a few seconds.
+/// or off and picks the language the game speaks (both kept for later runs),
+/// and can go to the game's store page. Its close button only comes after a
+/// few seconds.
 /// </summary>
 public sealed class Setting : Behaviour
 {
@@ -39,6 +42,13 @@ public sealed class Setting : Behaviour
     public void ToggleSoundOn() => SwitchSound(true);
 
     public void ToggleSoundOff() => SwitchSound(false);
+
+    /// <summary>Switches to the next language offered; every text on screen follows at once.</summary>
+    public void NextLanguage()
+    {
+        var strings = World.Services.Get<Strings>();
+        LanguageChoice.Choose(strings, World.Prefs, LanguageChoice.Next(strings));
+    }
 
     public void RateUS()
     {

@@ -10,8 +10,8 @@ namespace InPlace.Game.UI;
 /// </summary>
 public sealed class ShortNotice : Behaviour
 {
-    /// <summary>What a button that needs a rewarded video says when the network has none to give.</summary>
-    public const string NoVideo = "No video is available right now. Please try again later.";
+    /// <summary>The key of what a button that needs a rewarded video says when the network has none to give.</summary>
+    public const string NoVideo = "notice.no_video";
 
     /// <summary>Seconds the message stays.</summary>
     private const float ShownSeconds = 2.5f;
@@ -21,17 +21,17 @@ public sealed class ShortNotice : Behaviour
 
     private double hideAt;
 
-    /// <summary>Shows <paramref name="message"/> on the notice of the run, if there is one.</summary>
-    public static void Show(World world, string message)
+    /// <summary>Shows the text of <paramref name="key"/> on the notice of the run, if there is one.</summary>
+    public static void Show(World world, string key)
     {
         ArgumentNullException.ThrowIfNull(world);
-        world.FindFirst<ShortNotice>()?.Show(message);
+        world.FindFirst<ShortNotice>()?.Show(key);
     }
 
-    /// <summary>Shows <paramref name="message"/>; a second message replaces the first and stays its own full time.</summary>
-    public void Show(string message)
+    /// <summary>Shows the text of <paramref name="key"/>; a second message replaces the first and stays its own full time.</summary>
+    public void Show(string key)
     {
-        text!.Text = message;
+        text!.Show(key);
         card!.SetActive(true);
         hideAt = Time.Time + ShownSeconds;
     }

@@ -12,7 +12,7 @@ namespace InPlace.Game.UI;
 /// </summary>
 public sealed class SoundKey : Behaviour
 {
-    public const string Help = "M sound";
+    public const string Help = "keys.sound";
 
     /// <summary>The switch used where no menu's settings popup is there to show it: in a level, in the bundle menu.</summary>
     public Setting? soundSwitch;

@@ -1,5 +1,7 @@
+using System.Globalization;
 using InPlace.Engine.Core;
 using InPlace.Engine.Input.Keys;
+using InPlace.Engine.Text;
 using InPlace.Engine.UI;
 using InPlace.Game.Privacy;
 using InPlace.Services.Consent;
@@ -15,12 +17,15 @@ namespace InPlace.Game.UI;
 /// </summary>
 public sealed class YourData : Behaviour
 {
-    public const string Help = "D your data";
+    public const string Help = "keys.data";
 
     public SceneObject? page;
     public RecordList? list;
     public Label? consentText;
     public Label? countText;
+
+    /// <summary>Lies in the middle of the list when the chosen list has nothing in it, so an empty page reads as empty, not unfinished.</summary>
+    public Label? emptyText;
     public Label? statusText;
 
     /// <summary>Shown under the chosen list's button.</summary>
@@ -48,6 +53,8 @@ public sealed class YourData : Behaviour
     private PlayerDataFiles Files => World.Services.Get<PlayerDataFiles>();
 
     private ConsentService Consent => World.Services.Get<ConsentService>();
+
+    private Strings Strings => World.Services.Get<Strings>();
 
     public void Open()
     {
@@ -99,7 +106,7 @@ public sealed class YourData : Behaviour
         var outcome = PlayerData.Forget(World, _progressToo);
         if (!outcome.Succeeded)
         {
-            statusText!.Text = "Not everything could be forgotten. Still kept:\n" + string.Join("\n", outcome.Kept.Select(k => $"{k.File}: {k.Reason}"));
+            statusText!.Show("data.not_forgotten", string.Join("\n", outcome.Kept.Select(k => $"{k.File}: {k.Reason}")));
         }
         else if (_progressToo)
         {
@@ -109,7 +116,7 @@ public sealed class YourData : Behaviour
         }
         else
         {
-            statusText!.Text = "Forgotten. The game starts new records from now on.";
+            statusText!.Show("data.forgotten");
         }
 
         Refresh();
@@ -122,11 +129,11 @@ public sealed class YourData : Behaviour
         {
             PlayerData.Export(Files, path, DateTimeOffset.Now);
             LastExport = path;
-            statusText!.Text = $"Saved to {path}";
+            statusText!.Show("data.saved_to", path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            statusText!.Text = $"Could not save the file: {ex.Message}";
+            statusText!.Show("data.save_failed", ex.Message);
         }
     }
 
@@ -170,7 +177,8 @@ public sealed class YourData : Behaviour
         _reading = Task.Run(() => RecordFile.Open(path));
         _readingAds = _showingAds;
         list!.Show(0, (_, _) => []);
-        countText!.Text = "Reading…";
+        countText!.Show("data.reading");
+        emptyText?.SceneObject.SetActive(false);
     }
 
     /// <summary>Shows the list the worker has read, unless another was asked for since.</summary>
@@ -188,24 +196,36 @@ public sealed class YourData : Behaviour
     // Apart from the check above, which runs every frame: the list's reader captures the file, and a capture costs an allocation where its scope begins.
     private void ShowList(RecordFile file, bool ads)
     {
-        Func<RecordLine, RecordText> say = ads ? RecordWording.Attribution : RecordWording.Analytics;
+        var strings = Strings;
+        Func<RecordLine, RecordText> say = ads ? line => RecordWording.Attribution(strings, line) : line => RecordWording.Analytics(strings, line);
         list!.Show(file.Count, (first, count) => [.. file.Read(first, count).Select(say)]);
-        var what = ads ? "ad records" : "events and properties";
-        countText!.Text = file.Problem is { } problem ? $"The file cannot be read: {problem}"
-            : file.HasOlder ? $"The newest {file.Count:N0} {what}; older ones are kept but not listed"
-            : file.Count == 0 ? $"No {what} recorded"
-            : $"{file.Count:N0} {what}, newest first";
+        var what = ads ? "ads" : "events";
+        if (file.Problem is { } problem)
+        {
+            countText!.Show("data.unreadable", problem);
+        }
+        else
+        {
+            countText!.Show(file.HasOlder ? $"data.newest_{what}" : file.Count == 0 ? $"data.none_{what}" : $"data.count_{what}", file.Count.ToString("N0", CultureInfo.InvariantCulture));
+        }
+
+        if (emptyText is not null)
+        {
+            emptyText.SceneObject.SetActive(file.Count == 0 && file.Problem is null);
+            emptyText.Show($"data.empty_{what}");
+        }
     }
 
     private string ConsentLine()
     {
-        var when = Consent.AnsweredAt is { } t ? $" on {RecordWording.When(t)}" : string.Empty;
-        return Consent.Consent switch
+        var when = Consent.AnsweredAt is { } t ? RecordWording.When(Strings, t) : null;
+        var key = Consent.Consent switch
         {
-            true => $"Ads chosen for you: yes, you said{when}",
-            false => $"Ads chosen for you: no, you said{when}",
-            null when Consent.CanPersonaliseAds => "Ads chosen for you: yes, none is asked where you play",
-            null => "Ads chosen for you: no, not asked yet",
+            true => "data.consent_yes",
+            false => "data.consent_no",
+            null when Consent.CanPersonaliseAds => "data.consent_not_asked_here",
+            null => "data.consent_not_yet",
         };
+        return when is not null && Consent.Consent is not null ? Strings.Format(key + "_on", when) : Strings.Get(key);
     }
 }

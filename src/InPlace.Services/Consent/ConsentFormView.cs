@@ -3,6 +3,8 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
 using InPlace.Engine.UI;
 
+using InPlace.Services.Ads.Presentation;
+
 namespace InPlace.Services.Consent;
 
 /// <summary>
@@ -33,13 +35,13 @@ internal sealed class ConsentFormView
         shade.AddComponent<Image>().Color = Scrim;
 
         var card = Box(world, _root, "Card", new Vector2(0.5f, 0.5f), new Vector2(940, 1000), Vector2.Zero, Card);
-        Text(world, card, "Title", "Your privacy", new Vector2(0, 360), new Vector2(860, 110), 66, bold: true);
-        Text(world, card, "Text", "This game and its partners use data about\nyour device to choose the ads it shows\nand to count how they do.", new Vector2(0, 170), new Vector2(860, 230), 40, bold: false);
-        Text(world, card, "Question", "May ads be chosen for you?", new Vector2(0, 10), new Vector2(860, 80), 42, bold: true);
-        Text(world, card, "Later", "Your answer is kept for the next time you play.", new Vector2(0, -80), new Vector2(860, 70), 32, bold: false);
+        Text(world, card, "Title", "consent.title", new Vector2(0, 360), new Vector2(860, 110), 66, bold: true);
+        Text(world, card, "Text", "consent.text", new Vector2(0, 170), new Vector2(860, 230), 40, bold: false);
+        Text(world, card, "Question", "consent.question", new Vector2(0, 10), new Vector2(860, 80), 42, bold: true);
+        Text(world, card, "Later", "consent.later", new Vector2(0, -80), new Vector2(860, 70), 32, bold: false);
 
-        Choice(world, card, "Consent", "Consent", new Vector2(0, -220), Agree, Color.White, () => form.Answer(true));
-        Choice(world, card, "Do not consent", "Do not consent", new Vector2(0, -380), Refuse, Ink, () => form.Answer(false));
+        Choice(world, card, "Consent", "consent.yes", new Vector2(0, -220), Agree, Color.White, () => form.Answer(true));
+        Choice(world, card, "Do not consent", "consent.no", new Vector2(0, -380), Refuse, Ink, () => form.Answer(false));
     }
 
     public void Remove(World world) => world.Destroy(_root);
@@ -52,18 +54,19 @@ internal sealed class ConsentFormView
         return o;
     }
 
-    private static void Text(World world, SceneObject parent, string name, string text, Vector2 offset, Vector2 size, float fontSize, bool bold, Color? color = null)
+    private static void Text(World world, SceneObject parent, string name, string key, Vector2 offset, Vector2 size, float fontSize, bool bold, Color? color = null)
     {
         var o = world.CreateUiObject(name, parent.Transform);
         ((RectTransform)o.Transform).Place(new Vector2(0.5f, 0.5f), size, offset);
         var label = o.AddComponent<Label>();
-        (label.Text, label.FontSize, label.Bold, label.Color) = (text, fontSize, bold, color ?? Ink);
+        (label.FontSize, label.MinFontSize, label.Bold, label.Color) = (fontSize, MathF.Min(fontSize, MathF.Max(OverlayStyle.SmallestText, fontSize * Label.DefaultShrink)), bold, color ?? Ink);
+        label.Show(key);
     }
 
-    private static void Choice(World world, SceneObject card, string name, string caption, Vector2 offset, Color face, Color ink, Action choose)
+    private static void Choice(World world, SceneObject card, string name, string captionKey, Vector2 offset, Color face, Color ink, Action choose)
     {
         var button = Box(world, card, name, new Vector2(0.5f, 0.5f), new Vector2(680, 130), offset, face);
         button.AddComponent<Button>().AddListener(choose);
-        Text(world, button, "Caption", caption, Vector2.Zero, new Vector2(640, 110), 48, bold: true, ink);
+        Text(world, button, "Caption", captionKey, Vector2.Zero, new Vector2(640, 110), 48, bold: true, ink);
     }
 }

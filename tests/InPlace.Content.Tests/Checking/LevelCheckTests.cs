@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using InPlace.Content.Art;
 using InPlace.Content.Checking;
 using InPlace.Content.Levels;
@@ -50,6 +51,10 @@ public sealed class LevelCheckTests : IDisposable
         Write("normal/02.json", cup.Replace("\"Spot\", \"position\": [0, 0.36]", "\"Spot\", \"position\": [9, 0.36]", StringComparison.Ordinal));
         Write("normal/70.json", cup);
         Write("extra/notes.json", "{}");
+        var untranslated = JsonNode.Parse(cup)!.AsObject();
+        untranslated["title"]!.AsObject().Remove("fr");
+        untranslated["instruction"] = "Put the cup on its saucer";
+        Write("normal/03.json", untranslated.ToJsonString());
 
         var report = LevelCheck.Run(_folder, new SpriteLibrary());
         var table = new StringWriter();
@@ -57,7 +62,7 @@ public sealed class LevelCheckTests : IDisposable
 
         Assert.False(report.Passed);
         var byName = report.Levels.ToDictionary(l => l.Name);
-        Assert.Equal(["extra/notes.json", "normal/00.json", "normal/01.json", "normal/02.json", "normal/70.json"], byName.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["extra/notes.json", "normal/00.json", "normal/01.json", "normal/02.json", "normal/03.json", "normal/70.json"], byName.Keys.Order(StringComparer.Ordinal));
         Assert.True(byName["normal/00.json"].Passed);
         Assert.Contains("object 'Cup', component DragCupLv3, field 'targetPosition': no object is named 'Saucer/Spott'", byName["normal/01.json"].Problem, StringComparison.Ordinal);
         Assert.Contains("not solved within 120 s", byName["normal/02.json"].Problem, StringComparison.Ordinal);
@@ -65,7 +70,12 @@ public sealed class LevelCheckTests : IDisposable
         Assert.Contains("no normal level 70", byName["normal/70.json"].Problem, StringComparison.Ordinal);
         Assert.Contains("normal/NN.json", byName["extra/notes.json"].Problem, StringComparison.Ordinal);
         Assert.Contains($"normal/01.json: {byName["normal/01.json"].Problem}", table.ToString(), StringComparison.Ordinal);
-        Assert.EndsWith("4 fail.", table.ToString().TrimEnd(), StringComparison.Ordinal);
+
+        // A level that plays but lacks a language fails on its texts alone, each named with the languages it lacks.
+        Assert.Null(byName["normal/03.json"].Problem);
+        Assert.Contains("normal/03.json: field 'title' has no text in fr\n", table.ToString().ReplaceLineEndings("\n"), StringComparison.Ordinal);
+        Assert.Contains("normal/03.json: field 'instruction' has no text in de, es, fr, ru\n", table.ToString().ReplaceLineEndings("\n"), StringComparison.Ordinal);
+        Assert.EndsWith("5 fail.", table.ToString().TrimEnd(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -198,7 +198,7 @@ public class HintPictureTests
 
         public bool TakesSize(string recipe) => false;
 
-        public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f)
+        public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f, ArtWords? words = null)
         {
             if (!_sprites.TryGetValue(recipe, out var sprite))
             {

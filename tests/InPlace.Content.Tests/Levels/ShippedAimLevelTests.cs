@@ -61,9 +61,6 @@ public class ShippedAimLevelTests
     [Theory]
     [InlineData(68, 1.1f, true)]
     [InlineData(68, 1.3f, true)]
-    [InlineData(72, 1.1f, true)]
-    [InlineData(72, 1.35f, true)]
-    [InlineData(72, 2.1f, false)]
     public void The_claw_grips_the_star_when_it_is_let_down_onto_it(int level, float height, bool grips)
     {
         using var run = At(level);
@@ -77,6 +74,29 @@ public class ShippedAimLevelTests
         run.Step(10);
 
         Assert.Equal(grips, stick.isPlaced);
+    }
+
+    /// <summary>
+    /// The metal detector swept over the beach finds the glint when its coil
+    /// lies on it, and not when it passes a little above it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.15f, true)]
+    [InlineData(0.35f, false)]
+    public void The_detector_finds_the_glint_when_its_coil_is_swept_onto_it(float above, bool finds)
+    {
+        using var run = At(72);
+        var detector = run.World.FindFirst<DragLimitedObjectLv44>()!;
+        var from = detector.dragObject!.Transform.Position;
+        var spot = detector.targetPosition!.Position;
+
+        // Held by its shaft, swept across the sand to over the glint.
+        var grip = new Vector2(from.X, from.Y);
+        run.Host.Drag(grip, grip + new Vector2(spot.X - from.X, spot.Y + above - from.Y), frames: 20);
+        run.Step(10);
+
+        Assert.Equal(finds, detector.isPlaced);
     }
 
     [Fact]

@@ -94,9 +94,9 @@ public class ShippedLevelTests
         using var _ = host;
         var read = LevelFileReader.Read(level.Path);
 
-        Assert.False(string.IsNullOrWhiteSpace(read.Instruction), $"{file} gives the player no instruction");
+        Assert.False(string.IsNullOrWhiteSpace(read.Instruction.English), $"{file} gives the player no instruction");
         // Titled as the menus number them: bonus levels count on from the divider, as their buttons do.
-        Assert.Equal(level.IsBundle ? $"Spring {level.Index + 1}" : level.IsReward ? $"Bonus {level.Index - LevelRanges.Divider}" : $"Level {level.Index + 1}", read.Title);
+        Assert.Equal(level.IsBundle ? $"Spring {level.Index + 1}" : level.IsReward ? $"Bonus {level.Index - LevelRanges.Divider}" : $"Level {level.Index + 1}", read.Title.English);
         Assert.True(Under<Behaviour>(root).Any(IsPuzzle), $"{file} has no piece to play");
     }
 

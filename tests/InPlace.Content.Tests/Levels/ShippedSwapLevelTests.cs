@@ -146,8 +146,8 @@ public class ShippedSwapLevelTests
     {
         var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
         using var _ = host;
-        var byHeight = LevelFileReader.Read(new ShippedLevel(file).Path).Instruction.Contains(" by height", StringComparison.Ordinal)
-            || LevelFileReader.Read(new ShippedLevel(file).Path).Instruction.Contains(" by size", StringComparison.Ordinal);
+        var byHeight = LevelFileReader.Read(new ShippedLevel(file).Path).Instruction.English.Contains(" by height", StringComparison.Ordinal)
+            || LevelFileReader.Read(new ShippedLevel(file).Path).Instruction.English.Contains(" by size", StringComparison.Ordinal);
 
         foreach (var first in ShippedLevelTests.Under<Behaviour>(root).Where(b => b is ISwapBoard).GroupBy(b => b.GetType()).Select(g => g.First()))
         {

@@ -19,7 +19,7 @@ internal sealed class TestSprites : ISpriteLibrary
 
     public bool TakesSize(string recipe) => false;
 
-    public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f)
+    public Sprite Get(string recipe, Color? color = null, Vector2? size = null, float density = 1f, ArtWords? words = null)
     {
         AskedColours.Add(color);
         return _sprites[recipe];

@@ -70,6 +70,24 @@ public class YourDataPageTests
     }
 
     [Fact]
+    public void An_empty_list_says_so_in_its_middle_and_the_note_goes_once_there_is_something_to_list()
+    {
+        using var run = new GameRun();
+        MenuSteps.OpenMainMenu(run);
+        File.Delete(Analytics(run));
+
+        OpenPage(run);
+        Assert.Empty(Headlines(run));
+        Assert.True(Page(run).emptyText!.SceneObject.ActiveInHierarchy);
+        Assert.Equal("Nothing has been recorded yet", Page(run).emptyText!.Text);
+
+        run.Tap("Ad Records");
+        Read(run);
+        Assert.NotEmpty(Headlines(run));
+        Assert.False(Page(run).emptyText!.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void D_opens_the_page_in_the_menu_and_d_or_escape_closes_it()
     {
         using var run = new GameRun();

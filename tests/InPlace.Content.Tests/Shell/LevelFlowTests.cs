@@ -140,7 +140,7 @@ public class LevelFlowTests
     {
         using var run = AtLevel(1, unlocked: 2);
         var caption = run.World.FindFirst<LevelCaption>()!;
-        string Title(int level) => LevelFileReader.Read(LevelFiles.ForGameLevel(level)!).Title;
+        string Title(int level) => LevelFileReader.Read(LevelFiles.ForGameLevel(level)!).Title.English;
         Assert.Equal(Title(1), caption.TitleText);
 
         run.World.FindFirst<Control>()!.LoadNextLevel();

@@ -27,7 +27,7 @@ public class NoVideoTests
         run.Step();
 
         Assert.True(NoticeShown(run, out var text));
-        Assert.Equal(ShortNotice.NoVideo, text);
+        Assert.Equal(run.World.Services.Get<Engine.Text.Strings>().Get(ShortNotice.NoVideo), text);
         Assert.Null(run.Services.Overlay.Current);
         Assert.Equal((SceneNames.Game, 3), (run.Scene, LevelMenuManager.currentLevel));
 

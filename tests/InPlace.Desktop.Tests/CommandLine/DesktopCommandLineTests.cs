@@ -76,7 +76,7 @@ public class DesktopCommandLineTests
     public void Every_option_reaches_the_options()
     {
         var options = Parse("--data-dir", "/tmp/inplace-data", "--frames", "120", "--screenshot", "/tmp/shot.png",
-            "--window", "720x1280", "--fullscreen", "--offline").Result.Options!;
+            "--window", "720x1280", "--fullscreen", "--offline", "--language", "ru").Result.Options!;
 
         Assert.Equal("/tmp/inplace-data", options.DataDirectory);
         Assert.Equal(120, options.Frames);
@@ -84,6 +84,7 @@ public class DesktopCommandLineTests
         Assert.Equal(new WindowSize(720, 1280), options.Window);
         Assert.True(options.Fullscreen);
         Assert.True(options.Offline);
+        Assert.Equal("ru", options.Language);
         Assert.True(Parse("--headless", "--frames", "600").Result.Options!.Headless);
     }
 
@@ -126,6 +127,8 @@ public class DesktopCommandLineTests
     [InlineData("--ad-fill 1.5", "--ad-fill")]
     [InlineData("--level 2 --bundle-level 1", "--bundle-level")]
     [InlineData("--check-levels /no/such/folder", "--check-levels")]
+    [InlineData("--language pt", "--language needs one of en, de, es, fr, ru")]
+    [InlineData("--language DE", "--language")]
     public void Bad_values_are_refused_with_a_message_naming_the_problem(string args, string named)
     {
         var (result, _, error) = Parse(args.Split(' '));

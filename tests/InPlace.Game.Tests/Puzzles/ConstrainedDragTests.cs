@@ -1,6 +1,7 @@
 using System.Numerics;
 using InPlace.Engine.Core;
 using InPlace.Engine.Physics;
+using InPlace.Engine.Rendering;
 using InPlace.Game.Puzzles.Stacking;
 
 namespace InPlace.Game.Tests.Puzzles;
@@ -155,5 +156,48 @@ public class ConstrainedDragTests
         Assert.Equal(Vector3.One, load.Transform.LocalScale);
         Assert.InRange(Vector3.Distance(load.Transform.Position, new Vector3(1f, 1f, 0f)), 0f, 0.1f);
         Assert.Equal(["CorrectPlace"], table.Heard);
+    }
+
+    [Fact]
+    public void A_hook_hangs_as_low_as_its_lever_is_pulled_and_its_rope_shows_only_the_length_paid_out()
+    {
+        DragLimitedObject lever = null!;
+        LeverHook hook = null!;
+        SceneObject rope = null!;
+        using var table = new Tabletop(w =>
+        {
+            var down = Tabletop.Spot(w, "Down", new Vector3(1f, -2f, 0f));
+            lever = Tabletop.Block(w, "Lever", new Vector3(-1f, -2f, 0f), new Vector2(0.6f, 0.6f)).AddComponent<DragLimitedObject>();
+            (lever.dragObject, lever.targetPosition, lever.minX, lever.maxX) = (lever.SceneObject, down.Transform, -1f, 1f);
+            rope = w.CreateObject("Rope");
+            rope.AddComponent<QuadMeshRenderer>();
+            rope.Transform.LocalScale = new Vector3(0.1f, 1f, 1f);
+            hook = Tabletop.Spot(w, "Hook", new Vector3(2f, 2f, 0f)).AddComponent<LeverHook>();
+            var eye = Tabletop.Spot(w, "Eye", new Vector3(2f, 2.5f, 0f));
+            eye.Transform.SetParent(hook.Transform, worldPositionStays: true);
+            // The hook is all the way down where the lever catches, its lock distance short of its stop.
+            (hook.lever, hook.leverFrom, hook.leverTo, hook.hookFrom, hook.hookTo) = (lever.Transform, -1f, 0.9f, 2f, -2f);
+            (hook.rope, hook.ropeLength, hook.ropeTop, hook.ropeEnd) = (rope, 8f, 4f, eye.Transform);
+        });
+
+        // Up: the rope runs from the pulley at 4 to the hook's eye at 2.5.
+        Assert.Equal(2f, hook.Transform.Position.Y, 0.001f);
+        Assert.Equal(1.5f, rope.Transform.LocalScale.Y, 0.001f);
+        Assert.Equal(3.25f, rope.Transform.Position.Y, 0.001f);
+        Assert.Equal(1.5f / 8f, rope.GetComponent<QuadMeshRenderer>()!.Mesh.Uv[2].Y, 0.001f);
+
+        // Halfway along the slot, halfway down; the rope's picture is shown at the same scale.
+        table.Press(new Vector2(-1f, -2f));
+        table.MoveTo(new Vector2(-0.05f, -2f));
+        Assert.Equal(0f, hook.Transform.Position.Y, 0.001f);
+        Assert.Equal(3.5f, rope.Transform.LocalScale.Y, 0.001f);
+        Assert.Equal(3.5f / 8f, rope.GetComponent<QuadMeshRenderer>()!.Mesh.Uv[2].Y, 0.001f);
+
+        // Pulled to its catch the lever locks and the hook is all the way down.
+        table.MoveTo(new Vector2(1.5f, -2f));
+        table.Release();
+        Assert.True(lever.isPlaced);
+        Assert.Equal(-2f, hook.Transform.Position.Y, 0.001f);
+        Assert.Equal(5.5f, rope.Transform.LocalScale.Y, 0.001f);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.Text;
 
 namespace InPlace.Engine.Input.Focus;
 
@@ -24,6 +25,10 @@ internal sealed class FocusOverlay
     private const float StripHeight = 52f;
     // 14 pixels in the smallest window, the least that reads.
     private const float HelpSize = 28f;
+
+    /// <summary>Room left clear at each end of a help line.</summary>
+    private const float HelpMargin = 16f;
+    private const int MaxHelpLines = 3;
 
     private const float RingGap = 8f;
     private const float RingWidth = 8f;
@@ -49,10 +54,16 @@ internal sealed class FocusOverlay
         Solid(list, new Bounds2D(at - new Vector2(Half, Arm), at + new Vector2(Half, Arm)), RingColor);
     }
 
-    public void Help(DrawList list, string text)
+    /// <summary>The help on its strip; a line too long for the screen's width breaks in two and the strip grows to hold both.</summary>
+    public void Help(DrawList list, string text, ITextMeasure? measure)
     {
-        var strip = new Bounds2D(new Vector2(0f, StripBottom), new Vector2(Screen.Width, StripBottom + StripHeight));
+        var fitted = measure is null
+            ? new FittedText(text, HelpSize, true)
+            : TextFit.Fit(text, HelpSize, HelpSize, new Vector2(Screen.Width - (2f * HelpMargin), TextFit.Height(MaxHelpLines, HelpSize)), bold: false, measure);
+        var height = MathF.Max(StripHeight, TextFit.Height(TextFit.LineCount(fitted.Text), HelpSize) + (StripHeight - HelpSize));
+        var strip = new Bounds2D(new Vector2(0f, StripBottom), new Vector2(Screen.Width, StripBottom + height));
         Solid(list, strip, StripColor);
+        text = fitted.Text;
         list.Add(new DrawItem
         {
             Kind = DrawKind.Text,

@@ -3,6 +3,7 @@ using InPlace.Engine.Core;
 using InPlace.Engine.Input.Keys;
 using InPlace.Engine.Physics;
 using InPlace.Engine.Rendering;
+using InPlace.Engine.Text;
 using InPlace.Engine.UI;
 
 namespace InPlace.Engine.Input.Focus;
@@ -72,22 +73,25 @@ public sealed class KeyboardPointer
     /// <summary>Where the keys put the pointer, in screen pixels.</summary>
     public Vector2 Position => _position;
 
-    /// <summary>The game's own keys, added to the help ("M sound").</summary>
+    /// <summary>The game's own keys, added to the help: their texts' keys in the world's <see cref="Strings"/>, or the words themselves ("M sound").</summary>
     public List<string> MoreHelp { get; } = [];
 
-    /// <summary>The key help for what has the focus now.</summary>
+    /// <summary>The key help for what has the focus now, in the world's language where its string tables have it.</summary>
     public string HelpLine
     {
         get
         {
-            var first = IsHolding ? "←↑→↓ carry • Shift finer • Q/E turn • Enter let go"
-                : CursorFocused ? "←↑→↓ move the pointer • Enter press • T tap • Tab next"
-                : Focus is Button ? "Enter press • Tab or ←↑→↓ next • Esc back"
-                : Focus is not null ? "Enter pick up • T tap • Tab or ←↑→↓ next • Esc back"
-                : "Tab or ←↑→↓ choose • Enter press • Esc back";
-            return string.Join(" • ", [first, .. MoreHelp, "F1 hide"]);
+            var first = IsHolding ? Say("keys.holding", "←↑→↓ carry • Shift finer • Q/E turn • Enter let go")
+                : CursorFocused ? Say("keys.pointer", "←↑→↓ move the pointer • Enter press • T tap • Tab next")
+                : Focus is Button ? Say("keys.button", "Enter press • Tab or ←↑→↓ next • Esc back")
+                : Focus is not null ? Say("keys.piece", "Enter pick up • T tap • Tab or ←↑→↓ next • Esc back")
+                : Say("keys.none", "Tab or ←↑→↓ choose • Enter press • Esc back");
+            return string.Join(" • ", [first, .. MoreHelp.Select(k => Say(k, k)), Say("keys.hide", "F1 hide")]);
         }
     }
+
+    private string Say(string key, string english) =>
+        _world.Services.TryGet<Strings>(out var strings) && strings.Has(key) ? strings.Get(key) : english;
 
     /// <summary>
     /// The pointer for the frame about to run: the keys' when they are in
@@ -155,7 +159,7 @@ public sealed class KeyboardPointer
 
         if (HelpShown)
         {
-            _overlay.Help(list, HelpLine);
+            _overlay.Help(list, HelpLine, _world.Services.TryGet<ITextMeasure>(out var measure) ? measure : null);
         }
     }
 

@@ -30,7 +30,7 @@ internal static class AdTexts
         var o = world.CreateUiObject(name, parent.Transform);
         ((RectTransform)o.Transform).Place(anchor, new Vector2(900, size * 1.6f));
         var label = o.AddComponent<Label>();
-        label.Text = text;
+        label.ShowOrText(text);
         label.FontSize = MathF.Max(size, OverlayStyle.SmallestText);
         label.Bold = bold;
         label.Color = color;

@@ -39,7 +39,9 @@ internal sealed class BannerStrip
         var words = world.CreateUiObject("Ad tag text", tag.Transform);
         ((RectTransform)words.Transform).Stretch();
         var label = words.AddComponent<Label>();
-        (label.Text, label.FontSize, label.Bold, label.Color) = ("Ad", OverlayStyle.SmallestText + 2f, true, OverlayStyle.Text);
+        (label.FontSize, label.MinFontSize, label.Bold, label.Color) = (OverlayStyle.SmallestText + 2f, OverlayStyle.SmallestText, true, OverlayStyle.Text);
+        label.Show("ad.tag");
+        tag.AddComponent<WidensForText>().label = label;
         _root.SetActive(false);
     }
 

@@ -46,13 +46,15 @@ internal sealed class FullScreenAdView
         AdTexts.Lay(world, art, ad.Creative, headlineAt: new Vector2(0.5f, 0.9f), bodyAt: new Vector2(0.5f, 0.3f), callAt: new Vector2(0.5f, 0.125f), scale: 1f);
 
         var tag = Chip(world, "Ad tag", new Vector2(0, 1), new Vector2(110, 64), new Vector2(40, -60), new Vector2(0, 1));
-        Text(world, tag, "Ad", 38);
+        var tagText = Text(world, tag, 38);
+        tagText.Show("ad.tag");
+        tag.AddComponent<WidensForText>().label = tagText;
 
         var counter = Chip(world, "Countdown", new Vector2(1, 1), new Vector2(300, 64), new Vector2(-180, -60), new Vector2(1, 1));
-        _countdown = Text(world, counter, string.Empty, 34);
+        _countdown = Text(world, counter, 34);
 
         _close = Chip(world, "Close", new Vector2(1, 1), new Vector2(120, 120), new Vector2(-40, -30), new Vector2(1, 1));
-        Text(world, _close, "✕", 64);
+        Text(world, _close, 64).Text = "✕";
         var close = _close.AddComponent<Button>();
         close.IsCancel = true;
         close.AddListener(() => ad.Close());
@@ -79,10 +81,13 @@ internal sealed class FullScreenAdView
 
         var waiting = _ad.SecondsUntilCloseButton;
         _close.SetActive(_ad.CanClose || _ad.AllowsEarlyClose);
-        _countdown.Text = _ad.Format == AdFormat.Rewarded
-            ? waiting > 0f ? $"Reward in {Seconds(waiting)}" : "Reward earned"
-            : waiting > 0f ? $"Close in {Seconds(waiting)}" : string.Empty;
-        _countdown.Transform.Parent!.SceneObject.SetActive(_countdown.Text.Length > 0);
+        var counting = _ad.Format == AdFormat.Rewarded || waiting > 0f;
+        if (counting)
+        {
+            _countdown.Show(_ad.Format == AdFormat.Rewarded ? waiting > 0f ? "ad.reward_in" : "ad.reward_earned" : "ad.close_in", Seconds(waiting));
+        }
+
+        _countdown.Transform.Parent!.SceneObject.SetActive(counting);
     }
 
     public void Remove(World world) => world.Destroy(_root);
@@ -97,13 +102,13 @@ internal sealed class FullScreenAdView
         return chip;
     }
 
-    private static Label Text(World world, SceneObject parent, string text, float size)
+    private static Label Text(World world, SceneObject parent, float size)
     {
         var o = world.CreateUiObject(parent.Name + " text", parent.Transform);
         ((RectTransform)o.Transform).Stretch();
         var label = o.AddComponent<Label>();
-        label.Text = text;
         label.FontSize = size;
+        label.MinFontSize = OverlayStyle.SmallestText;
         label.Color = OverlayStyle.Text;
         label.Bold = true;
         return label;

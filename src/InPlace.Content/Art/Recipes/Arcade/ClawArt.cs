@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Content.Art.Painting;
 using InPlace.Engine.Rendering;
 
@@ -10,7 +11,7 @@ internal static class ClawArt
     [
         SpriteRecipe.Fixed("toy_shop", ToyShop),
         SpriteRecipe.Colored("claw_machine", Palette.Violet, ClawMachine),
-        SpriteRecipe.Colored("claw_machine_top", Palette.Violet, ClawMachineTop),
+        SpriteRecipe.Worded("claw_machine_top", Palette.Violet, ClawMachineTop),
         SpriteRecipe.Fixed("claw", Claw),
         SpriteRecipe.Colored("prize_star", Palette.Gold, PrizeStar),
         SpriteRecipe.Colored("gift_box", Palette.Coral, GiftBox),
@@ -61,11 +62,11 @@ internal static class ClawArt
     }
 
     /// <summary>The cabinet's header over the glass, 5 x 1 units, drawn over the claw's cable; it sits on the cabinet's top edge.</summary>
-    private static Drawing ClawMachineTop(Color body)
+    private static Drawing ClawMachineTop(Color body, ArtWords words)
     {
         var d = new Drawing(1000, 200).Solid(body, new Box(10, 10, 980, 180, 30));
         d.Solid(Palette.Butter, new Box(200, 50, 600, 100, 20));
-        return d.Text("CLAW", 500, 102, 80, Shade.Darker(body, 0.5f), bold: true);
+        return words.Paint(d, "claw_machine", 500, 102, new Vector2(560, 90), 80, Shade.Darker(body, 0.5f), bold: true);
     }
 
     /// <summary>A three-pronged claw on its cable, 1 x 2.4 units; the prongs' tips are the bottom edge, 1.2 units below the centre.</summary>

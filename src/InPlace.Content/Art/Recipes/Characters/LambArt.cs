@@ -11,13 +11,14 @@ internal static class LambArt
 
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
-        SpriteRecipe.Fixed("lamb", Lamb),
+        SpriteRecipe.Sized("lamb", new(520, 440), size => Lamb().Scaled(size.X / 520f)),
         SpriteRecipe.Fixed("bell", Bell),
         SpriteRecipe.Colored("ribbon_bow", Palette.Violet, RibbonBow),
     ];
 
     /// <summary>
-    /// A woolly lamb facing right, 2.6 x 2.2 units. Its neck, where the bell
+    /// A woolly lamb facing right, 2.6 x 2.2 units (or smaller, painted at
+    /// the size asked for). Its neck, where the bell
     /// hangs, is at (0.55, 0) units from the centre; the top of its head, where
     /// the ribbon goes, at (0.85, 0.7).
     /// </summary>

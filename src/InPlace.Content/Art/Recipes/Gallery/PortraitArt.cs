@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Content.Art.Painting;
 using InPlace.Engine.Rendering;
 
@@ -12,7 +13,7 @@ internal static class PortraitArt
     private static readonly Color Gilt = Palette.Gold;
     private static readonly Color Backing = Shade.Lighter(Palette.Sky, 0.45f);
 
-    /// <summary>The family in the photos: the name on their card and how they look.</summary>
+    /// <summary>The family in the photos: who they are (the name on their card, in English) and how they look.</summary>
     private static readonly (string Name, Look Look, Color Clothes)[] Family =
     [
         ("Mum", Look.LongHair, Palette.Rose),
@@ -30,7 +31,7 @@ internal static class PortraitArt
         SpriteRecipe.Fixed("portrait_tall", Tall),
         SpriteRecipe.Fixed("portrait_wide", Wide),
         .. Family.Select(f => SpriteRecipe.Fixed($"photo_{f.Name.ToLowerInvariant()}", () => Photo(f.Look, f.Clothes))),
-        .. Family.Select(f => SpriteRecipe.Fixed($"name_card_{f.Name.ToLowerInvariant()}", () => NameCard(f.Name))),
+        .. Family.Select(f => SpriteRecipe.Worded($"name_card_{f.Name.ToLowerInvariant()}", words => NameCard(words, f.Name))),
     ];
 
     /// <summary>A round gilt frame 1.4 units across.</summary>
@@ -66,10 +67,10 @@ internal static class PortraitArt
     }
 
     /// <summary>A paper name card, 1.1 x 0.36 units, with a pin at its top.</summary>
-    private static Drawing NameCard(string name)
+    private static Drawing NameCard(ArtWords words, string name)
     {
         var d = new Drawing(220, 72).Solid(Palette.Porcelain, new Box(8, 10, 204, 54, 8));
-        d.Text(name, 110, 38, 30, Palette.Ink, bold: true);
+        words.Paint(d, $"name_card.{name.ToLowerInvariant()}", 110, 38, new Vector2(196, 48), 30, Palette.Ink, bold: true);
         return d.Flat(Palette.Cherry, Oval.Circle(110, 12, 6));
     }
 }

@@ -12,7 +12,21 @@ internal static class SpringGardenArt
         SpriteRecipe.Colored("plant_marker", Palette.Cherry, Marker),
         SpriteRecipe.Fixed("planter", Planter),
         SpriteRecipe.Fixed("cottage_window", Window),
+        SpriteRecipe.Fixed("picket_fence", Fence),
     ];
+
+    /// <summary>A white picket fence the width of the screen, 5.625 x 1.3 units, standing on its bottom edge.</summary>
+    private static Drawing Fence()
+    {
+        var d = new Drawing(1125, 260);
+        d.Solid(Palette.Snow, new Box(6, 90, 1113, 26, 6), new Box(6, 190, 1113, 26, 6));
+        for (var x = 14f; x < 1100f; x += 74f)
+        {
+            d.Solid(Palette.Snow, Poly.Of(x, 40, x + 24, 10, x + 48, 40, x + 48, 250, x, 250));
+        }
+
+        return d;
+    }
 
     /// <summary>A tulip, 0.6 x 1.5 units, its stem's foot on the bottom edge.</summary>
     private static Drawing Tulip(Color color)

@@ -16,6 +16,11 @@ internal static class HarbourArt
         SpriteRecipe.Colored("boat", Palette.Denim, Boat),
         SpriteRecipe.Colored("cargo_crate", Palette.Wood, Crate),
         SpriteRecipe.Colored("barrel", Palette.Cherry, Barrel),
+        SpriteRecipe.Fixed("crane_pulley", Pulley),
+        SpriteRecipe.Fixed("crane_rope", Rope),
+        SpriteRecipe.Fixed("cargo_pallet", Pallet),
+        SpriteRecipe.Fixed("crane_lever_panel", LeverPanel),
+        SpriteRecipe.Colored("crane_lever", Palette.Cherry, Lever),
     ];
 
     /// <summary>
@@ -123,5 +128,76 @@ internal static class HarbourArt
         }
 
         return d.Streak(26, 20, 10, 100);
+    }
+
+    /// <summary>The crane's trolley alone, 1.4 x 0.4 units, its wheels along the top edge and the rope's pulley at the bottom middle.</summary>
+    private static Drawing Pulley()
+    {
+        var d = new Drawing(280, 80);
+        d.Solid(Palette.Charcoal, new Box(60, 10, 160, 50, 10));
+        d.Flat(Palette.Metal, Oval.Circle(90, 22, 10), Oval.Circle(190, 22, 10));
+        return d.Solid(Palette.Metal, Oval.Circle(140, 58, 13));
+    }
+
+    /// <summary>
+    /// A steel rope 0.05 units thick down the middle of a strip 0.2 x 3.2
+    /// units, the same all along its length, so a quad can show as much of
+    /// it as hangs down.
+    /// </summary>
+    private static Drawing Rope()
+    {
+        var d = new Drawing(40, 640).Rect(15, 0, 10, 640, Palette.Charcoal);
+        return d.Rect(18, 0, 3, 640, Shade.Lighter(Palette.Charcoal, 0.35f));
+    }
+
+    /// <summary>
+    /// The crane's hook block with a loading pallet slung under it on four
+    /// chains, 2 x 1.5 units: the rope meets the block at the top middle and
+    /// the pallet's deck is 0.5 units below the centre.
+    /// </summary>
+    private static Drawing Pallet()
+    {
+        var d = new Drawing(400, 300);
+        var chain = Shade.Darker(Palette.Metal, 0.25f);
+        foreach (var x in (ReadOnlySpan<float>)[24f, 120f, 280f, 376f])
+        {
+            d.Line(new(200, 78), new(x, 246), 4, chain);
+        }
+
+        d.Solid(Steel, new Box(176, 6, 48, 40, 8));
+        d.Flat(Palette.Metal, Oval.Circle(200, 22, 9));
+        d.Arc(200, 62, 14, 200, 520, 7, Palette.Metal);
+        d.Solid(Palette.Wood, new Box(6, 248, 388, 20, 5) { Shading = 0.15f });
+        d.Flat(Shade.Darker(Palette.Wood, 0.3f), new Box(20, 268, 40, 26, 4), new Box(180, 268, 40, 26, 4), new Box(340, 268, 40, 26, 4));
+        return d.Rect(10, 276, 380, 10, Shade.Darker(Palette.Wood, 0.15f));
+    }
+
+    /// <summary>
+    /// The crane's control box, 1.6 x 1.1 units: a slot 1 unit long across its
+    /// middle, 0.05 units below the centre, with arrows under it: up at its
+    /// left end, down at its right.
+    /// </summary>
+    private static Drawing LeverPanel()
+    {
+        var d = new Drawing(320, 220).Shadow(160, 204, 150, 8, 0.8f);
+        d.Solid(Palette.Sunflower, new Box(6, 6, 308, 200, 18) { Shading = 0.15f });
+        d.Flat(Shade.Darker(Palette.Sunflower, 0.2f), new Box(20, 20, 280, 172, 12));
+        d.Solid(Palette.Charcoal, new Box(52, 110, 216, 22, 11));
+        var ink = Palette.Charcoal;
+
+        // Below the slot: the hook up at its left end, down at its right.
+        d.Flat(ink, Poly.Of(60, 176, 80, 148, 100, 176));
+        d.Line(new(80, 162), new(80, 192), 6, ink);
+        d.Flat(ink, Poly.Of(220, 164, 260, 164, 240, 192));
+        return d.Line(new(240, 144), new(240, 170), 6, ink);
+    }
+
+    /// <summary>The lever's knob on its stem, 0.5 x 0.8 units; the stem ends in the slot at the bottom middle.</summary>
+    private static Drawing Lever(Color knob)
+    {
+        var d = new Drawing(100, 160);
+        d.Solid(Palette.Metal, new Box(42, 60, 16, 90, 8));
+        d.Solid(knob, Oval.Circle(50, 46, 40));
+        return d.Gleam(38, 32, 14, 9);
     }
 }

@@ -21,7 +21,7 @@ internal static class FruitMachineArt
         SpriteRecipe.Fixed("reel_window", () => Window(Palette.White, Shade.Lighter(Palette.Sand, 0.5f))),
         SpriteRecipe.Fixed("safe", Safe),
         SpriteRecipe.Fixed("dial_window", () => Window(Palette.Charcoal, Shade.Darker(Palette.Charcoal, 0.3f))),
-        SpriteRecipe.Fixed("code_note", CodeNote),
+        SpriteRecipe.Worded("code_note", CodeNote),
         .. Enumerable.Range(0, 10).Select(n => SpriteRecipe.Fixed($"digit_{n}", () => Digit(n))),
     ];
 
@@ -85,12 +85,12 @@ internal static class FruitMachineArt
     }
 
     /// <summary>A yellow sticky note with the code scribbled on it, 1.6 units square.</summary>
-    private static Drawing CodeNote()
+    private static Drawing CodeNote(ArtWords words)
     {
         var d = new Drawing(320, 320).Shadow(170, 300, 140, 18);
         d.Solid(Palette.Butter, Poly.Of(20, 24, 300, 14, 306, 290, 26, 300));
         d.Flat(Shade.Darker(Palette.Butter, 0.1f), Poly.Of(20, 24, 300, 14, 300, 56, 20, 64));
-        d.Text("code", 160, 104, 50, Palette.Ink);
+        words.Paint(d, "code_note", 160, 104, new Vector2(250, 60), 50, Palette.Ink);
         return d.Text("1 5 9", 160, 200, 84, Shade.Darker(Palette.Cherry, 0.3f), bold: true);
     }
 

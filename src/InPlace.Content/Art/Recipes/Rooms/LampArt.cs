@@ -46,13 +46,16 @@ internal static class LampArt
 
     /// <summary>
     /// A dark veil the size of the screen (5.625 x 10 units) for a room with
-    /// its lights off. It fades in below the band the top bar and the
-    /// instruction cover, so the level's caption still reads on the wall.
+    /// its lights off. It leaves the band of the top bar and the instruction
+    /// as it is and darkens the scene below it evenly, from a short soft edge
+    /// at the scene's top, so the dark does not creep up towards the bar.
     /// </summary>
     private static Drawing Dusk()
     {
+        const float sceneTop = 340f;
+        const float edge = 40f;
         var night = Shade.Darker(Palette.Charcoal, 0.3f);
-        var d = new Drawing(1125, 2000).Add(new RectShape(0, 340, 1125, 260, Shade.Translucent(night, 0f), FillBottom: Shade.Translucent(night, 0.5f)));
-        return d.Rect(0, 600, 1125, 1400, Shade.Translucent(night, 0.5f));
+        var d = new Drawing(1125, 2000).Add(new RectShape(0, sceneTop, 1125, edge, Shade.Translucent(night, 0f), FillBottom: Shade.Translucent(night, 0.5f)));
+        return d.Rect(0, sceneTop + edge, 1125, 2000 - sceneTop - edge, Shade.Translucent(night, 0.5f));
     }
 }

@@ -14,7 +14,28 @@ internal static class RoomArt
         SpriteRecipe.Fixed("wall", Wall),
         SpriteRecipe.Sized("table_top", new(1200, 440), TableTop),
         SpriteRecipe.Sized("shelf", new(880, 160), Shelf),
+        SpriteRecipe.Colored("sideboard", Palette.Oak, Sideboard),
     ];
+
+    /// <summary>
+    /// A low sideboard standing against the wainscot, 4.6 x 1.7 units: a top
+    /// 0.2 units deep along its upper edge (things stand on it, 0.75 units
+    /// above the centre), two doors and a drawer, on short legs.
+    /// </summary>
+    private static Drawing Sideboard(Color wood)
+    {
+        var d = new Drawing(920, 340).Shadow(460, 324, 420, 10, 1.2f);
+        d.Solid(Shade.Darker(wood, 0.2f), new Box(60, 280, 26, 52, 6), new Box(834, 280, 26, 52, 6));
+        d.Solid(wood, new Box(30, 36, 860, 250, 12) { Shading = 0.12f });
+        d.Solid(Shade.Lighter(wood, 0.15f), new Box(8, 8, 904, 40, 12));
+        foreach (var x in (ReadOnlySpan<float>)[56f, 488f])
+        {
+            d.Solid(Shade.Lighter(wood, 0.08f), new Box(x, 70, 376, 190, 10));
+            d.Flat(Palette.Gold, Oval.Circle(x == 56f ? x + 356 : x + 20, 165, 10));
+        }
+
+        return d.Streak(24, 14, 870, 10);
+    }
 
     /// <summary>
     /// Striped wallpaper over a wainscot, the size of the whole screen

@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Content.Art.Painting;
 using InPlace.Engine.Rendering;
 
@@ -16,7 +17,7 @@ internal static class ScratchArt
     [
         SpriteRecipe.Fixed("coin", Coin),
         SpriteRecipe.Fixed("scratch_brush", Brush),
-        SpriteRecipe.Fixed("winner_stamp", WinnerStamp),
+        SpriteRecipe.Worded("winner_stamp", WinnerStamp),
     ];
 
     /// <summary>A gold coin with a star, 0.8 units across.</summary>
@@ -45,14 +46,15 @@ internal static class ScratchArt
     }
 
     /// <summary>A red rosette saying "WINNER!", 1.6 units across.</summary>
-    private static Drawing WinnerStamp()
+    private static Drawing WinnerStamp(ArtWords words)
     {
         var d = new Drawing(320, 320);
         d.Solid(Palette.Cherry, Poly.Of(110, 200, 150, 220, 120, 306, 90, 276), Poly.Of(210, 200, 170, 220, 200, 306, 230, 276));
         d.Solid(Palette.Gold, [.. Geometry.Star(160, 150, 140, 118, 16)]);
         d.Flat(Palette.Cherry, Oval.Circle(160, 150, 100));
         d.Flat(Shade.Lighter(Palette.Cherry, 0.2f), Oval.Circle(160, 150, 86));
-        return d.Text("WINNER!", 160, 152, 46, Palette.White, bold: true);
+        // Across the red disc, inside its darker rim.
+        return words.Paint(d, "winner_stamp", 160, 152, new Vector2(196, 60), 46, Palette.White, bold: true);
     }
 
     /// <summary>Silver foil, a little brushed, with <paramref name="words"/> across it.</summary>

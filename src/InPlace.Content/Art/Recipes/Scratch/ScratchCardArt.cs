@@ -15,7 +15,7 @@ internal static class ScratchCardArt
 
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
-        SpriteRecipe.Fixed("scratch_card", Card),
+        SpriteRecipe.Worded("scratch_card", Card),
         SpriteRecipe.Fixed("card_foil", () => ScratchArt.FoilPanel(Half, Half, "?", 200)),
         SpriteRecipe.Fixed("card_cherries", Cherries),
         SpriteRecipe.Fixed("card_tick", Tick),
@@ -29,18 +29,18 @@ internal static class ScratchCardArt
     ];
 
     /// <summary>A violet card 5 x 3.2 units; its two wells (2.1 units square) sit 1.15 units either side of its middle, 0.15 below it.</summary>
-    private static Drawing Card()
+    private static Drawing Card(ArtWords words)
     {
         var d = new Drawing(1000, 640).Solid(Palette.Violet, new Box(10, 10, 980, 620, 40) { Shading = 0.12f });
         d.Flat(Shade.Lighter(Palette.Violet, 0.2f), new Box(30, 30, 940, 580, 30));
         d.Flat(Palette.Violet, new Box(38, 38, 924, 564, 26));
-        d.Text("MATCH 2 TO WIN", 500, 76, 54, Palette.White, bold: true);
+        words.Paint(d, "scratch_card.name", 500, 76, new Vector2(900, 96), 54, Palette.White, bold: true);
         foreach (var x in (ReadOnlySpan<float>)[270f, 730f])
         {
             d.Rect(x - 210, 140, 420, 420, Shade.Darker(Palette.Violet, 0.2f), cornerRadius: 24);
         }
 
-        return d.Text("Scratch both halves", 500, 586, 34, Shade.Darker(Palette.Violet, 0.6f), bold: true);
+        return words.Paint(d, "scratch_card.how", 500, 586, new Vector2(900, 40), 34, Shade.Darker(Palette.Violet, 0.6f), bold: true);
     }
 
     /// <summary>What a half hides: two cherries on white.</summary>

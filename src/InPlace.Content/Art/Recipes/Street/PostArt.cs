@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Content.Art.Painting;
 using InPlace.Engine.Rendering;
 
@@ -17,7 +18,7 @@ internal static class PostArt
         SpriteRecipe.Colored("front_door", Palette.Sage, FrontDoor),
         SpriteRecipe.Fixed("doormat", Doormat),
         SpriteRecipe.Colored("letter", Palette.Porcelain, Letter),
-        SpriteRecipe.Fixed("post_box", PostBox),
+        SpriteRecipe.Worded("post_box", PostBox),
         SpriteRecipe.Fixed("parcel", Parcel),
     ];
 
@@ -122,15 +123,16 @@ internal static class PostArt
     /// with a wide slot 1.3 x 0.25 units whose centre is 0.78 units above the
     /// box's centre.
     /// </summary>
-    private static Drawing PostBox()
+    private static Drawing PostBox(ArtWords words)
     {
         var d = new Drawing(360, 720);
         d.Solid(PostRed, new Box(40, 80, 280, 580, 24) { Shading = 0.12f }, new Oval(180, 84, 150, 60), new Box(24, 640, 312, 72, 12));
         d.Solid(Shade.Darker(PostRed, 0.2f), new Box(30, 60, 300, 40, 14));
         d.Flat(Palette.Charcoal, new Box(50, 180, 260, 50, 10));
         d.Flat(Shade.Darker(PostRed, 0.35f), new Box(50, 222, 260, 10, 4));
-        d.Solid(Palette.Porcelain, new Box(100, 300, 160, 100, 10));
-        d.Text("POST", 180, 350, 44, PostRed, bold: true);
+        // The plate is wide enough for the longest word a post box says ("CORREOS").
+        d.Solid(Palette.Porcelain, new Box(90, 300, 180, 100, 10));
+        words.Paint(d, "post_box", 180, 350, new Vector2(164, 90), 44, PostRed, bold: true);
         d.Solid(Brass, Oval.Circle(180, 470, 14));
         return d.Streak(64, 260, 16, 360);
     }
