@@ -10,6 +10,12 @@ namespace InPlace.Content.Art;
 /// </summary>
 public static class Palette
 {
+    /// <summary>
+    /// How opaque a ghost is (the faint picture of where a piece goes): plain
+    /// over light and dark scenes alike, yet clearly not the piece itself.
+    /// </summary>
+    public const float GhostStrength = 0.4f;
+
     // Neutrals.
     public static readonly Color Ink = Color.FromHex("#3d405b");
     public static readonly Color Cream = Color.FromHex("#fbe7c6");

@@ -128,6 +128,7 @@ public static class LevelSchema
             "tint" => new JsonObject { ["$ref"] = "#/definitions/color", ["description"] = "Multiplies the picture's colours" },
             "order" => new JsonObject { ["type"] = "integer", ["description"] = "Drawn above lower orders" },
             "flipX" => new JsonObject { ["type"] = "boolean" },
+            "ghost" => new JsonObject { ["type"] = "boolean", ["description"] = "Drawn faint, as the ghost of where a piece goes" },
             "size" => new JsonObject { ["$ref"] = "#/definitions/vector2", ["description"] = "[width, height] in world units, for a recipe drawn at the size asked for" },
             "uv" => new JsonObject { ["type"] = "array", ["items"] = new JsonObject { ["type"] = "number", ["minimum"] = 0, ["maximum"] = 1 }, ["minItems"] = 4, ["maxItems"] = 4, ["description"] = "[left, bottom, right, top] of the picture, 0 to 1" },
             _ => null,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
+using InPlace.Content.Art;
 using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Levels;
@@ -10,12 +11,13 @@ internal readonly record struct SpriteChoice(Sprite Sprite, Color Tint, int Orde
 /// <summary>
 /// Reads sprite entries: either a recipe name, or
 /// {"recipe": name, "color": "#hex", "tint": "#hex", "order": n, "flipX": bool,
-/// "size": [w, h]}; a size (world units) draws a recipe that takes one at it.
+/// "size": [w, h], "ghost": bool}; a size (world units) draws a recipe that takes one at it,
+/// and a ghost (the faint picture of where a piece goes) is drawn at the one ghost strength.
 /// </summary>
 internal sealed class SpriteEntries
 {
     /// <summary>The keys of a sprite entry's object form.</summary>
-    public static readonly IReadOnlySet<string> Keys = new HashSet<string> { "recipe", "color", "tint", "order", "flipX", "size" };
+    public static readonly IReadOnlySet<string> Keys = new HashSet<string> { "recipe", "color", "tint", "order", "flipX", "size", "ghost" };
     private readonly LevelContext _context;
 
     public SpriteEntries(LevelContext context)
@@ -54,9 +56,15 @@ internal sealed class SpriteEntries
 
         Color? color = e.TryGetProperty("color", out var c) ? JsonValues.Color(c, $"{where}, key 'color'") : null;
         Vector2? size = e.TryGetProperty("size", out var z) ? Size(z, $"{where}, key 'size'") : null;
+        var tint = e.TryGetProperty("tint", out var t) ? JsonValues.Color(t, $"{where}, key 'tint'") : Color.White;
+        if (e.TryGetProperty("ghost", out var g) && JsonValues.Bool(g, $"{where}, key 'ghost'"))
+        {
+            tint = tint.WithAlpha(tint.A * Palette.GhostStrength);
+        }
+
         return new SpriteChoice(
             Get(JsonValues.Text(recipe, $"{where}, key 'recipe'"), color, size, density, where),
-            e.TryGetProperty("tint", out var t) ? JsonValues.Color(t, $"{where}, key 'tint'") : Color.White,
+            tint,
             e.TryGetProperty("order", out var o) ? JsonValues.Integer(o, $"{where}, key 'order'") : 0,
             e.TryGetProperty("flipX", out var f) && JsonValues.Bool(f, $"{where}, key 'flipX'"));
     }

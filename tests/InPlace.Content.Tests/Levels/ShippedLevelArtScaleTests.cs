@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using InPlace.Content.Art;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
 
@@ -47,6 +48,22 @@ public class ShippedLevelArtScaleTests
                 }
             }
 
+            Assert.True(problems.Count == 0, $"{file}:\n{string.Join('\n', problems)}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_see_through_picture_is_a_ghost_at_the_one_strength(string file)
+    {
+        var (host, root) = ShippedLevelTests.Build(new ShippedLevel(file));
+        using (host)
+        {
+            var problems = Subtree(root.Transform)
+                .Where(t => t.SceneObject.GetComponent<SpriteRenderer>() is { Color.A: < 1f } r
+                    && MathF.Abs(r.Color.A - Palette.GhostStrength) > 0.001f)
+                .Select(t => string.Create(CultureInfo.InvariantCulture, $"{Path(t)} is drawn at {t.SceneObject.GetComponent<SpriteRenderer>()!.Color.A:0.00}, not the ghost strength {Palette.GhostStrength:0.00}"))
+                .ToList();
             Assert.True(problems.Count == 0, $"{file}:\n{string.Join('\n', problems)}");
         }
     }

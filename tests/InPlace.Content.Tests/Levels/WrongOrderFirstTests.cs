@@ -218,7 +218,7 @@ public class WrongOrderFirstTests
     }
 
     /// <summary>Presses the piece where a finger can, carries it so that it comes to <paramref name="to"/>, and lets go.</summary>
-    private static void Carry(GameRun run, Transform piece, Vector3 to, bool keepsGrip = true)
+    internal static void Carry(GameRun run, Transform piece, Vector3 to, bool keepsGrip = true)
     {
         var world = run.World;
         var press = Sight.PressPoint(world, piece.SceneObject) ?? throw new InvalidOperationException($"{piece.SceneObject.Name} cannot be pressed");

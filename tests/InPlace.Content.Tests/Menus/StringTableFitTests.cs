@@ -24,6 +24,7 @@ public class StringTableFitTests
         ("the Your data page", "Card/Consent", ["data.consent_yes_on", "data.consent_no_on"], ["31 Dec 23:59"]),
         ("the Your data page", "Card/Count", ["data.reading", "data.count_ads", "data.count_events", "data.none_ads", "data.none_events", "data.newest_ads", "data.newest_events"], ["1,000,000"]),
         ("the Your data page", "Card/Count", ["data.unreadable"], ["the line is not JSON"]),
+        ("the Your data page", "Card/Empty", ["data.empty_ads", "data.empty_events"], []),
         ("the Your data page", "Card/Status", ["data.forgotten", "data.save_failed", "data.saved_to"], ["Access denied"]),
         ("the Your data page", "Card/Status", ["data.not_forgotten"], ["consent.json: in use"]),
         ("the Your data page", "Row 1/Headline", ["record.opened", "record.finished", "record.menu_open", "record.menu_finished"], ["spring festival level 11"]),
@@ -38,6 +39,14 @@ public class StringTableFitTests
 
     /// <summary>Not texts of their own: pieces of others and the form dates are written in.</summary>
     private static readonly string[] Pieces = ["record.date_format", "record.level", "record.bonus_level", "record.bundle_level", "record.no_real_time", "record.no_time", "record.no_value"];
+
+    /// <summary>A label hidden until the code has something for it (an empty list's notice), found beside a shown one.</summary>
+    private static Label? Hidden(List<Label> shown, string name)
+    {
+        var (parent, child) = (name[..name.IndexOf('/')], name[(name.IndexOf('/') + 1)..]);
+        return shown.Select(l => l.Transform.Parent).Where(p => p?.SceneObject.Name == parent)
+            .SelectMany(p => p!.Children).FirstOrDefault(c => c.SceneObject.Name == child)?.SceneObject.GetComponent<Label>();
+    }
 
     [Fact]
     public void Every_text_of_every_table_fits_every_place_it_is_shown_in_in_every_language()
@@ -68,7 +77,7 @@ public class StringTableFitTests
 
             foreach (var (_, name, keys, args) in Filled.Where(f => f.Screen == screen))
             {
-                var label = shown.FirstOrDefault(l => $"{l.Transform.Parent?.SceneObject.Name}/{l.SceneObject.Name}" == name) ?? throw new InvalidOperationException($"No label '{name}' shows on {screen}");
+                var label = shown.FirstOrDefault(l => $"{l.Transform.Parent?.SceneObject.Name}/{l.SceneObject.Name}" == name) ?? Hidden(shown, name) ?? throw new InvalidOperationException($"No label '{name}' is on {screen}");
                 places.AddRange(keys.Select(k => (k, args, PlaceOf(label))));
             }
         }

@@ -41,6 +41,9 @@ public sealed class CheckContent : Behaviour, ISolvedPose
     private int scrollViewReachedCount;
     private bool hasEndLevelStarted;
 
+    /// <summary>The reels have come to rest in line and the ending has begun: what they lock may open.</summary>
+    public bool HasEndLevelStarted => hasEndLevelStarted;
+
     /// <summary>A reel reports its new normalised position (x across, y unused).</summary>
     public void OnScrollValueChanged(Vector2 scrollPosition)
     {

@@ -19,11 +19,22 @@ internal static class BurgerArt
         SpriteRecipe.Fixed("burger_plate", Plate),
     ];
 
-    /// <summary>1.6 x 0.4 units.</summary>
+    /// <summary>
+    /// The bottom bun, 1.6 x 0.4 units, seen a little from above: its cut
+    /// face, pale crumb with a few holes, over a round-bottomed crust, so it
+    /// reads as half a bun rather than a whole loaf.
+    /// </summary>
     private static Drawing BunBottom()
     {
-        var d = new Drawing(320, 80).Solid(Bun, new Box(10, 10, 300, 60, 26) { Shading = 0.12f });
-        return d.Flat(Shade.Lighter(Bun, 0.4f), new Box(20, 12, 280, 12, 6));
+        var d = new Drawing(320, 80).Solid(Bun, new Box(10, 20, 300, 52, 26) { Shading = 0.12f });
+        var crumb = Shade.Lighter(Palette.Dough, 0.25f);
+        d.Solid(crumb, Shade.Darker(Bun, 0.1f), new Oval(160, 24, 148, 14));
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(70, 22), (118, 28), (170, 20), (214, 27), (258, 22)])
+        {
+            d.Ellipse(x, y, 6, 2.5f, Shade.Darker(crumb, 0.12f));
+        }
+
+        return d.Streak(40, 50, 230, 6);
     }
 
     /// <summary>A domed top bun with sesame seeds, 1.6 x 0.75 units.</summary>
@@ -39,13 +50,31 @@ internal static class BurgerArt
         return d.Gleam(96, 60, 40, 22);
     }
 
-    /// <summary>A grilled patty, 1.65 x 0.35 units.</summary>
+    /// <summary>
+    /// A grilled patty, 1.65 x 0.35 units, seen a little from above: its top
+    /// with grill marks across, its side coarse and bumpy, its ends nearly
+    /// square, so it reads as minced beef rather than a sausage.
+    /// </summary>
     private static Drawing Patty()
     {
-        var d = new Drawing(330, 70).Solid(Palette.Meat, new Box(10, 10, 310, 50, 25));
-        foreach (var x in (ReadOnlySpan<float>)[70f, 130f, 190f, 250f])
+        var side = Shade.Darker(Palette.Meat, 0.1f);
+        var parts = new List<Part> { new Box(10, 18, 310, 38, 12) };
+        for (var x = 24f; x <= 306f; x += 24f)
         {
-            d.Crease(Palette.Meat, x, 22, x + 20, 48, 5);
+            parts.Add(Oval.Circle(x, 54, 7));
+        }
+
+        var d = new Drawing(330, 70).Solid(side, [.. parts]);
+        var top = Shade.Lighter(Palette.Meat, 0.12f);
+        d.Solid(top, new Oval(165, 20, 154, 12));
+        foreach (var x in (ReadOnlySpan<float>)[60f, 110f, 160f, 210f, 260f])
+        {
+            d.Line(new(x - 8, 12), new(x + 8, 28), 5, Shade.Darker(Palette.Meat, 0.45f));
+        }
+
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(40, 40), (96, 46), (150, 38), (204, 46), (262, 40), (296, 47)])
+        {
+            d.Circle(x, y, 3, Shade.Lighter(side, 0.18f));
         }
 
         return d;
@@ -79,14 +108,24 @@ internal static class BurgerArt
         return d.Flat(Shade.Darker(cheese, 0.08f), Oval.Circle(90, 24, 5), Oval.Circle(236, 22, 4));
     }
 
-    /// <summary>Two tomato slices side by side, 1.5 x 0.3 units.</summary>
+    /// <summary>
+    /// Two tomato slices side by side, 1.5 x 0.3 units, seen a little from
+    /// above: round slices with their pale chambers and seeds showing, so
+    /// they read as tomato rather than one long red sausage.
+    /// </summary>
     private static Drawing TomatoSlice()
     {
-        var d = new Drawing(300, 60).Solid(Palette.Tomato, new Box(10, 10, 280, 36, 18));
-        d.Flat(Shade.Lighter(Palette.Tomato, 0.3f), new Box(22, 18, 118, 20, 10), new Box(160, 18, 118, 20, 10));
-        foreach (var x in (ReadOnlySpan<float>)[50f, 80f, 110f, 190f, 220f, 250f])
+        var d = new Drawing(300, 60);
+        foreach (var cx in (ReadOnlySpan<float>)[80f, 220f])
         {
-            d.Ellipse(x, 28, 5, 3, Palette.Butter);
+            d.Solid(Palette.Tomato, new Oval(cx, 30, 70, 20));
+            d.Flat(Shade.Darker(Palette.Tomato, 0.12f), new Oval(cx, 36, 66, 14));
+            d.Flat(Shade.Lighter(Palette.Tomato, 0.1f), new Oval(cx, 27, 62, 14));
+            foreach (var dx in (ReadOnlySpan<float>)[-34f, 0f, 34f])
+            {
+                d.Flat(Shade.Lighter(Palette.Tomato, 0.45f), new Oval(cx + dx, 27, 14, 8));
+                d.Ellipse(cx + dx - 4, 27, 3, 2, Palette.Butter).Ellipse(cx + dx + 4, 28, 3, 2, Palette.Butter);
+            }
         }
 
         return d;

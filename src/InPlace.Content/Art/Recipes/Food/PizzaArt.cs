@@ -18,11 +18,17 @@ internal static class PizzaArt
     [
         SpriteRecipe.Fixed("pizza_base", PizzaBase),
         SpriteRecipe.Fixed("pizza_slice", Slice),
-        SpriteRecipe.Fixed("pepperoni", Pepperoni),
-        SpriteRecipe.Fixed("mushroom", Mushroom),
-        SpriteRecipe.Fixed("olive", Olive),
-        SpriteRecipe.Fixed("basil", Basil),
+        SpriteRecipe.Fixed("pepperoni", () => Pepperoni().Scaled(ToppingScale)),
+        SpriteRecipe.Fixed("mushroom", () => Mushroom().Scaled(ToppingScale)),
+        SpriteRecipe.Fixed("olive", () => Olive().Scaled(ToppingScale)),
+        SpriteRecipe.Fixed("basil", () => Basil().Scaled(ToppingScale)),
     ];
+
+    /// <summary>
+    /// Toppings are drawn this much larger than the sizes below: a pepperoni
+    /// of 0.3 units was a crumb on the phone's screen, too small to read or grab.
+    /// </summary>
+    private const float ToppingScale = 1.45f;
 
     /// <summary>Dough on a round plate, 2.7 units across; four slices cover the dough.</summary>
     private static Drawing PizzaBase()

@@ -15,6 +15,7 @@ internal static class VegetableArt
         SpriteRecipe.Fixed("corn", Corn),
         SpriteRecipe.Fixed("pepper", Pepper),
         SpriteRecipe.Fixed("crate", Crate),
+        SpriteRecipe.Colored("crate_label", Palette.Carrot, CrateLabel),
     ];
 
     /// <summary>Tip down, leaves up: 0.45 x 1 units.</summary>
@@ -116,5 +117,20 @@ internal static class VegetableArt
         d.Solid(Palette.Oak, new Box(14, 10, 34, 200, 8), new Box(312, 10, 34, 200, 8));
         d.Streak(18, 20, 8, 180).Streak(318, 20, 8, 180);
         return d;
+    }
+
+    /// <summary>
+    /// A paper label tacked to a crate's slats, 0.95 x 0.42 units: warm
+    /// card with a printed frame and a band along its top in
+    /// <paramref name="color"/>, pinned at both ends; what the crate takes
+    /// is shown on it.
+    /// </summary>
+    private static Drawing CrateLabel(Color color)
+    {
+        var card = Shade.Lighter(Palette.Sand, 0.7f);
+        var d = new Drawing(190, 84).Solid(card, Shade.Darker(Palette.Sand, 0.25f), new Box(6, 6, 178, 72, 8));
+        d.Flat(color, new Box(10, 10, 170, 10, 4));
+        d.Add(new RectShape(14, 24, 162, 48, Color.Clear, 6, Shade.Translucent(color, 0.8f), 2.5f));
+        return d.Solid(Palette.Metal, Oval.Circle(14, 42, 4), Oval.Circle(176, 42, 4));
     }
 }

@@ -4,7 +4,7 @@ using InPlace.Engine.Rendering;
 namespace InPlace.Content.Art.Recipes.Gadgets;
 
 /// <summary>
-/// Batteries, full and flat, and what they go in: a charger with three bays,
+/// Batteries, full, flat and charging, and what they go in: a charger with three bays,
 /// the mat charged batteries rest on, a remote control open at its battery
 /// compartment and the box new batteries come in.
 /// </summary>
@@ -17,6 +17,7 @@ internal static class BatteryArt
     [
         SpriteRecipe.Colored("battery_full", Palette.Denim, c => Battery(c, full: true)),
         SpriteRecipe.Colored("battery_flat", Palette.Metal, c => Battery(c, full: false)),
+        SpriteRecipe.Colored("battery_charging", Palette.Denim, c => Battery(c, full: true).Solid(Palette.Butter, Bolt)),
         SpriteRecipe.Fixed("charger", Charger),
         SpriteRecipe.Fixed("battery_mat", Mat),
         SpriteRecipe.Fixed("remote_control", Remote),
@@ -42,6 +43,9 @@ internal static class BatteryArt
 
         return d.Streak(20, 70, 7, 110);
     }
+
+    /// <summary>A lightning bolt over a battery's gauge, in two halves: it is charging.</summary>
+    private static readonly Part[] Bolt = [Poly.Of(60, 84, 28, 140, 60, 140), Poly.Of(40, 180, 72, 122, 40, 122)];
 
     /// <summary>A charger, 2.7 x 1.8 units, with three bays 0.8 units apart whose middles sit 0.1 units above its middle.</summary>
     private static Drawing Charger()

@@ -3,7 +3,7 @@ using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Art.Recipes.Home;
 
-/// <summary>A bedside table seen from the side, the drawer that pulls out of it to the right, and a lamp.</summary>
+/// <summary>A bedside table seen from the side, the drawer that pulls out of its front to the right, and a lamp.</summary>
 internal static class DrawerArt
 {
     public static IEnumerable<SpriteRecipe> Recipes =>
@@ -15,17 +15,27 @@ internal static class DrawerArt
 
     /// <summary>
     /// A bedside table from the side, its front to the right, 2.6 x 2.4 units.
-    /// Its front edge stands 1.18 units right of its middle; drawn over the
-    /// drawer, it hides whatever of the drawer is pushed in.
+    /// Its side is a plain grained panel, so the narrow face at the right,
+    /// with a lower drawer's knob on it, reads as the front the top drawer
+    /// pulls out of. That front stands 1.18 units right of its middle; drawn
+    /// over the drawer, the table hides whatever of the drawer is pushed in.
     /// </summary>
     private static Drawing Nightstand()
     {
         var d = new Drawing(520, 480);
-        d.Solid(Palette.Oak, new Box(40, 400, 30, 72, 6), new Box(446, 400, 30, 72, 6));
-        d.Solid(Palette.Wood, new Box(24, 40, 472, 370, 10) { Shading = 0.12f });
-        d.Flat(Shade.Darker(Palette.Wood, 0.1f), new Box(60, 80, 380, 290, 14));
-        d.Flat(Palette.Wood, new Box(72, 92, 356, 266, 10));
-        d.Solid(Palette.Oak, new Box(478, 40, 18, 370, 4));
+        d.Solid(Palette.Oak, new Box(40, 400, 30, 72, 6), new Box(440, 400, 30, 72, 6));
+        d.Solid(Palette.Wood, new Box(24, 40, 450, 370, 10) { Shading = 0.12f });
+        foreach (var y in (ReadOnlySpan<float>)[120f, 205f, 300f])
+        {
+            d.Crease(Palette.Wood, 70, y, 250, y + 6, 2);
+            d.Crease(Palette.Wood, 290, y + 30, 430, y + 26, 2);
+        }
+
+        var front = Shade.Lighter(Palette.Wood, 0.12f);
+        d.Solid(front, new Box(470, 40, 34, 370, 4));
+        d.Flat(Shade.Darker(Palette.Wood, 0.45f), new Box(474, 80, 26, 200, 3));
+        d.Solid(Palette.Oak, new Box(480, 296, 22, 100, 4));
+        d.Solid(Palette.Gold, new Oval(506, 346, 7, 13));
         d.Solid(Shade.Lighter(Palette.Oak, 0.2f), new Box(8, 14, 504, 36, 10));
         return d.Streak(20, 18, 470, 8);
     }

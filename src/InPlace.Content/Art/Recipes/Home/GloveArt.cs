@@ -58,18 +58,35 @@ internal static class GloveArt
         }
         else
         {
-            d.Rect(10, 30, CurtainWidth - 20, CurtainHeight - 40 - Hem, veil);
-            for (var x = 60f; x < CurtainWidth - 60f; x += 120f)
+            var bottom = CurtainHeight - Hem - 10f;
+            d.Rect(10, 30, CurtainWidth - 20, bottom - 30, veil);
+
+            // Soft folds where the lace hangs gathered from the rod.
+            for (var x = 10f; x < CurtainWidth - 20f; x += 180f)
             {
-                d.Line(new(x, 40), new(x, CurtainHeight - Hem - 10), 6, Shade.Translucent(Color.White, 0.5f));
-                for (var y = 110f; y < CurtainHeight - Hem - 40; y += 140f)
+                d.Rect(x + 60, 36, 60, bottom - 40, Shade.Translucent(Color.White, 0.22f), cornerRadius: 30);
+            }
+
+            // Lace flowers in staggered rows: a ring round two crossed petal pairs, brighter where they cross.
+            var thread = Shade.Translucent(Color.White, 0.6f);
+            var row = 0;
+            for (var y = 110f; y < bottom - 60f; y += 150f, row++)
+            {
+                for (var x = (row % 2 == 0) ? 100f : 185f; x < CurtainWidth - 60f; x += 170f)
                 {
-                    d.Arc(x + 60, y, 26, 0, 360, 4, Shade.Translucent(Color.White, 0.7f));
+                    d.Ellipse(x, y, 22, 8, thread).Ellipse(x, y, 8, 22, thread);
+                    d.Arc(x, y, 32, 0, 360, 3, Shade.Translucent(Color.White, 0.8f));
                 }
             }
 
-            d.Rect(10, CurtainHeight - Hem - 10, CurtainWidth - 20, Hem, Shade.Darker(Lace, 0.06f), cornerRadius: 12);
-            d.Rect(10, CurtainHeight - Hem - 10, CurtainWidth - 20, 14, Shade.Darker(Lace, 0.15f));
+            // A scalloped trim along the lace's edge, above the hem.
+            for (var x = 60f; x < CurtainWidth - 20f; x += 100f)
+            {
+                d.Arc(x, bottom - 18, 38, 0, 180, 4, Shade.Translucent(Color.White, 0.85f));
+            }
+
+            d.Rect(10, bottom, CurtainWidth - 20, Hem, Shade.Darker(Lace, 0.06f), cornerRadius: 12);
+            d.Rect(10, bottom, CurtainWidth - 20, 14, Shade.Darker(Lace, 0.15f));
             d.Arc(CurtainWidth / 2f, CurtainHeight - (Hem / 2f) - 4, 30, 0, 360, 10, Palette.Gold);
         }
 

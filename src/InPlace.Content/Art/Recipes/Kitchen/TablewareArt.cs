@@ -4,7 +4,7 @@ using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Art.Recipes.Kitchen;
 
-/// <summary>Plates, cutlery and where they go: a dish rack and a place mat.</summary>
+/// <summary>Plates, cutlery and where they go: a dish rack, a place mat and a checked tablecloth.</summary>
 internal static class TablewareArt
 {
     private static readonly Color Trim = Shade.Lighter(Palette.Denim, 0.35f);
@@ -18,7 +18,38 @@ internal static class TablewareArt
         SpriteRecipe.Fixed("spoon", Spoon),
         SpriteRecipe.Fixed("placemat", Placemat),
         SpriteRecipe.Fixed("dish_rack", DishRack),
+        SpriteRecipe.SizedColored("tablecloth", Palette.Cherry, new(1125, 2000), Tablecloth),
     ];
+
+    /// <summary>Checks, in canvas pixels: about a quarter of a plate.</summary>
+    private const float Check = 75f;
+
+    /// <summary>
+    /// A gingham tablecloth laid on a wooden table, the size of the screen:
+    /// see-through bands of <paramref name="color"/> both ways over white, so
+    /// where they cross the check is deeper. Its hem lies a fifth of the way
+    /// down, so only the bare table shows behind the top bar and instruction.
+    /// </summary>
+    private static Drawing Tablecloth(Color color, Vector2 size)
+    {
+        var (w, h) = ((int)MathF.Max(1, MathF.Round(size.X)), (int)MathF.Max(1, MathF.Round(size.Y)));
+        var hem = MathF.Round(h * 0.2f);
+        var d = new Drawing(w, h).Add(new RectShape(0, 0, w, hem + 20, Palette.Wood));
+        d.Add(new RectShape(0, hem, w, h - hem, Palette.Porcelain));
+        var band = Shade.Translucent(color, 0.4f);
+        for (var x = 0f; x < w; x += 2 * Check)
+        {
+            d.Rect(x, hem, Check, h - hem, band);
+        }
+
+        for (var y = hem + Check; y < h; y += 2 * Check)
+        {
+            d.Rect(0, y, w, MathF.Min(Check, h - y), band);
+        }
+
+        d.Rect(0, hem - 6, w, 6, Shade.Translucent(Palette.Ink, 0.18f));
+        return d.Rect(0, hem, w, 14, Shade.Darker(color, 0.1f));
+    }
 
     /// <summary>A plate standing on its edge, turned a little toward us: 0.5 x 1.2 units.</summary>
     private static Drawing StandingPlate()

@@ -7,7 +7,7 @@ namespace InPlace.Content.Art.Recipes.Reels;
 /// <summary>
 /// The fruit machine whose three reels of faces the player lines up, and the
 /// safe whose three dials of digits take its code: their cabinets, the
-/// windows the reels scroll in and the digits.
+/// windows the reels scroll in, the digits and the safe standing open.
 /// </summary>
 internal static class FruitMachineArt
 {
@@ -20,6 +20,7 @@ internal static class FruitMachineArt
         SpriteRecipe.Fixed("fruit_machine", FruitMachine),
         SpriteRecipe.Fixed("reel_window", () => Window(Palette.White, Shade.Lighter(Palette.Sand, 0.5f))),
         SpriteRecipe.Fixed("safe", Safe),
+        SpriteRecipe.Fixed("safe_open", SafeOpen),
         SpriteRecipe.Fixed("dial_window", () => Window(Palette.Charcoal, Shade.Darker(Palette.Charcoal, 0.3f))),
         SpriteRecipe.Worded("code_note", CodeNote),
         .. Enumerable.Range(0, 10).Select(n => SpriteRecipe.Fixed($"digit_{n}", () => Digit(n))),
@@ -58,6 +59,63 @@ internal static class FruitMachineArt
         }
 
         return d.Solid(Palette.Charcoal, Oval.Circle(540, 120, 20));
+    }
+
+    /// <summary>
+    /// The safe standing open, the same 5.4 x 6.2 units: its door swung out on
+    /// the left hinges (seen at a slant, its dials and wheel with it) and the
+    /// shelves inside holding cash, gold bars and a jewel box.
+    /// </summary>
+    private static Drawing SafeOpen()
+    {
+        var d = new Drawing((int)Width, (int)Height).Shadow(540, 1210, 520, 30);
+        d.Solid(Palette.Metal, new Box(20, 10, Width - 40, Height - 40, 60) { Shading = 0.15f });
+        var inside = Shade.Darker(Palette.Charcoal, 0.35f);
+        d.Flat(inside, new Box(80, 70, Width - 160, Height - 160, 30));
+        d.Flat(Shade.Darker(inside, 0.3f), new Box(80, 70, Width - 160, 60, 30));
+        foreach (var y in (ReadOnlySpan<float>)[470f, 820f])
+        {
+            d.Solid(Shade.Darker(Palette.Metal, 0.15f), new Box(80, y, Width - 160, 34, 6));
+        }
+
+        // Top shelf: stacks of gold coins and a cut diamond.
+        foreach (var (x, n) in (ReadOnlySpan<(float, int)>)[(500f, 4), (610f, 6), (720f, 3)])
+        {
+            for (var i = 0; i < n; i++)
+            {
+                d.Solid(Palette.Gold, new Oval(x, 446 - (i * 26), 50, 18));
+            }
+        }
+
+        d.Solid(Palette.Denim, Poly.Of(800, 350, 920, 350, 950, 384, 860, 466, 770, 384));
+        d.Flat(Shade.Lighter(Palette.Denim, 0.45f), Poly.Of(812, 358, 860, 358, 846, 384, 790, 384), Poly.Of(846, 384, 874, 384, 860, 440));
+        // Middle shelf: banded stacks of notes.
+        foreach (var x in (ReadOnlySpan<float>)[540f, 700f, 860f])
+        {
+            d.Solid(Palette.Leaf, new Box(x - 70, 700, 140, 120, 8) { Shading = 0.1f });
+            d.Flat(Shade.Lighter(Palette.Leaf, 0.3f), new Box(x - 70, 712, 140, 10, 4), new Box(x - 70, 740, 140, 10, 4));
+            d.Flat(Palette.Porcelain, new Box(x - 14, 700, 28, 120, 4));
+        }
+
+        // Bottom shelf: gold bars, stacked two on three.
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(520f, 1110f), (680f, 1110f), (840f, 1110f), (600f, 1030f), (760f, 1030f)])
+        {
+            d.Solid(Palette.Gold, Poly.Of(x - 80, y, x + 80, y, x + 60, y - 80, x - 60, y - 80));
+            d.Flat(Shade.Lighter(Palette.Gold, 0.4f), Poly.Of(x - 52, y - 70, x + 52, y - 70, x + 46, y - 58, x - 46, y - 58));
+        }
+
+        // The door, swung out towards us on its hinges: its free edge is nearer, so taller.
+        d.Solid(Palette.Metal, Poly.Of(24, 40, 380, 6, 380, 1234, 24, 1180));
+        d.Flat(Shade.Lighter(Palette.Metal, 0.18f), Poly.Of(48, 70, 356, 44, 356, 1194, 48, 1150));
+        foreach (var y in (ReadOnlySpan<float>)[400f, 670f, 940f])
+        {
+            d.Flat(Shade.Darker(Palette.Metal, 0.35f), Poly.Of(60, y - 96, 344, y - 118, 344, y + 118, 60, y + 96));
+            d.Flat(Palette.Charcoal, Poly.Of(90, y - 70, 314, y - 88, 314, y + 88, 90, y + 70));
+        }
+
+        d.Solid(Palette.Charcoal, new Oval(210, 140, 44, 70));
+        d.Flat(Palette.Metal, new Oval(210, 140, 30, 50));
+        return d.Solid(Palette.Charcoal, new Oval(210, 140, 12, 20));
     }
 
     private static Drawing Cabinet(Color body)

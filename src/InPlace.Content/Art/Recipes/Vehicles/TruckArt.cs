@@ -19,7 +19,7 @@ internal static class TruckArt
     ];
 
     /// <summary>
-    /// Sky and town houses over a road and a wide pavement, the size of the
+    /// Sky and town houses over a road and a wide paved pavement, the size of the
     /// screen (5.625 x 10 units); a wheel stands on the road 0.6 units below the screen's middle.
     /// </summary>
     private static Drawing Street()
@@ -47,10 +47,18 @@ internal static class TruckArt
         }
 
         d.Rect(0, 1140, ScreenWidth, 36, Palette.Metal);
-        d.Rect(0, 1176, ScreenWidth, 824, Shade.Lighter(Palette.Sand, 0.35f));
-        for (var y = 1280f; y < ScreenHeight; y += 160f)
+        // The pavement: rows of paving slabs, each row's joints halfway along the last's, a few slabs a shade off.
+        var slab = Shade.Lighter(Palette.Sand, 0.35f);
+        d.Rect(0, 1176, ScreenWidth, 824, Shade.Darker(slab, 0.12f));
+        var row = 0;
+        for (var y = 1180f; y < ScreenHeight; y += 164f, row++)
         {
-            d.Rect(0, y, ScreenWidth, 4, Shade.Darker(Palette.Sand, 0.05f));
+            for (var x = (row % 2 == 0) ? -90f : 0f; x < ScreenWidth; x += 180f)
+            {
+                var tone = ((row * 3) + (int)(x / 180f)) % 5 == 0 ? Shade.Darker(slab, 0.04f) : slab;
+                var (left, right) = (MathF.Max(0f, x + 4f), MathF.Min(ScreenWidth, x + 176f));
+                d.Rect(left, y + 4, right - left, MathF.Min(156f, ScreenHeight - y - 4f), tone, 8);
+            }
         }
 
         return d;
