@@ -80,7 +80,7 @@ public class LevelPreparationTests
         Assert.True(root.ActiveInHierarchy);
         Assert.Same(next, attempts.Current);
         Assert.Equal(built, root.Transform.Children.Count);
-        Assert.Equal(next.Level!.Title, run.World.FindFirst<LevelCaption>()!.TitleText);
+        Assert.Equal(next.Level!.Title.English, run.World.FindFirst<LevelCaption>()!.TitleText);
         Assert.Empty(Upcoming(run));
     }
 
