@@ -1,6 +1,6 @@
 namespace InPlace.Bench.Table;
 
-/// <summary>The part of the README between its two table markers, which the command owns.</summary>
+/// <summary>The README between its two table markers, which the command owns.</summary>
 internal static class ReadmeSection
 {
     public const string Begin = "<!-- performance table: begin (written by bench/InPlace.Bench.Table; edit the benches, not this) -->";
