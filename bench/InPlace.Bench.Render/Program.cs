@@ -9,6 +9,9 @@ namespace InPlace.Bench.Render;
 /// display (xvfb-run -a) with no argument; each measurement is a fresh child
 /// process of this program. With --native and the path of this program
 /// published ahead of time, it holds that build and the JIT's side by side.
+/// With --levels (optionally a comma-separated list of levels, and --rounds N)
+/// it holds the game's drawing on real levels against a bare loop drawing the
+/// same quads, and its CPU at 60 fps against a bare window's.
 /// </summary>
 public static class Program
 {

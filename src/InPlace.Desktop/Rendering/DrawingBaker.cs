@@ -38,12 +38,14 @@ public sealed class DrawingBaker
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
         _painter.Prepare(drawing);
         var (width, height) = (Math.Max(1, (int)MathF.Ceiling(drawing.Width * scale)), Math.Max(1, (int)MathF.Ceiling(drawing.Height * scale)));
-        // A size that falls between pixels leaves a last row or column partly painted.
-        opaque = drawing.Width * scale == width && drawing.Height * scale == height && DrawingCoverage.IsOpaque(drawing);
+
+        // Painted to fill the texture to its last row and column, which a size falling between pixels would leave part empty.
+        var fit = MathF.Max((float)width / drawing.Width, (float)height / drawing.Height);
+        opaque = DrawingCoverage.IsOpaque(drawing);
         var direct = drawing.Soft || drawing.Width > Screen.Width || drawing.Height > Screen.Height;
         var texture = direct
-            ? Paint(drawing, width, height, scale).KeepTexture()
-            : Halve(Paint(drawing, width * Supersample, height * Supersample, scale * Supersample));
+            ? Paint(drawing, width, height, fit).KeepTexture()
+            : Halve(Paint(drawing, width * Supersample, height * Supersample, fit * Supersample));
         TextureSampling.Smooth(texture);
         return texture;
     }

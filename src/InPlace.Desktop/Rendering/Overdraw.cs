@@ -94,12 +94,12 @@ public sealed class Overdraw
     public bool IsSplit(int index) => _state[index] == State.Split;
 
     /// <summary><paramref name="item"/> cut down to what shows of it (the first of two where it is split), or as it is.</summary>
-    public DrawItem Shown(int index, in DrawItem item) => _state[index] is State.Cut or State.Split ? Part(item, _kept[index]) : item;
+    public DrawItem Shown(int index, in DrawItem item) => _state[index] is State.Cut or State.Split ? Cropped(item, _kept[index]) : item;
 
     /// <summary>The second part that shows of a split item.</summary>
-    public DrawItem SecondShown(int index, in DrawItem item) => Part(item, _second[index]);
+    public DrawItem SecondShown(int index, in DrawItem item) => Cropped(item, _second[index]);
 
-    private static DrawItem Part(in DrawItem item, Vector4 r)
+    private static DrawItem Cropped(in DrawItem item, Vector4 r)
     {
         var (x0, y0, x1, y1) = (item.BottomLeft.X, item.BottomLeft.Y, item.TopRight.X, item.TopRight.Y);
         var (u0, v0, u1, v1) = (item.UvBottomLeft.X, item.UvBottomLeft.Y, item.UvTopRight.X, item.UvTopRight.Y);

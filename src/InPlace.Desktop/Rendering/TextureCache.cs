@@ -168,7 +168,7 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose() => Evict(long.MaxValue);
 
-    /// <param name="opaque">Whether the bake came out opaque to its last pixel.</param>
+    /// <param name="opaque">Whether the bake came out opaque in every pixel.</param>
     private static Vector4 Interior(Drawing drawing, bool opaque)
     {
         if (opaque)
