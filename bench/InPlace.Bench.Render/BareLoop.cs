@@ -1,4 +1,5 @@
 using System.Numerics;
+using InPlace.Desktop.Platform;
 using Raylib_cs;
 
 namespace InPlace.Bench.Render;
@@ -14,7 +15,7 @@ internal static unsafe class BareLoop
     public static void Run(SpriteField field, FrameMeter meter)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(DesktopWindow.Flags);
         Raylib.InitWindow(SpriteField.WindowWidth, SpriteField.WindowHeight, "bare raylib");
         Raylib.SetTargetFPS(0);
         var texture = LoadBadge();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using InPlace.Desktop.Platform;
 using Raylib_cs;
 
 namespace InPlace.Bench.Render;
@@ -9,7 +10,7 @@ internal static class BareWindow
     public static void Run(double seconds)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(DesktopWindow.Flags);
         Raylib.InitWindow(540, 960, "bare raylib");
         Raylib.SetTargetFPS(60);
         long firstFrame = 0;

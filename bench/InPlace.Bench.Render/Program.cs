@@ -9,6 +9,9 @@ namespace InPlace.Bench.Render;
 /// display (xvfb-run -a) with no argument; each measurement is a fresh child
 /// process of this program. With --native and the path of this program
 /// published ahead of time, it holds that build and the JIT's side by side.
+/// With --levels (optionally a comma-separated list of levels, and --rounds N)
+/// it holds the game's drawing on real levels against a bare loop drawing the
+/// same quads, and its CPU at 60 fps against a bare window's.
 /// </summary>
 public static class Program
 {
@@ -23,6 +26,18 @@ public static class Program
         if (args is ["--child", "game", var gameSeconds, .. var commandLine])
         {
             GameWindow.Run(commandLine, double.Parse(gameSeconds, CultureInfo.InvariantCulture));
+            return 0;
+        }
+
+        if (args is ["--child", "level", var rate, var warmUp, var measure, var quads, .. var level])
+        {
+            LevelRun.Run(level, Int(rate), Meter(warmUp, measure), quads == "-" ? null : quads);
+            return 0;
+        }
+
+        if (args is ["--child", "quads", var bareRate, var bareWarmUp, var bareMeasure, var bareQuads])
+        {
+            BareQuads.Run(bareQuads == "-" ? null : bareQuads, Int(bareRate), Meter(bareWarmUp, bareMeasure));
             return 0;
         }
 
@@ -56,6 +71,15 @@ public static class Program
             return 0;
         }
 
+        // The drawing of real levels against a bare loop drawing the same quads, and the whole process's CPU at 60 fps.
+        if (args is ["--levels", .. var options])
+        {
+            var levels = options is [var list, ..] && !list.StartsWith('-') ? [.. list.Split(',').Select(Int)] : LevelBenchmark.DefaultLevels;
+            var rounds = options is [.., "--rounds", var n] ? Int(n) : 3;
+            Console.WriteLine(LevelBenchmark.Run(levels, rounds) ? "All targets met." : "Some targets missed.");
+            return 0;
+        }
+
         var repeats = args is ["--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;
         var sprites = RenderBenchmark.Run([100, 1_000, 10_000], repeats, measureSeconds: 3.0);
         var game = GameBenchmark.Run(repeats);
@@ -63,4 +87,9 @@ public static class Program
         Console.WriteLine(sprites && game ? "All targets met." : "Some targets missed.");
         return 0;
     }
+
+    private static int Int(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static SteadyMeter Meter(string warmUp, string measure) =>
+        new(double.Parse(warmUp, CultureInfo.InvariantCulture), double.Parse(measure, CultureInfo.InvariantCulture));
 }

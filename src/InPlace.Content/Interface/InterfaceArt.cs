@@ -75,14 +75,23 @@ public static class InterfaceArt
         return d;
     });
 
-    /// <summary>The badge on levels that open with a rewarded ad: a little film frame with a play mark.</summary>
-    public static Sprite AdBadge(int width, int height) => Cached($"ad badge {width}x{height}", () =>
+    /// <summary>
+    /// The badge on levels that open with a rewarded ad: a little film frame
+    /// with a play mark and <paramref name="word"/> beside it; with no word, the
+    /// play mark alone in the middle (a language whose word for it is too long).
+    /// </summary>
+    public static Sprite AdBadge(int width, int height, string word) => Cached($"ad badge {width}x{height} {word}", () =>
     {
         var d = new Drawing(width, height);
         d.Rect(0, 0, width, height, Palette.Violet, height * 0.3f, Palette.Darker(Palette.Violet, 0.3f), 4);
         var s = height * 0.22f;
-        d.Polygon([new(width * 0.3f - s, height / 2f - s), new(width * 0.3f + s, height / 2f), new(width * 0.3f - s, height / 2f + s)], Color.White);
-        d.Text("AD", width * 0.66f, height / 2f, height * 0.5f, Color.White, bold: true);
+        var x = word.Length > 0 ? width * 0.3f : width * 0.5f + (s / 3f);
+        d.Polygon([new(x - s, height / 2f - s), new(x + s, height / 2f), new(x - s, height / 2f + s)], Color.White);
+        if (word.Length > 0)
+        {
+            d.Text(word, width * 0.66f, height / 2f, height * 0.5f, Color.White, bold: true);
+        }
+
         return d;
     });
 

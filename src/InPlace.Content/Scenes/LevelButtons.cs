@@ -38,7 +38,9 @@ internal static class LevelButtons
         face.Sprite = open;
         if (badged)
         {
-            record.rewardImage = UiKit.Image(element, "Ad Badge", UiKit.TopRight, new Vector2(124, 64), new Vector2(-14, -6), InterfaceArt.AdBadge(124, 64)).SceneObject;
+            var badge = UiKit.Image(element, "Ad Badge", UiKit.TopRight, new Vector2(124, 64), new Vector2(-14, -6), sprite: null);
+            badge.SceneObject.AddComponent<AdBadgeWord>().badge = badge;
+            record.rewardImage = badge.SceneObject;
         }
 
         if (locked)

@@ -37,6 +37,10 @@ internal sealed class MainSceneBuilder(BuildSettings settings, string exportFold
         UiKit.Image(bundle.SceneObject, "Egg Left", UiKit.Center, new Vector2(130), new Vector2(-360, 24), InterfaceArt.Egg(130, Palette.Salmon)).RaycastTarget = false;
         UiKit.Image(bundle.SceneObject, "Egg Right", UiKit.Center, new Vector2(130), new Vector2(360, 24), InterfaceArt.Egg(130, Palette.Azure)).RaycastTarget = false;
 
+        // The eggs lie over the button's ends: a longer name than the English shrinks between them, not under them.
+        var caption = UiKit.Rect(bundle.SceneObject.GetComponentInChildren<Engine.UI.Label>()!.SceneObject);
+        caption.SizeDelta = caption.SizeDelta with { X = 580 };
+
         NativeAdCard.Build(canvas, NativeAdKeys.MainMenu, new Vector2(0, -705));
         BackgroundChoice.Popup(canvas, menu);
         var yourData = YourDataPage.Build(canvas, exportFolder);

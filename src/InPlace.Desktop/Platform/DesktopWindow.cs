@@ -14,6 +14,9 @@ public sealed class DesktopWindow : IDisposable
 {
     public const string Title = "InPlace";
 
+    /// <summary>What the window is opened with, besides running on while minimised; a bare raylib window held against the game takes the same.</summary>
+    public const ConfigFlags Flags = ConfigFlags.ResizableWindow;
+
     private const string NoWindow = "Could not open a window: no display could be reached (is DISPLAY set?). Run with --headless to play without one.";
 
     private bool _open = true;
@@ -42,7 +45,7 @@ public sealed class DesktopWindow : IDisposable
             // Left to itself raylib waits for events inside the frame that finds the window minimised: the
             // game would never see it minimised (no trip to the background, no return from it) and a quit
             // asked for meanwhile would wait for the window to come back. The game stands still by itself.
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+            Raylib.SetConfigFlags(Flags | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(placement.Size.Width, placement.Size.Height, Title);
             if (!Raylib.IsWindowReady())
             {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Text;
 using InPlace.Engine.Logging;
@@ -9,7 +10,10 @@ namespace InPlace.Desktop.Rendering;
 /// <summary>
 /// Draws the engine's draw list into the window: letterbox bars, the canvas
 /// in the background colour, then every item back to front, clipped to the
-/// canvas and to its own clip rectangle.
+/// canvas and to its own clip rectangle. Opaque art drawn at full strength (a
+/// wall) is drawn without blending: on a software renderer blending reads back
+/// every pixel a full-screen picture covers. What opaque art drawn later
+/// hides is not drawn (see <see cref="Overdraw"/>).
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
@@ -19,8 +23,12 @@ public sealed class DrawListRenderer : IDisposable
     private readonly DrawingBaker _baker;
     private readonly WornCovers _covers;
     private readonly uint _white;
+    private static readonly Vector4 WhollyOpaque = new(0f, 0f, 1f, 1f);
+
     private readonly QuadBatch _quads = new();
     private uint[] _textureIds = [];
+    private readonly Overdraw _overdraw = new();
+    private Vector4[] _interiors = [];
 
     /// <param name="fontFiles">The font files, being looked for (see <see cref="FontSet.LocateFiles"/>).</param>
     public DrawListRenderer(Log log, Task<(string? Regular, string? Bold)> fontFiles)
@@ -32,7 +40,7 @@ public sealed class DrawListRenderer : IDisposable
         var painter = new ShapePainter(_text);
         _baker = new DrawingBaker(painter);
         _textures = new TextureCache(_baker);
-        painter.UseTextures(_textures.Resolve);
+        painter.UseTextures(t => _textures.Resolve(t, Vector2.One));
         _covers = new WornCovers(_textures);
         _white = Rlgl.GetTextureIdDefault();
     }
@@ -50,7 +58,8 @@ public sealed class DrawListRenderer : IDisposable
         PrefetchFonts(items, box);
 
         // Bakes switch render targets, so they all happen before this frame's drawing starts.
-        ResolveTextures(items);
+        ResolveTextures(items, box.Scale);
+        _overdraw.Find(items, _textureIds, _interiors);
 
         var canvas = box.Canvas;
         if (box.HasBars)
@@ -63,11 +72,12 @@ public sealed class DrawListRenderer : IDisposable
         Scissor(canvas, box);
         Raylib.ClearBackground(ColorConversion.Opaque(list.Background));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var blending = true;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             var clip = item.HasClip ? box.ClipToWindow(item.Clip) : canvas;
-            if (clip.IsEmpty)
+            if (clip.IsEmpty || _overdraw.IsHidden(i))
             {
                 continue;
             }
@@ -80,6 +90,25 @@ public sealed class DrawListRenderer : IDisposable
                 scissor = clip;
             }
 
+            var color = ColorConversion.Premultiplied(item.Color);
+            var blend = item.Kind == DrawKind.Text || _interiors[i] != WhollyOpaque || color.A < 255;
+            if (blend != blending)
+            {
+                // The batch so far is drawn under the state it was put together for.
+                _quads.Close();
+                Rlgl.DrawRenderBatchActive();
+                if (blend)
+                {
+                    Rlgl.EnableColorBlend();
+                }
+                else
+                {
+                    Rlgl.DisableColorBlend();
+                }
+
+                blending = blend;
+            }
+
             if (item.Kind == DrawKind.Text)
             {
                 _quads.Close();
@@ -87,11 +116,21 @@ public sealed class DrawListRenderer : IDisposable
             }
             else if (_textureIds[i] != 0)
             {
-                _quads.Add(_textureIds[i], item, box, ColorConversion.Premultiplied(item.Color));
+                _quads.Add(_textureIds[i], _overdraw.Shown(i, item), box, color);
+                if (_overdraw.IsSplit(i))
+                {
+                    _quads.Add(_textureIds[i], _overdraw.SecondShown(i, item), box, color);
+                }
             }
         }
 
         _quads.Close();
+        if (!blending)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+
         Raylib.EndBlendMode();
         Rlgl.DisableScissorTest();
     }
@@ -114,20 +153,23 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    private void ResolveTextures(ReadOnlySpan<DrawItem> items)
+    private void ResolveTextures(ReadOnlySpan<DrawItem> items, float windowScale)
     {
-        _textures.BeginFrame();
+        _textures.BeginFrame(windowScale);
         _covers.BeginFrame();
         if (_textureIds.Length < items.Length)
         {
             Array.Resize(ref _textureIds, Math.Max(items.Length, _textureIds.Length * 2));
+            Array.Resize(ref _interiors, _textureIds.Length);
         }
 
         Texture? last = null;
         var lastId = 0u;
+        var lastInterior = Vector4.Zero;
         for (var i = 0; i < items.Length; i++)
         {
             var texture = items[i].Texture;
+            _interiors[i] = Vector4.Zero;
             if (items[i].Kind != DrawKind.Quad)
             {
                 _textureIds[i] = 0;
@@ -136,7 +178,9 @@ public sealed class DrawListRenderer : IDisposable
 
             if (texture is null)
             {
+                // A plain colour fills its quad to the edge.
                 _textureIds[i] = _white;
+                _interiors[i] = WhollyOpaque;
                 continue;
             }
 
@@ -148,15 +192,24 @@ public sealed class DrawListRenderer : IDisposable
                 continue;
             }
 
-            // Runs of one texture (a board of tiles, a crowd of pieces) skip the lookup.
+            // Runs of one texture (a board of tiles, a crowd of pieces) skip the lookup; the first of a run speaks for its size.
             if (!ReferenceEquals(texture, last))
             {
                 last = texture;
-                lastId = _textures.Resolve(texture);
+                lastId = _textures.Resolve(texture, Shown(items[i], texture, windowScale), out lastInterior);
             }
 
             _textureIds[i] = lastId;
+            _interiors[i] = lastInterior;
         }
+    }
+
+    /// <summary>Window pixels a pixel of <paramref name="texture"/> covers in <paramref name="item"/>, across and up.</summary>
+    private static Vector2 Shown(in DrawItem item, Texture texture, float windowScale)
+    {
+        var across = Vector2.Distance(item.TopLeft, item.TopRight) / MathF.Max(1e-6f, Vector2.Distance(item.UvTopLeft, item.UvTopRight) * texture.Width);
+        var up = Vector2.Distance(item.TopLeft, item.BottomLeft) / MathF.Max(1e-6f, Vector2.Distance(item.UvTopLeft, item.UvBottomLeft) * texture.Height);
+        return new Vector2(across, up) * windowScale;
     }
 
     private void DrawText(in DrawItem item, in Letterbox box)

@@ -5,14 +5,14 @@ using Raylib_cs;
 namespace InPlace.Desktop.Rendering;
 
 /// <summary>
-/// Rasterises a <see cref="Drawing"/> into a texture of the drawing's size.
-/// Render targets get no multisampling, so the drawing is painted at twice
-/// its size and brought down to its own with each pixel the mean of the four
-/// it covers: the smooth edges of supersampling at a quarter of the memory,
-/// which is what the mipmaps of a twice-sized texture showed anyway. A drawing
-/// larger than the logical screen is painted at its own size: drawn at about
-/// a pixel to a canvas pixel, it has more pixels already than any window shows.
-/// So is a soft one, which has no edge to smooth.
+/// Rasterises a <see cref="Drawing"/> into a texture of the size it is shown:
+/// the drawing's size times the window's scale. Render targets get no
+/// multisampling, so the drawing is painted at twice that and brought down
+/// with each pixel the mean of the four it covers: the smooth edges of
+/// supersampling, at a quarter of the memory. A drawing larger than the
+/// logical screen is painted at the shown size directly: it has more pixels
+/// already than any window shows of it at once. So is a soft one, which has
+/// no edge to smooth.
 /// </summary>
 public sealed class DrawingBaker
 {
@@ -30,13 +30,22 @@ public sealed class DrawingBaker
     /// them a frame or so later). Like every texture of the renderer its rows
     /// run bottom up: a render target is stored that way already, which is why nothing is flipped here.
     /// </summary>
-    public Texture2D Bake(Drawing drawing)
+    /// <param name="scale">Texture pixels to a pixel of the drawing: the window's scale.</param>
+    /// <param name="opaque">Whether every pixel of the texture is opaque (see <see cref="DrawingCoverage"/>).</param>
+    public Texture2D Bake(Drawing drawing, float scale, out bool opaque)
     {
         ArgumentNullException.ThrowIfNull(drawing);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
         _painter.Prepare(drawing);
-        var scale = drawing.Soft || drawing.Width > Screen.Width || drawing.Height > Screen.Height ? 1 : Supersample;
-        var painted = Paint(drawing, drawing.Width * scale, drawing.Height * scale, scale);
-        var texture = scale == 1 ? painted.KeepTexture() : Halve(painted);
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(drawing.Width * scale)), Math.Max(1, (int)MathF.Ceiling(drawing.Height * scale)));
+
+        // Painted to fill the texture to its last row and column, which a size falling between pixels would leave part empty.
+        var fit = MathF.Max((float)width / drawing.Width, (float)height / drawing.Height);
+        opaque = DrawingCoverage.IsOpaque(drawing);
+        var direct = drawing.Soft || drawing.Width > Screen.Width || drawing.Height > Screen.Height;
+        var texture = direct
+            ? Paint(drawing, width, height, fit).KeepTexture()
+            : Halve(Paint(drawing, width * Supersample, height * Supersample, fit * Supersample));
         TextureSampling.Smooth(texture);
         return texture;
     }

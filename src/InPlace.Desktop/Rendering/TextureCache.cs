@@ -1,3 +1,4 @@
+using System.Numerics;
 using InPlace.Engine.Rendering;
 using Raylib_cs;
 
@@ -6,10 +7,12 @@ namespace InPlace.Desktop.Rendering;
 /// <summary>
 /// The GPU copy of each engine texture: drawings are baked and pixels uploaded
 /// the first time a texture is drawn, pixels again when their version changes.
-/// A new texture shows at once, smoothed, and gets its mipmaps a frame or so
-/// later, one texture a frame: making them is the slow part of a new texture
-/// on a software renderer, and a scene's first frame would otherwise wait for
-/// all of its art's.
+/// Drawings are baked at the size the window shows them (<see cref="BakeScale"/>),
+/// not at the canvas's, and again when a larger window needs more pixels.
+/// A texture drawn at its size or larger is sampled bilinearly; one drawn
+/// smaller gets its mipmaps a frame or so later, one texture a frame: making
+/// them is the slow part of a new texture on a software renderer, and sampling
+/// through them costs every pixel it covers.
 /// Textures not drawn for a while are unloaded and made again if they come back;
 /// a released texture is unloaded at once and shows nothing.
 /// </summary>
@@ -19,6 +22,9 @@ public sealed class TextureCache : IDisposable
     public const int EvictAfterFrames = 600;
 
     private const int EvictEveryFrames = 60;
+
+    /// <summary>A texture drawn at less than this many window pixels to its pixel needs mipmaps not to shimmer.</summary>
+    private const float MinifiedBelow = 0.8f;
 
     private readonly DrawingBaker _baker;
     private readonly Dictionary<Texture, Entry> _entries = [];
@@ -31,8 +37,13 @@ public sealed class TextureCache : IDisposable
         _baker = baker ?? throw new ArgumentNullException(nameof(baker));
     }
 
-    public void BeginFrame()
+    /// <summary>Window pixels to a canvas pixel that drawings are baked for: the window's scale, rounded up to a quarter, at most the canvas's own.</summary>
+    public float BakeScale { get; private set; } = 1f;
+
+    /// <param name="windowScale">Window pixels to a canvas pixel this frame.</param>
+    public void BeginFrame(float windowScale)
     {
+        BakeScale = BakeScaleFor(windowScale);
         _frame++;
         if (_frame % EvictEveryFrames == 0)
         {
@@ -42,9 +53,22 @@ public sealed class TextureCache : IDisposable
         MakeMipmaps();
     }
 
+    /// <summary>See <see cref="BakeScale"/>: quarter steps, so resizing a window does not bake the art again at every step.</summary>
+    public static float BakeScaleFor(float windowScale) => Math.Clamp(MathF.Ceiling(windowScale * 4f) / 4f, 0.25f, 1f);
+
     /// <summary>The GPU texture id for <paramref name="texture"/>, or 0 when it has nothing to show yet.</summary>
-    public uint Resolve(Texture texture)
+    /// <param name="shown">Window pixels a pixel of <paramref name="texture"/> (at its own size) covers, across and up, where it is drawn now.</param>
+    public uint Resolve(Texture texture, Vector2 shown) => Resolve(texture, shown, out _);
+
+    /// <inheritdoc cref="Resolve(Texture, Vector2)"/>
+    /// <param name="interior">
+    /// The part of it (left, bottom, right, top in texture coordinates) that is
+    /// opaque: (0, 0, 1, 1) when all of it is, so it can be drawn without
+    /// blending; empty when none is known to be.
+    /// </param>
+    public uint Resolve(Texture texture, Vector2 shown, out Vector4 interior)
     {
+        interior = Vector4.Zero;
         ArgumentNullException.ThrowIfNull(texture);
         if (texture.IsReleased)
         {
@@ -58,6 +82,14 @@ public sealed class TextureCache : IDisposable
 
         if (_entries.TryGetValue(texture, out var entry))
         {
+            if (!entry.FromPixels && entry.Scale < BakeScale && texture.Drawing is { } larger)
+            {
+                // The window grew: the drawing is baked again with the pixels it now shows.
+                Raylib.UnloadTexture(entry.Gpu);
+                entry = new Entry(_baker.Bake(larger, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(larger, covers) };
+                _entries[texture] = entry;
+            }
+
             if (texture.HasPixels && entry.Version != texture.Version)
             {
                 if (entry.FromPixels)
@@ -69,9 +101,8 @@ public sealed class TextureCache : IDisposable
                 {
                     // A baked drawing is replaced by the pixels now set on its texture.
                     Raylib.UnloadTexture(entry.Gpu);
-                    entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
+                    entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true, 1f);
                     _entries[texture] = entry;
-                    _unmipped.Enqueue(texture);
                 }
             }
         }
@@ -80,11 +111,11 @@ public sealed class TextureCache : IDisposable
             // Pixels, when set, are the newer content of a texture.
             if (texture.HasPixels)
             {
-                entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true);
+                entry = new Entry(PixelTexture.Create(texture), texture.Version, fromPixels: true, 1f);
             }
             else if (texture.Drawing is { } drawing)
             {
-                entry = new Entry(_baker.Bake(drawing), texture.Version, fromPixels: false);
+                entry = new Entry(_baker.Bake(drawing, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(drawing, covers) };
             }
             else
             {
@@ -92,23 +123,45 @@ public sealed class TextureCache : IDisposable
             }
 
             _entries.Add(texture, entry);
+        }
+
+        if (!entry.Mipmapped && !entry.Queued && MathF.Min(shown.X, shown.Y) < MinifiedBelow * entry.Scale)
+        {
+            entry.Queued = true;
             _unmipped.Enqueue(texture);
         }
 
         entry.LastUsed = _frame;
+        interior = entry.Interior;
         return entry.Gpu.Id;
     }
 
     public void Dispose() => Evict(long.MaxValue);
+
+    /// <param name="opaque">Whether the bake came out opaque in every pixel.</param>
+    private static Vector4 Interior(Drawing drawing, bool opaque)
+    {
+        if (opaque)
+        {
+            return new Vector4(0f, 0f, 1f, 1f);
+        }
+
+        // The drawing's rows run down, texture coordinates up.
+        var (left, top, right, bottom) = DrawingCoverage.OpaqueInterior(drawing);
+        return right <= left || bottom <= top
+            ? Vector4.Zero
+            : new Vector4(left / drawing.Width, 1f - (bottom / drawing.Height), right / drawing.Width, 1f - (top / drawing.Height));
+    }
 
     /// <summary>Gives one new texture a frame its mipmaps; one that went meanwhile (released, evicted) is passed over.</summary>
     private void MakeMipmaps()
     {
         while (_unmipped.TryDequeue(out var texture))
         {
-            if (_entries.TryGetValue(texture, out var entry))
+            if (_entries.TryGetValue(texture, out var entry) && entry.Queued)
             {
                 TextureSampling.AddMipmaps(ref entry.Gpu);
+                (entry.Mipmapped, entry.Queued) = (true, false);
                 return;
             }
         }
@@ -132,11 +185,16 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private sealed class Entry(Texture2D gpu, int version, bool fromPixels)
+    /// <param name="scale">GPU pixels to a pixel of the engine's texture.</param>
+    private sealed class Entry(Texture2D gpu, int version, bool fromPixels, float scale)
     {
         public readonly bool FromPixels = fromPixels;
+        public readonly float Scale = scale;
         public Texture2D Gpu = gpu;
         public int Version = version;
         public long LastUsed;
+        public bool Mipmapped;
+        public bool Queued;
+        public Vector4 Interior;
     }
 }

@@ -44,15 +44,17 @@ public sealed class WornCovers : IDisposable
     {
         ArgumentNullException.ThrowIfNull(cover);
         ArgumentNullException.ThrowIfNull(marks);
-        if (!_entries.TryGetValue(marks, out var entry) || entry.Cover != cover)
+        if (!_entries.TryGetValue(marks, out var entry) || entry.Cover != cover || entry.Scale != _textures.BakeScale)
         {
             if (entry is not null)
             {
                 Raylib.UnloadRenderTexture(entry.Target);
             }
 
-            var target = Raylib.LoadRenderTexture(cover.Width * DrawingBaker.Supersample, cover.Height * DrawingBaker.Supersample);
-            entry = new Entry(cover, target) { Revision = marks.Revision - 1 };
+            // Twice the size the window shows it, for smooth worn edges, as a baked drawing is painted.
+            var scale = _textures.BakeScale * DrawingBaker.Supersample;
+            var target = Raylib.LoadRenderTexture(Math.Max(1, (int)MathF.Ceiling(cover.Width * scale)), Math.Max(1, (int)MathF.Ceiling(cover.Height * scale)));
+            entry = new Entry(cover, target, _textures.BakeScale) { Revision = marks.Revision - 1 };
             _entries[marks] = entry;
         }
 
@@ -60,7 +62,7 @@ public sealed class WornCovers : IDisposable
         var changed = false;
         if (entry.Revision != marks.Revision)
         {
-            var coverId = _textures.Resolve(cover);
+            var coverId = _textures.Resolve(cover, Vector2.One);
             if (coverId == 0)
             {
                 return 0;
@@ -121,7 +123,7 @@ public sealed class WornCovers : IDisposable
         for (var i = entry.Worn; i < marks.Count; i++)
         {
             var mark = marks[i];
-            var brush = _textures.Resolve(mark.Brush);
+            var brush = _textures.Resolve(mark.Brush, Vector2.One);
             if (brush == 0)
             {
                 continue;
@@ -169,9 +171,10 @@ public sealed class WornCovers : IDisposable
         }
     }
 
-    private sealed class Entry(Texture cover, RenderTexture2D target)
+    private sealed class Entry(Texture cover, RenderTexture2D target, float scale)
     {
         public readonly Texture Cover = cover;
+        public readonly float Scale = scale;
         public RenderTexture2D Target = target;
         public int Revision;
         public int Worn;

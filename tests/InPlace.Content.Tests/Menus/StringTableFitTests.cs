@@ -37,8 +37,8 @@ public class StringTableFitTests
         ("a rewarded ad, counting down", "Countdown/Countdown text", ["ad.reward_earned", "ad.close_in"], ["30"]),
     ];
 
-    /// <summary>Not texts of their own: pieces of others and the form dates are written in.</summary>
-    private static readonly string[] Pieces = ["record.date_format", "record.level", "record.bonus_level", "record.bundle_level", "record.no_real_time", "record.no_time", "record.no_value"];
+    /// <summary>Not texts of a label of their own: pieces of others, the form dates are written in, the word painted into a level's ad badge (held to the rules of words in pictures).</summary>
+    private static readonly string[] Pieces = ["ad.badge", "record.date_format", "record.level", "record.bonus_level", "record.bundle_level", "record.no_real_time", "record.no_time", "record.no_value"];
 
     /// <summary>A label hidden until the code has something for it (an empty list's notice), found beside a shown one.</summary>
     private static Label? Hidden(List<Label> shown, string name)

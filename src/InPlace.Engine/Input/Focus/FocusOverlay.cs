@@ -28,7 +28,9 @@ internal sealed class FocusOverlay
 
     /// <summary>Room left clear at each end of a help line.</summary>
     private const float HelpMargin = 16f;
-    private const int MaxHelpLines = 3;
+
+    /// <summary>What parts one key's help from the next.</summary>
+    public const string KeySeparator = " • ";
 
     private const float RingGap = 8f;
     private const float RingWidth = 8f;
@@ -54,16 +56,18 @@ internal sealed class FocusOverlay
         Solid(list, new Bounds2D(at - new Vector2(Half, Arm), at + new Vector2(Half, Arm)), RingColor);
     }
 
-    /// <summary>The help on its strip; a line too long for the screen's width breaks in two and the strip grows to hold both.</summary>
+    /// <summary>
+    /// The help on its strip; a line too long for the screen's width breaks
+    /// between its keys (at the dots that part them), and the strip grows to
+    /// hold the lines.
+    /// </summary>
     public void Help(DrawList list, string text, ITextMeasure? measure)
     {
-        var fitted = measure is null
-            ? new FittedText(text, HelpSize, true)
-            : TextFit.Fit(text, HelpSize, HelpSize, new Vector2(Screen.Width - (2f * HelpMargin), TextFit.Height(MaxHelpLines, HelpSize)), bold: false, measure);
-        var height = MathF.Max(StripHeight, TextFit.Height(TextFit.LineCount(fitted.Text), HelpSize) + (StripHeight - HelpSize));
+        var lines = measure is null ? text : BetweenKeys(text, Screen.Width - (2f * HelpMargin), measure);
+        var height = MathF.Max(StripHeight, TextFit.Height(TextFit.LineCount(lines), HelpSize) + (StripHeight - HelpSize));
         var strip = new Bounds2D(new Vector2(0f, StripBottom), new Vector2(Screen.Width, StripBottom + height));
         Solid(list, strip, StripColor);
-        text = fitted.Text;
+        text = lines;
         list.Add(new DrawItem
         {
             Kind = DrawKind.Text,
@@ -76,6 +80,33 @@ internal sealed class FocusOverlay
             FontSize = HelpSize,
             Align = TextAlign.Center,
         });
+    }
+
+    private static string BetweenKeys(string text, float width, ITextMeasure measure)
+    {
+        if (measure.Width(text, HelpSize, bold: false) <= width)
+        {
+            return text;
+        }
+
+        var lines = new List<string>();
+        var line = string.Empty;
+        foreach (var key in text.Split(KeySeparator))
+        {
+            var longer = line.Length == 0 ? key : line + KeySeparator + key;
+            if (line.Length == 0 || measure.Width(longer, HelpSize, bold: false) <= width)
+            {
+                line = longer;
+            }
+            else
+            {
+                lines.Add(line);
+                line = key;
+            }
+        }
+
+        lines.Add(line);
+        return string.Join('\n', lines);
     }
 
     private static Bounds2D Grow(Bounds2D b, float by) => new(b.Min - new Vector2(by), b.Max + new Vector2(by));

@@ -86,7 +86,7 @@ public sealed class KeyboardPointer
                 : Focus is Button ? Say("keys.button", "Enter press • Tab or ←↑→↓ next • Esc back")
                 : Focus is not null ? Say("keys.piece", "Enter pick up • T tap • Tab or ←↑→↓ next • Esc back")
                 : Say("keys.none", "Tab or ←↑→↓ choose • Enter press • Esc back");
-            return string.Join(" • ", [first, .. MoreHelp.Select(k => Say(k, k)), Say("keys.hide", "F1 hide")]);
+            return string.Join(FocusOverlay.KeySeparator, [first, .. MoreHelp.Select(k => Say(k, k)), Say("keys.hide", "F1 hide")]);
         }
     }
 

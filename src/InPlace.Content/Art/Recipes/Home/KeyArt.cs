@@ -15,6 +15,7 @@ internal static class KeyArt
     [
         SpriteRecipe.Colored("key", Palette.Gold, Key),
         SpriteRecipe.Fixed("hook", () => Hook(new Drawing(60, 80), 24, 12)),
+        SpriteRecipe.Fixed("hook_front", () => HookFront(new Drawing(60, 80), 24, 12)),
         SpriteRecipe.Fixed("key_board", KeyBoard),
     ];
 
@@ -30,9 +31,27 @@ internal static class KeyArt
     /// <summary>A brass hook whose screw plate is at (<paramref name="x"/>, <paramref name="y"/>).</summary>
     private static Drawing Hook(Drawing d, float x, float y)
     {
-        d.Solid(Brass, new Box(x - 5, y, 10, 40, 5), new Ring(x + 12, y + 40, 12, 0, 180, 9), new Box(x + 20, y + 28, 9, 14, 4));
+        d.Solid(Brass, new Box(x - 5, y, 10, 40, 5), Crook(x, y, 0, 180), Tip(x, y));
         return d.Solid(Brass, Oval.Circle(x, y + 2, 9)).Crease(Brass, x - 4, y + 2, x + 4, y + 2, 2);
     }
+
+    /// <summary>
+    /// The rising end of the hook at (<paramref name="x"/>, <paramref name="y"/>), to lie over a
+    /// key's ring hung on it: the ring then passes behind the tip and in front of the shank. Its
+    /// cut end, inside the ring's hole, has no outline, so it runs on into the hook beneath.
+    /// </summary>
+    private static Drawing HookFront(Drawing d, float x, float y)
+    {
+        var crook = Crook(x, y, 0, 60);
+        Tip(x, y).Grown(Sketch.OutlineWidth).Paint(d, Shade.Outline(Brass));
+        (crook with { Width = crook.Width + (2f * Sketch.OutlineWidth) }).Paint(d, Shade.Outline(Brass));
+        return d.Flat(Brass, crook, Tip(x, y));
+    }
+
+    /// <summary>The curve at the bottom of a hook, between two angles.</summary>
+    private static Ring Crook(float x, float y, float fromDegrees, float toDegrees) => new(x + 12, y + 40, 12, fromDegrees, toDegrees, 9);
+
+    private static Box Tip(float x, float y) => new(x + 20, y + 28, 9, 14, 4);
 
     /// <summary>A wooden board with four hooks under coloured tags, 3.2 x 1.4 units; the hooks' screw plates sit 0.4 units below its top.</summary>
     private static Drawing KeyBoard()

@@ -18,7 +18,7 @@ internal static class WindowArt
 
     /// <summary>
     /// A window frame with a sill, 4.6 x 3.8 units. Its opening, 4 x 3 units,
-    /// is centred 0.2 units above the frame's centre and shows a sunny garden;
+    /// is centred 0.15 units above the frame's centre and shows a sunny garden;
     /// the left half of the opening holds a fixed pane, the right half is
     /// where the sliding sash closes it.
     /// </summary>
@@ -29,10 +29,12 @@ internal static class WindowArt
         d.Add(new RectShape(60, 50, 800, 600, Shade.Lighter(Palette.Sky, 0.1f), FillBottom: Shade.Lighter(Palette.Sky, 0.6f)));
         d.Circle(720, 150, 60, Palette.Butter);
         d.Flat(Palette.Snow, new Oval(250, 160, 90, 30), Oval.Circle(220, 140, 36), Oval.Circle(280, 132, 44));
-        d.Flat(Shade.Lighter(Palette.Leaf, 0.2f), Hill(300, 600, 240, 110), Hill(700, 610, 200, 90));
-        d.Solid(Palette.Chocolate, new Box(560, 380, 30, 180, 8));
+
+        // Far hills overlap into one skyline and a near meadow runs under both panes, so the view reads as one garden.
+        d.Flat(Shade.Lighter(Palette.Leaf, 0.35f), Hill(240, 640, 330, 170), Hill(690, 640, 300, 140));
+        d.Flat(Shade.Lighter(Palette.Leaf, 0.12f), Hill(460, 700, 620, 150));
+        d.Solid(Palette.Chocolate, new Box(560, 380, 30, 205, 8));
         d.Solid(Palette.Pine, Oval.Circle(575, 340, 90), Oval.Circle(520, 400, 60), Oval.Circle(630, 400, 60));
-        d.Flat(Palette.Leaf, new Box(60, 590, 800, 60));
 
         // The fixed pane on the left, in its own thin frame.
         d.Flat(Glass, new Box(60, 50, 400, 600));
@@ -44,14 +46,15 @@ internal static class WindowArt
 
     /// <summary>The top of an ellipse standing on <paramref name="baseY"/>, kept inside the opening.</summary>
     private static Poly Hill(float cx, float baseY, float rx, float ry) =>
-        new([.. Geometry.ArcPoints(cx, baseY, rx, ry, 180, 360, 20).Select(p => p with { X = Math.Clamp(p.X, 60f, 860f) })]);
+        new([.. Geometry.ArcPoints(cx, baseY, rx, ry, 180, 360, 40).Select(p => new System.Numerics.Vector2(Math.Clamp(p.X, 60f, 860f), Math.Min(p.Y, 650f)))]);
 
     /// <summary>The sliding sash, 2 x 3 units: glass in a white frame, with a handle on its right edge.</summary>
     private static Drawing WindowSash()
     {
         var d = new Drawing(400, 600);
         d.Add(new RectShape(20, 20, 360, 560, Glass, Outline: Shade.Outline(Frame), OutlineWidth: 6));
-        d.Solid(Frame, new Box(6, 6, 388, 28, 6), new Box(6, 566, 388, 28, 6), new Box(6, 6, 28, 588, 6), new Box(366, 6, 28, 588, 6));
+        // Square outer corners: the sash fills its half of the opening to the corners.
+        d.Solid(Frame, new Box(6, 6, 388, 28), new Box(6, 566, 388, 28), new Box(6, 6, 28, 588), new Box(366, 6, 28, 588));
         foreach (var (x, y, h) in (ReadOnlySpan<(float, float, float)>)[(80, 70, 260), (120, 90, 120)])
         {
             d.Rect(x, y, 18, h, Shade.Translucent(Color.White, 0.5f), cornerRadius: 9);

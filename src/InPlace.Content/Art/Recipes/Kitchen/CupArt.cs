@@ -113,16 +113,33 @@ internal static class CupArt
         return d.Streak(34, 44, 12, 176).Streak(134, 60, 7, 120);
     }
 
-    /// <summary>A wooden serving tray with handles, 2.6 x 0.6 units; mugs stand on it.</summary>
+    /// <summary>
+    /// A wooden serving tray seen from a little above, 2.6 x 0.8 units: a rim
+    /// around a planked floor that narrows away from the eye, its front edge
+    /// showing its thickness, and a handle slot cut in each end. Mugs stand on
+    /// the floor, their feet about its middle.
+    /// </summary>
     private static Drawing Tray()
     {
-        var d = new Drawing(520, 120)
-            .Solid(Palette.Wood,
-                new Box(8, 10, 80, 56, 18),
-                new Box(432, 10, 80, 56, 18),
-                new Box(40, 30, 440, 80, 16) { Shading = 0.12f });
-        d.Flat(Shade.Darker(Palette.Wood, 0.3f), new Box(26, 26, 40, 16, 8), new Box(454, 26, 40, 16, 8));
-        d.Flat(Shade.Lighter(Palette.Wood, 0.25f), new Box(48, 36, 424, 18, 9));
-        return d.Crease(Palette.Wood, 60, 78, 460, 78).Crease(Palette.Wood, 90, 94, 430, 94);
+        var wood = Palette.Wood;
+        var d = new Drawing(520, 160).Shadow(260, 146, 250, 14);
+
+        // The handles stand out at the ends, each with its slot for the fingers.
+        d.Solid(wood, new Box(6, 62, 68, 50, 20), new Box(446, 62, 68, 50, 20));
+        d.Flat(Shade.Darker(wood, 0.45f), new Box(12, 80, 22, 12, 6), new Box(486, 80, 22, 12, 6));
+
+        d.Solid(Shade.Darker(wood, 0.2f), Poly.Of(24, 128, 496, 128, 490, 146, 30, 146));
+        d.Solid(wood, Poly.Of(58, 30, 462, 30, 496, 128, 24, 128));
+        var floor = Shade.Lighter(wood, 0.18f);
+        d.Flat(floor, Poly.Of(76, 46, 444, 46, 472, 116, 48, 116));
+        foreach (var t in (ReadOnlySpan<float>)[0.33f, 0.66f])
+        {
+            var y = 46f + (70f * t);
+            d.Crease(floor, 76f - (28f * t), y, 444f + (28f * t), y, 2);
+        }
+
+        // The back rim's shadow on the floor, and light along the front rim's top.
+        d.Polygon([new(76, 46), new(444, 46), new(448, 56), new(72, 56)], Shade.Translucent(Palette.ShadowTone, 0.2f));
+        return d.Streak(40, 118, 440, 6);
     }
 }

@@ -4,7 +4,7 @@ using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Art.Recipes.Kitchen;
 
-/// <summary>Plates, cutlery and where they go: a dish rack, a place mat and a checked tablecloth.</summary>
+/// <summary>Plates, cutlery and where they go: a dish rack, a place mat and checked tablecloths.</summary>
 internal static class TablewareArt
 {
     private static readonly Color Trim = Shade.Lighter(Palette.Denim, 0.35f);
@@ -17,38 +17,54 @@ internal static class TablewareArt
         SpriteRecipe.Fixed("knife", Knife),
         SpriteRecipe.Fixed("spoon", Spoon),
         SpriteRecipe.Fixed("placemat", Placemat),
+        SpriteRecipe.SizedColored("tablecloth", Palette.Sky, new(1200, 1540), Tablecloth),
+        SpriteRecipe.SizedColored("table_with_cloth", Palette.Cherry, new(1125, 2000), TableWithCloth),
         SpriteRecipe.Fixed("dish_rack", DishRack),
-        SpriteRecipe.SizedColored("tablecloth", Palette.Cherry, new(1125, 2000), Tablecloth),
     ];
 
     /// <summary>Checks, in canvas pixels: about a quarter of a plate.</summary>
     private const float Check = 75f;
 
-    /// <summary>
-    /// A gingham tablecloth laid on a wooden table, the size of the screen:
-    /// see-through bands of <paramref name="color"/> both ways over white, so
-    /// where they cross the check is deeper. Its hem lies a fifth of the way
-    /// down, so only the bare table shows behind the top bar and instruction.
-    /// </summary>
+    /// <summary>A gingham tablecloth seen from above, its hem along the top edge.</summary>
     private static Drawing Tablecloth(Color color, Vector2 size)
+    {
+        var (w, h) = ((int)MathF.Max(1, MathF.Round(size.X)), (int)MathF.Max(1, MathF.Round(size.Y)));
+        return Gingham(new Drawing(w, h), color, 0, w, h);
+    }
+
+    /// <summary>
+    /// A wooden table with a gingham cloth over it, the size of the screen: the
+    /// hem lies a fifth of the way down, so only the bare table shows behind
+    /// the top bar and instruction.
+    /// </summary>
+    private static Drawing TableWithCloth(Color color, Vector2 size)
     {
         var (w, h) = ((int)MathF.Max(1, MathF.Round(size.X)), (int)MathF.Max(1, MathF.Round(size.Y)));
         var hem = MathF.Round(h * 0.2f);
         var d = new Drawing(w, h).Add(new RectShape(0, 0, w, hem + 20, Palette.Wood));
-        d.Add(new RectShape(0, hem, w, h - hem, Palette.Porcelain));
-        var band = Shade.Translucent(color, 0.4f);
+        d.Rect(0, hem - 6, w, 6, Shade.Translucent(Palette.Ink, 0.18f));
+        return Gingham(d, color, hem, w, h - hem);
+    }
+
+    /// <summary>
+    /// See-through bands of <paramref name="color"/> both ways over white, so
+    /// the checks are deeper where they cross, below a hem of the same colour.
+    /// </summary>
+    private static Drawing Gingham(Drawing d, Color color, float top, int w, float h)
+    {
+        d.Add(new RectShape(0, top, w, h, Palette.Porcelain));
+        var band = Shade.Translucent(color, 0.35f);
         for (var x = 0f; x < w; x += 2 * Check)
         {
-            d.Rect(x, hem, Check, h - hem, band);
+            d.Rect(x, top, MathF.Min(Check, w - x), h, band);
         }
 
-        for (var y = hem + Check; y < h; y += 2 * Check)
+        for (var y = top + Check; y < top + h; y += 2 * Check)
         {
-            d.Rect(0, y, w, MathF.Min(Check, h - y), band);
+            d.Rect(0, y, w, MathF.Min(Check, top + h - y), band);
         }
 
-        d.Rect(0, hem - 6, w, 6, Shade.Translucent(Palette.Ink, 0.18f));
-        return d.Rect(0, hem, w, 14, Shade.Darker(color, 0.1f));
+        return d.Rect(0, top, w, 14, Shade.Darker(color, 0.1f));
     }
 
     /// <summary>A plate standing on its edge, turned a little toward us: 0.5 x 1.2 units.</summary>

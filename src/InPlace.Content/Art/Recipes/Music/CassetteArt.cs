@@ -9,10 +9,16 @@ internal static class CassetteArt
     private static readonly Color Body = Palette.Tangerine;
     private static readonly Color Recess = Palette.Charcoal;
 
+    /// <summary>Where the player's body starts and how tall and how shaded it is, which its bay's door follows.</summary>
+    private const float BodyTop = 76f;
+    private const float BodyHeight = 354f;
+    private const float BodyShading = 0.16f;
+
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
         SpriteRecipe.Colored("cassette", Palette.Rose, Cassette),
         SpriteRecipe.Fixed("cassette_player", Player),
+        SpriteRecipe.Fixed("cassette_door", Door),
         SpriteRecipe.Fixed("cassette_cases", Cases),
         SpriteRecipe.Fixed("music_notes", Notes),
     ];
@@ -61,7 +67,7 @@ internal static class CassetteArt
             d.Solid(x == 60f ? Palette.Cherry : Palette.Porcelain, new Box(x, 56, 46, 34, 6));
         }
 
-        d.Solid(Body, new Box(10, 76, 700, 354, 34) { Shading = 0.16f });
+        d.Solid(Body, new Box(10, BodyTop, 700, BodyHeight, 34) { Shading = BodyShading });
         d.Flat(Shade.Lighter(Body, 0.3f), new Box(26, 88, 668, 16, 8));
 
         // The bay, with a faint cassette where one belongs.
@@ -86,6 +92,35 @@ internal static class CassetteArt
         d.Flat(Palette.Charcoal, new Box(80, 370, 150, 14, 7));
         d.Circle(290, 377, 9, Shade.Darker(Palette.Cherry, 0.3f));
         return d.Gleam(90, 110, 40, 8);
+    }
+
+    /// <summary>
+    /// The bay's door, 1.57 x 1.08 units, laid over the player's bay: a frame
+    /// in the body's colour around a smoked window, so a cassette in the bay
+    /// sits behind the frame's edges.
+    /// </summary>
+    private static Drawing Door()
+    {
+        // The body's shade at a height of the player's own drawing, whose bay's top edge is 122 pixels above this drawing's.
+        static Color BodyAt(float y) => Shade.Darker(Body, BodyShading * (y + 122f - BodyTop) / BodyHeight);
+
+        var d = new Drawing(314, 216);
+        var edge = Shade.Darker(Body, 0.4f);
+        foreach (var bar in (ReadOnlySpan<Box>)[new(6, 6, 302, 30, 18), new(6, 180, 302, 30, 18), new(6, 6, 32, 204, 18), new(276, 6, 32, 204, 18)])
+        {
+            bar.Grown(Sketch.OutlineWidth).Paint(d, edge);
+        }
+
+        foreach (var bar in (ReadOnlySpan<Box>)[new(6, 6, 302, 30, 18), new(6, 180, 302, 30, 18), new(6, 6, 32, 204, 18), new(276, 6, 32, 204, 18)])
+        {
+            d.Add(new RectShape(bar.X, bar.Y, bar.Width, bar.Height, BodyAt(bar.Y), CornerRadius: 15, FillBottom: BodyAt(bar.Y + bar.Height)));
+        }
+
+        // The window: a lip of shadow under the frame's top, smoked glass and a glare across it.
+        d.Add(new RectShape(38, 36, 238, 16, Shade.Translucent(Palette.ShadowTone, 0.3f), FillBottom: Shade.Translucent(Palette.ShadowTone, 0f)));
+        d.Rect(38, 36, 238, 144, Shade.Translucent(Palette.Ink, 0.1f));
+        d.Polygon([new(70, 36), new(120, 36), new(70, 180), new(38, 180), new(38, 130)], Shade.Translucent(Color.White, 0.16f));
+        return d.Rect(38, 36, 238, 144, Shade.Translucent(Color.White, 0f), outline: edge, outlineWidth: 3);
     }
 
     /// <summary>Three cassette cases lying in a loose stack, 1.5 x 0.62 units: a cassette stands on top.</summary>

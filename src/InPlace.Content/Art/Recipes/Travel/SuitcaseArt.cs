@@ -1,9 +1,10 @@
+using System.Numerics;
 using InPlace.Content.Art.Painting;
 using InPlace.Engine.Rendering;
 
 namespace InPlace.Content.Art.Recipes.Travel;
 
-/// <summary>An open suitcase seen from above and the things packed into it.</summary>
+/// <summary>A suitcase seen from above, open and shut, and the things packed into it.</summary>
 internal static class SuitcaseArt
 {
     private static readonly Color Shell = Palette.Teal;
@@ -11,21 +12,29 @@ internal static class SuitcaseArt
 
     public static IEnumerable<SpriteRecipe> Recipes =>
     [
-        SpriteRecipe.Fixed("suitcase_open", Suitcase),
+        // The case and its lid, open and shut, meet at the hinge, 0.22 units above the middle of the open suitcase.
+        SpriteRecipe.Fixed("suitcase_case", Case) with { Pivot = new Vector2(0.5f, (720f - 360f) / (720f - CaseTop)) },
+        SpriteRecipe.Fixed("suitcase_lid_open", OpenLid) with { Pivot = new Vector2(0.5f, 0f) },
+        SpriteRecipe.Fixed("suitcase_lid_shut", ShutLid) with { Pivot = new Vector2(0.5f, 1f) },
         SpriteRecipe.Colored("folded_shirt", Palette.Coral, FoldedShirt),
         SpriteRecipe.Fixed("camera", Camera),
         SpriteRecipe.Colored("sunglasses", Palette.Charcoal, Sunglasses),
         SpriteRecipe.Colored("wash_bag", Palette.Lilac, WashBag),
     ];
 
+    /// <summary>Where the lid meets the case, in the pixels of the open suitcase, 1000 x 720 (5 x 3.6 units).</summary>
+    private const float HingeY = 316f;
+
+    /// <summary>Where the case's drawing starts, its hinge band included.</summary>
+    private const float CaseTop = HingeY - 20f;
+
     /// <summary>
-    /// A suitcase lying open, 5 x 3.6 units: its lid above, with a mesh pocket
-    /// and two elastic straps, and below it the case, whose lining runs 0.775
-    /// units below the middle.
+    /// The lid of the open suitcase, 5 x 1.58 units, standing up from its
+    /// hinge along its bottom edge: a mesh pocket and two elastic straps.
     /// </summary>
-    private static Drawing Suitcase()
+    private static Drawing OpenLid()
     {
-        var d = new Drawing(1000, 720);
+        var d = new Drawing(1000, (int)HingeY);
         d.Solid(Shell, new Box(20, 10, 960, 300, 44) { Shading = 0.1f });
         d.Flat(Lining, new Box(52, 38, 896, 244, 24));
         d.Flat(Shade.Translucent(Palette.Ink, 0.08f), new Box(100, 150, 800, 112, 16));
@@ -40,12 +49,49 @@ internal static class SuitcaseArt
             d.Flat(Shade.Darker(Lining, 0.25f), new Box(x - 12, 38, 24, 244));
         }
 
-        d.Solid(Shade.Darker(Shell, 0.25f), new Box(60, 302, 880, 26, 10));
-        d.Solid(Shell, new Box(20, 320, 960, 390, 44) { Shading = 0.12f });
-        d.Flat(Lining, new Box(52, 344, 896, 342, 24));
-        d.Add(new RectShape(52, 344, 896, 60, Shade.Translucent(Palette.ShadowTone, 0.18f), FillBottom: Shade.Translucent(Palette.ShadowTone, 0f), CornerRadius: 24));
-        d.Solid(Palette.Charcoal, new Box(420, 692, 160, 22, 11));
-        return d.Streak(40, 20, 900, 10).Streak(40, 328, 900, 10);
+        return d.Streak(40, 20, 900, 10);
+    }
+
+    /// <summary>
+    /// The open case, 5 x 2.02 units below the hinge, whose lining runs 0.775
+    /// units below the middle of the open suitcase.
+    /// </summary>
+    private static Drawing Case()
+    {
+        const float top = CaseTop;
+        var d = new Drawing(1000, (int)(720f - top));
+        d.Solid(Shade.Darker(Shell, 0.25f), new Box(60, 302 - top, 880, 26, 10));
+        d.Solid(Shell, new Box(20, 320 - top, 960, 390, 44) { Shading = 0.12f });
+        d.Flat(Lining, new Box(52, 344 - top, 896, 342, 24));
+        d.Add(new RectShape(52, 344 - top, 896, 60, Shade.Translucent(Palette.ShadowTone, 0.18f), FillBottom: Shade.Translucent(Palette.ShadowTone, 0f), CornerRadius: 24));
+        d.Solid(Palette.Charcoal, new Box(420, 692 - top, 160, 22, 11));
+        return d.Streak(40, 328 - top, 900, 10);
+    }
+
+    /// <summary>
+    /// The lid shut over the case, 5 x 2.02 units hanging from the hinge along
+    /// its top edge: the hard shell with its ribs, two latches and the handle.
+    /// </summary>
+    private static Drawing ShutLid()
+    {
+        var d = new Drawing(1000, (int)(720f - HingeY));
+        d.Solid(Shell, new Box(20, 6, 960, 388, 44) { Shading = 0.16f });
+        d.Flat(Shade.Lighter(Shell, 0.12f), new Box(60, 34, 880, 330, 30));
+        d.Flat(Shell, new Box(70, 44, 860, 310, 26) { Shading = 0.12f });
+        foreach (var x in (ReadOnlySpan<float>)[260f, 500f, 740f])
+        {
+            d.Flat(Shade.Darker(Shell, 0.12f), new Box(x - 14, 50, 28, 298, 14));
+            d.Flat(Shade.Lighter(Shell, 0.2f), new Box(x - 14, 50, 10, 298, 5));
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[200f, 800f])
+        {
+            d.Solid(Palette.Metal, new Box(x - 36, 352, 72, 40, 10));
+            d.Flat(Shade.Darker(Palette.Metal, 0.3f), new Box(x - 10, 364, 20, 16, 4));
+        }
+
+        d.Solid(Palette.Charcoal, new Box(410, 366, 180, 28, 14));
+        return d.Streak(60, 14, 880, 10);
     }
 
     /// <summary>A folded T-shirt, 1 x 0.9 units, its collar at the top.</summary>
