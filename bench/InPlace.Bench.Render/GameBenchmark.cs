@@ -1,5 +1,7 @@
 using System.Globalization;
+using InPlace.Bench.Table;
 using InPlace.Desktop.Hosting;
+using InPlace.Desktop.Rendering;
 
 namespace InPlace.Bench.Render;
 
@@ -21,7 +23,7 @@ internal static class GameBenchmark
 
     private static string s_root = Path.GetTempPath();
 
-    public static bool Run(int repeats)
+    public static bool Run(int repeats, double autoplaySeconds)
     {
         var met = true;
         s_root = Directory.CreateTempSubdirectory("inplace-bench-").FullName;
@@ -32,7 +34,7 @@ internal static class GameBenchmark
             Console.WriteLine();
             met &= Memory(repeats);
             Console.WriteLine();
-            met &= Play();
+            met &= Play(autoplaySeconds);
         }
         finally
         {
@@ -42,12 +44,15 @@ internal static class GameBenchmark
         return met;
     }
 
-    /// <summary>Makes the next start a first run on the machine. On a fresh machine there are no notes, nor their folder.</summary>
+    /// <summary>Makes the next start a first run on the machine: no compile notes, no kept art. On a fresh machine there are neither, nor their folder.</summary>
     private static void ForgetCompileNotes()
     {
-        if (File.Exists(StartupProfile.FilePath))
+        foreach (var kept in new[] { StartupProfile.FilePath, FirstFrameArt.FilePath })
         {
-            File.Delete(StartupProfile.FilePath);
+            if (File.Exists(kept))
+            {
+                File.Delete(kept);
+            }
         }
     }
 
@@ -55,38 +60,67 @@ internal static class GameBenchmark
     {
         // Started the way a player starts it: no arguments, with a home of its own for its data.
         string[] game = ["game", "0.2"];
-        var bare = Median(repeats, () => StartMs(new Dictionary<string, string>(), ["window", "0.2"]));
         ForgetCompileNotes();
         var first = StartMs(Home(), game);
-        var later = Median(repeats, () => StartMs(Home(), game));
+
+        // The bare window and the game by turns, so a busy moment of the machine weighs on both.
+        var (bares, laters) = ByTurns(repeats, () => StartMs(new Dictionary<string, string>(), ["window", "0.2"]), () => StartMs(Home(), game));
+        var (bare, later) = (Median(bares), Median(laters));
         Console.WriteLine("start-up to the first frame of the start-up screen | ms | ratio to bare");
         Console.WriteLine(Invariant($"bare raylib window | {bare:F0} | 1.00"));
         Console.WriteLine(Invariant($"game, first run on this machine | {first:F0} | {first / bare:F2}"));
         Console.WriteLine(Invariant($"game, later runs | {later:F0} | {later / bare:F2}"));
-        return later / bare <= StartTarget;
+        var met = later / bare <= StartTarget;
+        TableRows.Add(new TableRow(
+            "start-up to the first frame of the start-up screen, JIT build (dotnet run)",
+            Invariant($"later runs {later:F0} ms (x{later / bare:F2}); a first run on the machine {first:F0} ms (x{first / bare:F2})"),
+            Invariant($"a bare raylib window: {bare:F0} ms"),
+            Invariant($"game {TableRow.SpreadOf(laters, "F0", " ms")}, bare {TableRow.SpreadOf(bares, "F0", " ms")}, ratios {TableRow.SpreadOf(Ratios(laters, bares), "F2", "")} ({repeats} runs each, by turns)"),
+            Invariant($"<= x{StartTarget} on later runs"),
+            met));
+        return met;
     }
 
     private static bool Memory(int repeats)
     {
         const double seconds = 5;
-        var bare = Median(repeats, () => ChildProcess.Run("window", Invariant($"{seconds}")).Report["peak-kib"]) / 1024;
         Console.WriteLine(Invariant($"peak memory, {seconds:F0} s in the window | MiB | ratio to bare"));
-        Console.WriteLine(Invariant($"bare raylib window | {bare:F0} | 1.00"));
-        var met = true;
-        foreach (var level in Levels)
+
+        // Each round the bare window, then every level, so a busy moment of the machine weighs on both.
+        var bares = new double[repeats];
+        var peaks = Levels.Select(_ => new double[repeats]).ToArray();
+        for (var r = 0; r < repeats; r++)
         {
-            var peak = Median(repeats, () => ChildProcess.Run(Game(seconds, [.. level])).Report["peak-kib"]) / 1024;
-            met &= peak / bare <= MemoryTarget;
-            Console.WriteLine(Invariant($"game, {string.Join(' ', level)} | {peak:F0} | {peak / bare:F2}"));
+            bares[r] = ChildProcess.Run("window", Invariant($"{seconds}")).Report["peak-kib"] / 1024;
+            for (var l = 0; l < Levels.Length; l++)
+            {
+                peaks[l][r] = ChildProcess.Run(Game(seconds, [.. Levels[l]])).Report["peak-kib"] / 1024;
+            }
         }
 
+        var bare = Median(bares);
+        Console.WriteLine(Invariant($"bare raylib window | {bare:F0} | 1.00"));
+        var met = true;
+        for (var l = 0; l < Levels.Length; l++)
+        {
+            var peak = Median(peaks[l]);
+            met &= peak / bare <= MemoryTarget;
+            Console.WriteLine(Invariant($"game, {string.Join(' ', Levels[l])} | {peak:F0} | {peak / bare:F2}"));
+        }
+
+        TableRows.Add(new TableRow(
+            Invariant($"peak memory, {seconds:F0} s on a level, JIT build"),
+            string.Join(", ", Levels.Select((level, l) => Invariant($"{Median(peaks[l]):F0} MiB ({string.Join(' ', level).Replace("--", "", StringComparison.Ordinal)}, x{Median(peaks[l]) / bare:F2})"))),
+            Invariant($"a bare raylib window: {bare:F0} MiB"),
+            Invariant($"game {TableRow.SpreadOf(peaks.SelectMany(p => p), "F0", " MiB")}, bare {TableRow.SpreadOf(bares, "F0", " MiB")}, ratios {TableRow.SpreadOf(peaks.SelectMany(p => Ratios(p, bares)), "F2", "")} ({repeats} rounds)"),
+            Invariant($"<= x{MemoryTarget}"),
+            met));
         return met;
     }
 
     /// <summary>A first run on a machine, then a later one that finds what the first left.</summary>
-    private static bool Play()
+    private static bool Play(double seconds)
     {
-        const double seconds = 90;
         string[] Autoplay() => Game(seconds, "--autoplay", "--no-consent-region");
         ForgetCompileNotes();
         var first = ChildProcess.RunWithErrors(Autoplay());
@@ -94,7 +128,16 @@ internal static class GameBenchmark
         Console.WriteLine(Invariant($"the autoplayer for {seconds:F0} s: start-up screen, ads, menu, levels | worst ms | frames over {GameWindow.FrameBudgetMs} ms"));
         PlayRows("first run on this machine", first.Report, first.Errors);
         PlayRows("a later run", later.Report, later.Errors);
-        return later.Report["runs-over-budget"] == 0;
+        var (f, l) = (first.Report, later.Report);
+        var met = l["runs-over-budget"] == 0 && f["runs-over-budget"] == 0;
+        TableRows.Add(new TableRow(
+            Invariant($"game-side frame in the window, the autoplayer for {seconds:F0} s through ads, menu and levels"),
+            Invariant($"a later run: {l["worst-run-ms"]:F1} ms worst, {l["runs-over-budget"]:F0} of {l["frames"]:F0} frames over {GameWindow.FrameBudgetMs} ms; a first run on the machine: {f["worst-run-ms"]:F1} ms, {f["runs-over-budget"]:F0} over"),
+            Invariant($"the frame at 60 fps: 16.7 ms; drawing's worst {l["worst-draw-ms"]:F1} ms (first run {f["worst-draw-ms"]:F1})"),
+            "one first and one later run",
+            Invariant($"none over {GameWindow.FrameBudgetMs} ms, first run included"),
+            met));
+        return met;
     }
 
     private static void PlayRows(string run, Dictionary<string, double> report, string errors)
@@ -127,9 +170,24 @@ internal static class GameBenchmark
         return ChildProcess.MillisecondsTo(started, report["first-frame"]);
     }
 
-    private static double Median(int repeats, Func<double> sample)
+    /// <summary>The reference and the subject measured by turns, <paramref name="repeats"/> times each.</summary>
+    private static (double[] Reference, double[] Subject) ByTurns(int repeats, Func<double> reference, Func<double> subject)
     {
-        var values = Enumerable.Range(0, repeats).Select(_ => sample()).Order().ToArray();
+        var (a, b) = (new double[repeats], new double[repeats]);
+        for (var i = 0; i < repeats; i++)
+        {
+            (a[i], b[i]) = (reference(), subject());
+        }
+
+        return (a, b);
+    }
+
+    /// <summary>Each run's ratio to the reference run taken beside it.</summary>
+    private static IEnumerable<double> Ratios(double[] subject, double[] reference) => subject.Zip(reference, (s, r) => s / r);
+
+    private static double Median(IEnumerable<double> samples)
+    {
+        var values = samples.Order().ToArray();
         return values.Length % 2 == 1 ? values[values.Length / 2] : (values[(values.Length / 2) - 1] + values[values.Length / 2]) / 2;
     }
 

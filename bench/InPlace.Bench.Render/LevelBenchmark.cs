@@ -1,4 +1,5 @@
 using System.Globalization;
+using InPlace.Bench.Table;
 
 namespace InPlace.Bench.Render;
 
@@ -32,6 +33,7 @@ internal static class LevelBenchmark
             Console.WriteLine("level | game frame ms | bare quads frame ms | frame ratio | game CPU at 60 fps (cores) | bare window CPU (cores) | CPU ratio | bare quads CPU (cores) | quads CPU ratio");
             var (frameMet, cpuMet) = (0, 0);
             var (worstFrame, worstCpu) = (0.0, 0.0);
+            var measured = new List<(int Level, double Game, double Quads, Ratio Frame, double Game60, double Window60, Ratio Cpu)>();
             foreach (var level in levels)
             {
                 var quads = Path.Combine(root, Invariant($"level-{level}.quads"));
@@ -67,11 +69,26 @@ internal static class LevelBenchmark
                 frameMet += frame.Median <= FrameTarget ? 1 : 0;
                 cpuMet += cpu.Median <= CpuTarget ? 1 : 0;
                 (worstFrame, worstCpu) = (Math.Max(worstFrame, frame.Median), Math.Max(worstCpu, cpu.Median));
+                measured.Add((level, Median(samples, "game", "frame-ms"), Median(samples, "quads", "frame-ms"), frame, Median(samples, "game60", "cpu-share"), Median(samples, "window60", "cpu-share"), cpu));
                 Console.WriteLine(Invariant(
                     $"{level} | {Median(samples, "game", "frame-ms"):F2} | {Median(samples, "quads", "frame-ms"):F2} | {frame} | {Median(samples, "game60", "cpu-share"):F2} | {Median(samples, "window60", "cpu-share"):F2} | {cpu} | {Median(samples, "quads60", "cpu-share"):F2} | {quadsCpu}"));
             }
 
             Console.WriteLine(Invariant($"levels: worst frame ratio x{worstFrame:F2} (target x{FrameTarget}, met on {frameMet} of {levels.Length}); worst CPU ratio x{worstCpu:F2} (target x{CpuTarget}, met on {cpuMet} of {levels.Length})"));
+            TableRows.Add(new TableRow(
+                Invariant($"drawing on real levels, no frame cap: the game's frame against a bare raylib loop drawing the same quads"),
+                string.Join(", ", measured.Select(m => Invariant($"level {m.Level} {m.Game:F2} ms (x{m.Frame.Median:F2})"))),
+                "the bare loop: " + string.Join(", ", measured.Select(m => Invariant($"{m.Quads:F2} ms"))),
+                "each round's ratio: " + string.Join(", ", measured.Select(m => Invariant($"{m.Frame.Min:F2}-{m.Frame.Max:F2}"))) + Invariant($" ({rounds} alternated rounds)"),
+                Invariant($"<= x{FrameTarget} on every level"),
+                frameMet == levels.Length));
+            TableRows.Add(new TableRow(
+                Invariant($"processor time of the whole process at 60 fps on the same levels"),
+                string.Join(", ", measured.Select(m => Invariant($"level {m.Level} {m.Game60:F2} cores (x{m.Cpu.Median:F2})"))),
+                "a bare raylib window with the game's flags: " + string.Join(", ", measured.Select(m => Invariant($"{m.Window60:F2}"))) + " cores",
+                "each round's ratio: " + string.Join(", ", measured.Select(m => Invariant($"{m.Cpu.Min:F2}-{m.Cpu.Max:F2}"))) + Invariant($" ({rounds} alternated rounds)"),
+                Invariant($"<= x{CpuTarget} on every level"),
+                cpuMet == levels.Length));
             return frameMet == levels.Length && cpuMet == levels.Length;
         }
         finally

@@ -1,4 +1,5 @@
 using System.Globalization;
+using InPlace.Bench.Table;
 
 namespace InPlace.Bench.Render;
 
@@ -67,12 +68,38 @@ internal static class NativeBenchmark
             var memoryRatio = Median(level[runs[1].Name].Select(s => s.PeakMib)) / Median(level[runs[0].Name].Select(s => s.PeakMib));
             Console.WriteLine();
             Console.WriteLine(Invariant($"native game against native bare window: start-up x{startRatio:F2} (target x{StartTarget:F1}), peak memory x{memoryRatio:F2} (target x{MemoryTarget:F1})"));
+            TableRows.Add(Compared(
+                "start-up to the first frame of the start-up screen, native build (see Install)", start, runs, s => s.Ms, "ms", StartTarget, rounds));
+            TableRows.Add(Compared("peak memory, 5 s on level 1, native build", level, runs, s => s.PeakMib, "MiB", MemoryTarget, rounds));
+            TableRows.Add(new TableRow(
+                "processor time of the whole process, native build",
+                Invariant($"the start-up run {Median(start[runs[1].Name].Select(s => s.Cpu)):F0} ms, {LevelSeconds:F0} s on a level {Median(level[runs[1].Name].Select(s => s.Cpu)) / 1000:F1} s; JIT {Median(start[runs[3].Name].Select(s => s.Cpu)):F0} ms and {Median(level[runs[3].Name].Select(s => s.Cpu)) / 1000:F1} s"),
+                Invariant($"bare windows, native and JIT: {Median(start[runs[0].Name].Select(s => s.Cpu)):F0} and {Median(start[runs[2].Name].Select(s => s.Cpu)):F0} ms, {Median(level[runs[0].Name].Select(s => s.Cpu)) / 1000:F1} and {Median(level[runs[2].Name].Select(s => s.Cpu)) / 1000:F1} s"),
+                Invariant($"native game on a level {TableRow.SpreadOf(level[runs[1].Name].Select(s => s.Cpu / 1000), "F1", " s")} ({rounds} rounds)"),
+                "",
+                null));
             return startRatio <= StartTarget && memoryRatio <= MemoryTarget;
         }
         finally
         {
             Directory.Delete(s_root, recursive: true);
         }
+    }
+
+    /// <summary>A table row of the native game against the native bare window, with the JIT build's pair beside.</summary>
+    private static TableRow Compared<T>(string what, Dictionary<string, List<T>> samples, (string Name, string Program, bool Game)[] runs, Func<T, double> value, string unit, double target, int rounds)
+    {
+        double[] Of(int run) => [.. samples[runs[run].Name].Select(value)];
+        var (bare, game, jitBare, jit) = (Of(0), Of(1), Of(2), Of(3));
+        var ratio = Median(game) / Median(bare);
+        var ratios = game.Zip(bare, (g, b) => g / b);
+        return new TableRow(
+            what,
+            Invariant($"{Median(game):F0} {unit} (x{ratio:F2}); the JIT build {Median(jit):F0} {unit} against its bare window's {Median(jitBare):F0} (x{Median(jit) / Median(jitBare):F2})"),
+            Invariant($"a bare raylib window published the same way: {Median(bare):F0} {unit}"),
+            Invariant($"game {TableRow.SpreadOf(game, "F0", $" {unit}")}, bare {TableRow.SpreadOf(bare, "F0", $" {unit}")}, each round's ratio {TableRow.SpreadOf(ratios, "F2", "")} ({rounds} alternated rounds)"),
+            Invariant($"<= x{target}"),
+            ratio <= target);
     }
 
     private static void Row<T>(string name, Dictionary<string, List<T>> samples, string bare, Func<T, double> value, Func<T, double> cpu)

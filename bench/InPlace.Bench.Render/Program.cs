@@ -1,4 +1,5 @@
 using System.Globalization;
+using InPlace.Bench.Table;
 
 namespace InPlace.Bench.Render;
 
@@ -11,7 +12,8 @@ namespace InPlace.Bench.Render;
 /// published ahead of time, it holds that build and the JIT's side by side.
 /// With --levels (optionally a comma-separated list of levels, and --rounds N)
 /// it holds the game's drawing on real levels against a bare loop drawing the
-/// same quads, and its CPU at 60 fps against a bare window's.
+/// same quads, and its CPU at 60 fps against a bare window's. Any run takes
+/// --table-rows FILE to add its rows of the README's table to FILE.
 /// </summary>
 public static class Program
 {
@@ -57,6 +59,7 @@ public static class Program
             return 0;
         }
 
+        args = TableRows.Take(args);
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.Error.WriteLine("The render benchmark opens windows: run it under a display, e.g. xvfb-run -a dotnet run -c Release --project bench/InPlace.Bench.Render");
@@ -80,13 +83,17 @@ public static class Program
             return 0;
         }
 
-        var repeats = args is ["--repeats", var r] ? int.Parse(r, CultureInfo.InvariantCulture) : 3;
+        var repeats = Option(args, "--repeats") ?? 3;
         var sprites = RenderBenchmark.Run([100, 1_000, 10_000], repeats, measureSeconds: 3.0);
-        var game = GameBenchmark.Run(repeats);
+        var game = GameBenchmark.Run(repeats, autoplaySeconds: Option(args, "--autoplay-seconds") ?? 90);
         Console.WriteLine();
         Console.WriteLine(sprites && game ? "All targets met." : "Some targets missed.");
         return 0;
     }
+
+    /// <summary>The number after <paramref name="name"/> anywhere among the arguments, if it is there.</summary>
+    private static int? Option(string[] args, string name) =>
+        Array.IndexOf(args, name) is var i and >= 0 && i + 1 < args.Length ? int.Parse(args[i + 1], CultureInfo.InvariantCulture) : null;
 
     private static int Int(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using InPlace.Bench.Table;
 
 namespace InPlace.Bench.Render;
 
@@ -14,6 +15,7 @@ internal static class RenderBenchmark
         Console.WriteLine($"{SpriteField.WindowWidth} x {SpriteField.WindowHeight} window, rotated {SpriteField.SpriteSize} x {SpriteField.SpriteSize} sprites, no frame cap, median of {repeats}, {Environment.ProcessorCount} cores");
         Console.WriteLine("sprites | bare frame ms | game frame ms | ratio | bare start ms | game start ms | ratio");
         var met = true;
+        var rows = new List<(int Count, double Bare, double Game, IEnumerable<double> Ratios)>();
         foreach (var count in counts)
         {
             var bare = new List<Sample>();
@@ -29,7 +31,16 @@ internal static class RenderBenchmark
             met &= gf / bf <= FrameTarget && gs / bs <= StartTarget;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{count,7} | {bf,13:F2} | {gf,13:F2} | {gf / bf,5:F2} | {bs,13:F0} | {gs,13:F0} | {gs / bs,5:F2}"));
+            rows.Add((count, bf, gf, game.Zip(bare, (g, b) => g.FrameMs / b.FrameMs)));
         }
+
+        TableRows.Add(new TableRow(
+            "drawing rotated sprites, no frame cap: the renderer against a bare raylib loop drawing the same sprites",
+            string.Join(", ", rows.Select(r => string.Create(CultureInfo.InvariantCulture, $"{r.Count:N0}: {r.Game:F2} ms (x{r.Game / r.Bare:F2})"))),
+            "the bare loop: " + string.Join(", ", rows.Select(r => string.Create(CultureInfo.InvariantCulture, $"{r.Bare:F2} ms"))),
+            "ratios " + string.Join(", ", rows.Select(r => TableRow.SpreadOf(r.Ratios, "F2", ""))) + $" ({repeats} runs each, by turns)",
+            $"<= x{FrameTarget}",
+            rows.All(r => r.Game / r.Bare <= FrameTarget)));
 
         Console.WriteLine(met
             ? $"Targets met: frame time within {FrameTarget} x, start-up within {StartTarget} x."

@@ -2,9 +2,24 @@ using System.Diagnostics;
 
 namespace InPlace.Bench;
 
-/// <summary>What a run of measured frames cost: the median and 99th percentile of a frame, the worst one, and bytes allocated per frame.</summary>
+/// <summary>
+/// What a run of measured frames cost: the median and 99th percentile of a
+/// frame, the worst one, and bytes allocated per frame; over repeated runs,
+/// also the lowest and highest of the runs' medians and the most bytes any run allocated.
+/// </summary>
 internal readonly record struct FrameStats(double MedianMicros, double P99Micros, double WorstMicros, double BytesPerFrame)
 {
+    public double LowestMedian { get; init; } = MedianMicros;
+
+    public double HighestMedian { get; init; } = MedianMicros;
+
+    public double MostBytesPerFrame { get; init; } = BytesPerFrame;
+
+    public int Runs { get; init; } = 1;
+
+    /// <summary>The spread of the runs' medians, for a table row.</summary>
+    public string Spread(string format = "F1") => Table.TableRow.SpreadOf(LowestMedian, HighestMedian, format, " us");
+
     /// <summary>Times <paramref name="frames"/> calls of <paramref name="frame"/> one by one, with the allocations of the calling thread.</summary>
     public static FrameStats Measure(int frames, Action frame)
     {
@@ -41,6 +56,10 @@ internal readonly record struct FrameStats(double MedianMicros, double P99Micros
             P99Micros = Median(runs.Select(r => r.P99Micros)),
             WorstMicros = runs.Max(r => r.WorstMicros),
             BytesPerFrame = runs.Min(r => r.BytesPerFrame),
+            LowestMedian = runs.Min(r => r.MedianMicros),
+            HighestMedian = runs.Max(r => r.MedianMicros),
+            MostBytesPerFrame = runs.Max(r => r.BytesPerFrame),
+            Runs = runs.Count,
         };
     }
 

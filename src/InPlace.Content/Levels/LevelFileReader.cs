@@ -13,7 +13,10 @@ public static class LevelFileReader
     internal static readonly HashSet<string> ObjectKeys = ["name", "position", "rotation", "scale", "active", "sprite", "quad", "cover", "mark", "strip", "collider", "children", "components"];
     internal static readonly HashSet<string> ComponentKeys = ["type", "fields"];
 
-    public static LevelFile Read(string path)
+    public static LevelFile Read(string path) => Parse(path, ReadText(path));
+
+    /// <summary>The file's text, or an error naming the file when it cannot be read.</summary>
+    public static string ReadText(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
         if (Directory.Exists(path))
@@ -35,7 +38,7 @@ public static class LevelFileReader
             throw new LevelLoadException($"{path}: cannot be read: {ex.Message}", ex);
         }
 
-        return Parse(path, text);
+        return text;
     }
 
     public static LevelFile Parse(string path, string json)

@@ -127,7 +127,7 @@ public sealed class AttemptRecorder : IFrameRecorder, IDisposable
         {
             Build = _build,
             Level = Place(level.file),
-            LevelFile = ReadQuietly(level.file),
+            LevelFile = level.Text ?? ReadQuietly(level.file),
             Seed = seed,
             StartDeltaTime = _last.DeltaTime,
             StartX = _last.Pointer.ScreenPosition.X,

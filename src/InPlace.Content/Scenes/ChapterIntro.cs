@@ -1,6 +1,7 @@
 using System.Numerics;
 using InPlace.Content.Art;
 using InPlace.Content.Interface;
+using InPlace.Content.Levels;
 using InPlace.Engine.Core;
 using InPlace.Engine.Rendering;
 using InPlace.Game.Shell;
@@ -52,6 +53,9 @@ internal static class ChapterIntro
         var level = world.CreateObject("Display Level", root.Transform);
         level.SetActive(false);
         (intro.loadingChapter, intro.DispplayLevel) = (overlay, level);
+
+        // The intro's seconds are the level's to get ready in behind it.
+        overlay.AddComponent<PrepareWhenShown>().level = level;
         return level;
     }
 

@@ -21,6 +21,7 @@ internal sealed class GameSceneBuilder(ISpriteLibrary sprites, BuildSettings set
         var normal = LevelSceneUi.EndPanel(world, "End Panel", "end.level_complete", control.BackToHome, control.ResetLevel, control.LoadNextLevel);
         var endlevel = normal.Canvas.AddComponent<Endlevel>();
         (endlevel.BG, endlevel.BG1, endlevel.showPanel, endlevel.Home, endlevel.Next, endlevel.Reset) = (normal.BG, normal.BG1, normal.Root, normal.Home, normal.Next, normal.Reset);
+        normal.Root.AddComponent<PrepareWhenShown>();
         var done = normal.Canvas.AddComponent<EveryLevelDone>();
         done.usual = normal.BG.SceneObject.Transform.Find("Sub")!.SceneObject;
         done.note = UiKit.Label(normal.BG.SceneObject, "Every Level Done", "end.every_level", 44, Palette.SalmonText, UiKit.Center, new Vector2(800, 80), new Vector2(0, -40)).SceneObject;

@@ -28,13 +28,20 @@ internal static class LevelSceneUi
     {
         var canvas = UiKit.Canvas(world, "Level UI", order: 100);
         var control = canvas.AddComponent<Control>();
+        var preparer = canvas.AddComponent<LevelPreparer>();
         var bar = UiKit.Group(canvas, "Top Bar", UiKit.Top, new Vector2(1080, TopBarHeight), new Vector2(0, -TopBarHeight / 2));
 
         // The bar takes presses across its width, so a piece is never left where only the bar could be pressed.
         UiKit.Image(bar, "Bar", UiKit.Center, new Vector2(1080, TopBarHeight), Vector2.Zero, sprite: null, Palette.White.WithAlpha(0f));
         UiKit.IconButton(bar, "Home", Icon.Home, new Vector2(0, 0.5f), 140, new Vector2(100, 0), Palette.Teal, bundle ? control.BackToBundle : control.BackToHome).IsCancel = true;
         var reset = UiKit.IconButton(bar, "Reset", Icon.Reset, new Vector2(1, 0.5f), 140, new Vector2(-400, 0), Palette.Salmon, control.ResetLevel);
-        var skip = UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Violet, control.SkipLevelReward);
+
+        // The rewarded ad a skip waits for gives the level it leads to time to get ready.
+        var skip = UiKit.IconButton(bar, "Skip", Icon.Skip, new Vector2(1, 0.5f), 140, new Vector2(-100, 0), Palette.Violet, () =>
+        {
+            preparer.PrepareNextLevel();
+            control.SkipLevelReward();
+        });
         var skipVisibility = canvas.AddComponent<SkipButtonVisibility>();
         (skipVisibility.control, skipVisibility.skipButton) = (control, skip.SceneObject);
 

@@ -63,14 +63,29 @@ public static class DesktopRun
         ConsoleLogWriter.Attach(world.Log, Console.Error);
         var host = new GameHost(world);
         using var claim = DataDirectoryClaim.Take(options.DataDirectory, world.Log);
-        OpenPlatform(options, host);
+        var opened = false;
+        void Open()
+        {
+            OpenPlatform(options, host);
+            opened = true;
+        }
+
         try
         {
-            return options.Headless ? RunHeadless(options, host, plan, stop) : RunWindowed(options, host, plan, stop, watch);
+            if (options.Headless)
+            {
+                Open();
+                return RunHeadless(options, host, plan, stop);
+            }
+
+            return RunWindowed(options, host, plan, stop, watch, Open);
         }
         finally
         {
-            world.Prefs.Flush();
+            if (opened)
+            {
+                world.Prefs.Flush();
+            }
         }
     }
 
@@ -101,12 +116,17 @@ public static class DesktopRun
         return plan.Finish();
     }
 
-    private static int RunWindowed(DesktopOptions options, GameHost host, IRunPlan plan, CancellationToken stop, Action<WindowLoop, FrameDriver>? watch)
+    /// <param name="openPlatform">Gives the world its store and services; done with the game's set-up on a worker while the window opens.</param>
+    private static int RunWindowed(DesktopOptions options, GameHost host, IRunPlan plan, CancellationToken stop, Action<WindowLoop, FrameDriver>? watch, Action openPlatform)
     {
         var world = host.World;
         GameServices? services = null;
         var fontFiles = FontSet.LocateFiles();
-        using var app = WindowedApp.Open(options, world, () => world.App.TargetFrameRate > 0 ? world.App.TargetFrameRate : DefaultFrameRate, fontFiles, () => services = Install(plan, host, fontFiles));
+        using var app = WindowedApp.Open(options, world, () => world.App.TargetFrameRate > 0 ? world.App.TargetFrameRate : DefaultFrameRate, fontFiles, () =>
+        {
+            openPlatform();
+            services = Install(plan, host, fontFiles);
+        });
         if (app is null)
         {
             return 1;

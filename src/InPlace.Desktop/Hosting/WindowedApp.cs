@@ -28,6 +28,16 @@ public sealed class WindowedApp : IDisposable
         _placement = placement;
         Audio = audio;
         Loop = new WindowLoop(window, renderer, new MinimisedPause(audio), targetFrameRate);
+
+        // The icon is painted on the graphics card as art is; the start-up screen's first frame goes before it.
+        void FirstFrameShown()
+        {
+            Loop.FrameShown -= FirstFrameShown;
+            _renderer.FirstFrameShown();
+            AppIconImages.ShowOnWindow(_renderer);
+        }
+
+        Loop.FrameShown += FirstFrameShown;
     }
 
     public RaylibAudioBackend Audio { get; }
@@ -55,7 +65,13 @@ public sealed class WindowedApp : IDisposable
         try
         {
             RaylibLog.Attach(world.Log);
-            AlsaNoise.Silence();
+
+            // Loading the sound library takes a moment the window's opening can hide; it only has to be done before the audio device opens.
+            var quietAlsa = Task.Run(AlsaNoise.Silence);
+
+            // What a player starts on is the start-up screen; a level opened straight away keeps its art as any other.
+            var startUpScreen = options is { Level: null, BundleLevel: null, Replay: null };
+            var firstFrameArt = startUpScreen ? Task.Run(() => FirstFrameArt.Load(FirstFrameArt.FilePath)) : null;
             var placement = new WindowPlacementFile(options.DataDirectory, world.Log);
             var window = DesktopWindow.Open(WindowPlacement.Choose(placement.Load(), options.Window, options.Fullscreen), world.Log);
             if (window is null)
@@ -63,8 +79,8 @@ public sealed class WindowedApp : IDisposable
                 return null;
             }
 
-            var renderer = new DrawListRenderer(world.Log, fontFiles);
-            AppIconImages.ShowOnWindow(renderer);
+            var renderer = new DrawListRenderer(world.Log, fontFiles, firstFrameArt);
+            quietAlsa.Wait();
             var audio = new RaylibAudioBackend(world.Time, world.Log);
             meanwhile.GetAwaiter().GetResult();
             world.UseAudio(audio);

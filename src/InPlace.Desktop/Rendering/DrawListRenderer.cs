@@ -21,6 +21,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextPainter _text;
     private readonly TextureCache _textures;
     private readonly DrawingBaker _baker;
+    private readonly FirstFrameBaker _firstFrame;
     private readonly WornCovers _covers;
     private readonly uint _white;
     private static readonly Vector4 WhollyOpaque = new(0f, 0f, 1f, 1f);
@@ -31,7 +32,8 @@ public sealed class DrawListRenderer : IDisposable
     private Vector4[] _interiors = [];
 
     /// <param name="fontFiles">The font files, being looked for (see <see cref="FontSet.LocateFiles"/>).</param>
-    public DrawListRenderer(Log log, Task<(string? Regular, string? Bold)> fontFiles)
+    /// <param name="firstFrameArt">The art the last start's first frame showed, being read (see <see cref="FirstFrameArt"/>); none kept when null.</param>
+    public DrawListRenderer(Log log, Task<(string? Regular, string? Bold)> fontFiles, Task<FirstFrameArt>? firstFrameArt = null)
     {
         // Sprites flipped by a negative scale turn their quads over; both faces must show.
         Rlgl.DisableBackfaceCulling();
@@ -39,11 +41,15 @@ public sealed class DrawListRenderer : IDisposable
         _text = new TextPainter(_fonts);
         var painter = new ShapePainter(_text);
         _baker = new DrawingBaker(painter);
-        _textures = new TextureCache(_baker);
+        _firstFrame = new FirstFrameBaker(_baker, firstFrameArt ?? Task.FromResult(FirstFrameArt.Empty), () => _fonts.Identity, firstFrameArt is null ? null : FirstFrameArt.FilePath);
+        _textures = new TextureCache(_firstFrame.Bake);
         painter.UseTextures(t => _textures.Resolve(t, Vector2.One));
         _covers = new WornCovers(_textures);
         _white = Rlgl.GetTextureIdDefault();
     }
+
+    /// <summary>Called once the first frame is on screen: the art it baked is kept for the next start.</summary>
+    public void FirstFrameShown() => _firstFrame.FirstFrameShown();
 
     /// <summary>A drawing painted on a square image (see <see cref="DrawingBaker.Picture"/>); outside BeginDrawing and EndDrawing.</summary>
     public Image Picture(Drawing drawing, int size) => _baker.Picture(drawing, size);
@@ -62,6 +68,7 @@ public sealed class DrawListRenderer : IDisposable
 
         // Bakes switch render targets, so they all happen before this frame's drawing starts.
         ResolveTextures(items, box.Scale);
+        _textures.Prepare(list.Upcoming);
         _overdraw.Find(items, _textureIds, _interiors);
 
         var canvas = box.Canvas;

@@ -13,11 +13,15 @@ namespace InPlace.Desktop.Rendering;
 /// smaller gets its mipmaps a frame or so later, one texture a frame: making
 /// them is the slow part of a new texture on a software renderer, and sampling
 /// through them costs every pixel it covers.
+/// Art about to be shown is made ahead, a texture a frame (see <see cref="Prepare"/>).
 /// Textures not drawn for a while are unloaded and made again if they come back;
 /// a released texture is unloaded at once and shows nothing.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    /// <summary>Paints a drawing into a new texture at a scale, and says whether every pixel came out opaque (see <see cref="DrawingBaker.Bake"/>).</summary>
+    public delegate Texture2D Baking(Drawing drawing, float scale, out bool opaque);
+
     /// <summary>Ten seconds at 60 frames per second.</summary>
     public const int EvictAfterFrames = 600;
 
@@ -26,15 +30,17 @@ public sealed class TextureCache : IDisposable
     /// <summary>A texture drawn at less than this many window pixels to its pixel needs mipmaps not to shimmer.</summary>
     private const float MinifiedBelow = 0.8f;
 
-    private readonly DrawingBaker _baker;
+    private readonly Baking _bake;
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<Texture> _stale = [];
     private readonly Queue<Texture> _unmipped = new();
     private long _frame;
+    private int _madeThisFrame;
 
-    public TextureCache(DrawingBaker baker)
+    /// <param name="bake">Paints a drawing into a new texture (see <see cref="DrawingBaker.Bake"/>).</param>
+    public TextureCache(Baking bake)
     {
-        _baker = baker ?? throw new ArgumentNullException(nameof(baker));
+        _bake = bake ?? throw new ArgumentNullException(nameof(bake));
     }
 
     /// <summary>Window pixels to a canvas pixel that drawings are baked for: the window's scale, rounded up to a quarter, at most the canvas's own.</summary>
@@ -48,6 +54,7 @@ public sealed class TextureCache : IDisposable
     {
         BakeScale = BakeScaleFor(windowScale);
         _frame++;
+        _madeThisFrame = 0;
         if (_frame % EvictEveryFrames == 0)
         {
             Evict(_frame - EvictAfterFrames);
@@ -89,7 +96,7 @@ public sealed class TextureCache : IDisposable
             {
                 // The window grew: the drawing is baked again with the pixels it now shows.
                 Raylib.UnloadTexture(entry.Gpu);
-                entry = new Entry(_baker.Bake(larger, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(larger, covers) };
+                entry = new Entry(_bake(larger, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(larger, covers) };
                 _entries[texture] = entry;
             }
 
@@ -118,7 +125,7 @@ public sealed class TextureCache : IDisposable
             }
             else if (texture.Drawing is { } drawing)
             {
-                entry = new Entry(_baker.Bake(drawing, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(drawing, covers) };
+                entry = new Entry(_bake(drawing, BakeScale, out var covers), texture.Version, fromPixels: false, BakeScale) { Interior = Interior(drawing, covers) };
             }
             else
             {
@@ -126,6 +133,7 @@ public sealed class TextureCache : IDisposable
             }
 
             _entries.Add(texture, entry);
+            _madeThisFrame++;
         }
 
         if (!entry.Mipmapped && !entry.Queued && MathF.Min(shown.X, shown.Y) < MinifiedBelow * entry.Scale)
@@ -137,6 +145,28 @@ public sealed class TextureCache : IDisposable
         entry.LastUsed = _frame;
         interior = entry.Interior;
         return entry.Gpu.Id;
+    }
+
+    /// <summary>
+    /// Art about to be shown: each is kept from being evicted, and one not made
+    /// yet is made, unless this frame has made a texture or mipmaps already, so
+    /// a level's art is ready, a texture every frame or two, before the frame
+    /// that shows it.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<Texture> upcoming)
+    {
+        foreach (var texture in upcoming)
+        {
+            if (_entries.TryGetValue(texture, out var entry))
+            {
+                entry.LastUsed = _frame;
+            }
+            else if (_madeThisFrame == 0 && !texture.IsReleased)
+            {
+                // Drawn at its size for all that is known yet: it gets its mipmaps once it is drawn smaller.
+                Resolve(texture, Vector2.One);
+            }
+        }
     }
 
     public void Dispose() => Evict(long.MaxValue);
@@ -165,6 +195,7 @@ public sealed class TextureCache : IDisposable
             {
                 TextureSampling.AddMipmaps(ref entry.Gpu);
                 (entry.Mipmapped, entry.Queued) = (true, false);
+                _madeThisFrame++;
                 return;
             }
         }

@@ -40,6 +40,16 @@ public sealed class FontSet : IDisposable
         return (regular.Result, bold);
     });
 
+    /// <summary>Names the font files text is set in (raylib's own font when there are none).</summary>
+    public string Identity
+    {
+        get
+        {
+            Locate();
+            return _usesBuiltIn ? "built-in" : $"{_regularPath}|{_boldPath}";
+        }
+    }
+
     /// <summary>The font to draw text of <paramref name="pixels"/> with.</summary>
     public Font For(bool bold, float pixels)
     {

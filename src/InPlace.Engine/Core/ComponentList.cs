@@ -22,7 +22,7 @@ public sealed class ComponentList<T> : IReadOnlyList<T>, IComponentBucket
     public T? FirstOrNull => _items.Count > 0 ? _items[0] : null;
 
     /// <summary>Changes whenever a component joins or leaves the list.</summary>
-    internal int Version => _version;
+    public int Version => _version;
 
     public void CopyTo(List<T> destination)
     {

@@ -28,6 +28,9 @@ public partial class Transform : Component
     // What draws this object, told when its place in the world changes so the draw list redraws only what moved.
     private Rendering.WorldRenderer[] _renderers = [];
 
+    // Who else wants to know that it moved (a tally of pieces on their targets), told the same way.
+    private IPlacementWatcher[] _watchers = [];
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -296,6 +299,11 @@ public partial class Transform : Component
             _renderers[i].Redraw();
         }
 
+        for (var i = 0; i < _watchers.Length; i++)
+        {
+            _watchers[i].PlacementChanged(this);
+        }
+
         for (var i = 0; i < _children.Count; i++)
         {
             _children[i].MarkDirty();
@@ -303,6 +311,28 @@ public partial class Transform : Component
     }
 
     internal void AddRenderer(Rendering.WorldRenderer renderer) => _renderers = [.. _renderers, renderer];
+
+    /// <summary>
+    /// Has <paramref name="watcher"/> told when this object's world placement
+    /// goes stale: by a change of its own, of a parent's or of its place in
+    /// the tree. It is told once, at the first change after the world values
+    /// were last read, so a watcher reads them again before it waits for the next.
+    /// </summary>
+    public void AddWatcher(IPlacementWatcher watcher)
+    {
+        ArgumentNullException.ThrowIfNull(watcher);
+        _watchers = [.. _watchers, watcher];
+    }
+
+    /// <summary>Stops telling <paramref name="watcher"/>; one added twice is removed once.</summary>
+    public void RemoveWatcher(IPlacementWatcher watcher)
+    {
+        var i = Array.IndexOf(_watchers, watcher);
+        if (i >= 0)
+        {
+            _watchers = [.. _watchers.AsSpan(0, i), .. _watchers.AsSpan(i + 1)];
+        }
+    }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
 }

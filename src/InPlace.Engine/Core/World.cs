@@ -44,6 +44,7 @@ public sealed partial class World
         Ui = new UiSystem(this);
         Audio = new SilentAudioBackend(Time);
         App = new AppServices(Log);
+        UpcomingTextures = new UpcomingTextures();
     }
 
     public FrameClock Time { get; }
@@ -65,6 +66,9 @@ public sealed partial class World
     public KeyboardPointer KeyboardPointer { get; }
 
     public TweenRunner Tweens { get; }
+
+    /// <summary>Art about to be shown, for the backend to make ready ahead of the frame that shows it.</summary>
+    public UpcomingTextures UpcomingTextures { get; }
 
     /// <summary>Where audio sources sound; a silent recorder until the host gives a device.</summary>
     public IAudioBackend Audio { get; private set; }

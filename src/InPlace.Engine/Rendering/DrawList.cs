@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace InPlace.Engine.Rendering;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class DrawList
     private DrawItem[] _items = new DrawItem[64];
     private int _count;
     private int _lastCount;
+    private List<Texture>? _upcoming;
 
     /// <summary>The main camera's clear colour.</summary>
     public Color Background { get; internal set; } = Color.Black;
@@ -17,6 +20,9 @@ public sealed class DrawList
     public int Count => _count;
 
     public ReadOnlySpan<DrawItem> Items => _items.AsSpan(0, _count);
+
+    /// <summary>Textures not drawn yet but soon to be (see <see cref="Rendering.UpcomingTextures"/>): a backend may make them ready when a frame has time to spare.</summary>
+    public ReadOnlySpan<Texture> Upcoming => CollectionsMarshal.AsSpan(_upcoming);
 
     public void Add(in DrawItem item)
     {
@@ -36,6 +42,8 @@ public sealed class DrawList
     }
 
     internal void Set(int index, in DrawItem item) => _items[index] = item;
+
+    internal void SetUpcoming(List<Texture> textures) => _upcoming = textures;
 
     /// <summary>Drops the textures and texts a shorter list than the last no longer shows.</summary>
     internal void ReleaseUnused()

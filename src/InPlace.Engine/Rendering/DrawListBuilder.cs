@@ -34,6 +34,7 @@ internal sealed class DrawListBuilder
     {
         var camera = _world.MainCamera;
         list.Background = camera?.BackgroundColor ?? Color.Black;
+        list.SetUpcoming(_world.UpcomingTextures.Refresh());
         var screen = new ScreenMapping(_world.Camera);
         var redraws = _world.Redraws;
 

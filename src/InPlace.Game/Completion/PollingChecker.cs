@@ -17,6 +17,9 @@ public abstract class PollingChecker<TPanel> : Behaviour
     public TPanel? endLevelScript;
     private bool hasEndLevelStarted;
 
+    // What the checker has found out about its piece classes, kept so that it asks only the pieces that moved.
+    private readonly Dictionary<Type, object> _tallies = [];
+
     /// <summary>Every piece of both classes is in place; no side effects.</summary>
     public bool AllObjectsPlacedCorrectly() => FirstPlaced() && SecondPlaced();
 
@@ -28,7 +31,16 @@ public abstract class PollingChecker<TPanel> : Behaviour
 
     /// <summary>Every active piece of class T is in place; true when the level has none.</summary>
     protected bool AllPlaced<T>()
-        where T : class, ITargetedPiece => AllPlaced<T>(p => p.IsInTargetPosition());
+        where T : Behaviour, ITargetStandingPiece
+    {
+        if (!_tallies.TryGetValue(typeof(T), out var tally))
+        {
+            tally = new PlacementTally<T>(World);
+            _tallies.Add(typeof(T), tally);
+        }
+
+        return ((PlacementTally<T>)tally).AllInTarget();
+    }
 
     /// <summary>Every active piece of class T passes <paramref name="placed"/>; true when the level has none.</summary>
     protected bool AllPlaced<T>(Func<T, bool> placed)

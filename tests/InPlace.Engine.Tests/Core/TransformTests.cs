@@ -110,4 +110,55 @@ public class TransformTests
         Assert.False(piece.ActiveInHierarchy);
         Assert.Throws<InvalidOperationException>(() => closed.Transform.SetParent(piece.Transform));
     }
+
+    private sealed class Watcher : IPlacementWatcher
+    {
+        public int Told { get; private set; }
+
+        public void PlacementChanged(Transform transform) => Told++;
+    }
+
+    [Fact]
+    public void A_watcher_hears_every_move_of_its_transform_once_between_reads_and_nothing_once_removed()
+    {
+        SceneObject tray = null!, cup = null!, shelf = null!;
+        using var host = TestScenes.Host(w =>
+        {
+            tray = w.Object("tray");
+            shelf = w.Object("shelf");
+            cup = w.Object("cup");
+            cup.Transform.SetParent(tray.Transform);
+        });
+        var watcher = new Watcher();
+        var t = cup.Transform;
+        _ = t.Position;
+        t.AddWatcher(watcher);
+
+        // Its own move, a parent's move, a move to another parent: each heard once the place was read since.
+        (Action Move, string What)[] moves =
+        [
+            (() => t.LocalPosition += Vector3.UnitX, "its own move"),
+            (() => tray.Transform.Position += Vector3.UnitY, "its parent's move"),
+            (() => tray.Transform.LocalScale = new Vector3(2f, 2f, 1f), "its parent's growing"),
+            (() => t.SetParent(shelf.Transform, worldPositionStays: false), "a new parent"),
+        ];
+        foreach (var (move, what) in moves)
+        {
+            var before = watcher.Told;
+            move();
+            Assert.True(watcher.Told == before + 1, what);
+            _ = t.Position;
+        }
+
+        // Until the place is read again, more moves tell nothing new.
+        var told = watcher.Told;
+        t.LocalPosition += Vector3.UnitX;
+        t.LocalPosition += Vector3.UnitX;
+        Assert.Equal(told + 1, watcher.Told);
+
+        _ = t.Position;
+        t.RemoveWatcher(watcher);
+        t.LocalPosition += Vector3.UnitX;
+        Assert.Equal(told + 1, watcher.Told);
+    }
 }

@@ -10,7 +10,7 @@ namespace InPlace.Game.Puzzles.DragAndSnap;
 /// how high it is held, how long it glides, the order it keeps once placed and
 /// what a miss does; this class is the behaviour they share.
 /// </summary>
-public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
+public abstract class DragSnapPiece : CarriedPiece, ITargetStandingPiece, ISolvedPose
 {
     [Required]
     public Engine.Core.Transform? targetPosition;
@@ -43,6 +43,8 @@ public abstract class DragSnapPiece : CarriedPiece, ITargetedPiece, ISolvedPose
     protected sealed override string? PickUpSound => dragSound;
 
     protected sealed override string? LetGoSound => dropSound;
+
+    Engine.Core.Transform? ITargetStandingPiece.Target => targetPosition;
 
     /// <summary>True when the piece lies strictly within <see cref="snapDistance"/> of its target, in x and y.</summary>
     public bool IsInTargetPosition() => TargetCircle.Contains(Transform, targetPosition, snapDistance);

@@ -44,9 +44,9 @@ internal static class CreativeArtist
         var canvas = new PixelCanvas(w, h);
         canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
 
-        // The app's icon, inset from the screen's edge, after the "Ad" tag: a rounded tile with its emblem.
+        // The app's icon, inset from the screen's edge, after the ad tag (which is widest in German and Russian): a rounded tile with its emblem.
         var icon = h * 0.7f;
-        var left = h * 0.9f;
+        var left = h * 1.2f;
         canvas.FillRect(left, (h - icon) / 2f, icon, icon, creative.Accent, cornerRadius: icon * 0.22f);
         canvas.FillCircle(left + (icon / 2f), h / 2f, icon * 0.3f, creative.Primary);
         canvas.FillCircle(left + (icon * 0.4f), h * 0.42f, icon * 0.09f, creative.Accent);
