@@ -142,10 +142,11 @@ public class YourDataPageTests
 
         run.Tap("Forget");
         run.Tap("Confirm Forget");
-        Read(run);
 
+        // Looked at in the frame of the forget: the menu goes on showing ads, and each paid one is a new record.
         Assert.False(File.Exists(Analytics(run)));
         Assert.False(File.Exists(Path.Combine(run.Host.DataDirectory, AttributionService.FileName)));
+        Read(run);
         Assert.Empty(Headlines(run));
         Assert.Equal("Forgotten. The game starts new records from now on.", Page(run).statusText!.Text);
         Assert.Equal([0], run.World.Prefs.GetIntArray(StoreKeys.NormalCompletes));
