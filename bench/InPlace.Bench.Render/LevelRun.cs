@@ -28,6 +28,9 @@ internal static class LevelRun
         DesktopRun.Run(options, stop.Token, (loop, driver) =>
         {
             var app = driver.Host.World.App;
+
+            // Uncapped, the bench times drawing, so each frame is drawn; at 60 it measures what the player's machine spends.
+            loop.DrawsEveryFrame = frameRate == 0;
             loop.FrameShown += () =>
             {
                 // The game asks for 60 frames a second; raylib reads a rate this high as no wait at all.

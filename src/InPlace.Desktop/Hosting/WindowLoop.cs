@@ -3,6 +3,7 @@ using InPlace.Content.Reports;
 using InPlace.Desktop.Platform;
 using InPlace.Desktop.Rendering;
 using InPlace.Engine.Hosting;
+using InPlace.Engine.Rendering;
 using Raylib_cs;
 
 namespace InPlace.Desktop.Hosting;
@@ -11,6 +12,9 @@ namespace InPlace.Desktop.Hosting;
 /// The windowed frame: keys, minimising, mouse, one game frame at the real frame
 /// time (clamped), then the draw list on screen, at the target frame rate.
 /// While the window is minimised no game frame runs and the sounds wait.
+/// A frame that would show the same picture as the one on screen is not drawn
+/// or presented (see <see cref="ShownFrame"/>); it still runs the game, reads
+/// input and lasts its time.
 /// </summary>
 public sealed class WindowLoop : IScreenshots
 {
@@ -19,7 +23,10 @@ public sealed class WindowLoop : IScreenshots
     private readonly Func<int> _targetFrameRate;
     private readonly PauseWatcher _pause = new();
     private readonly MinimisedPause _minimised;
-    private int _appliedFrameRate = -1;
+    private readonly FramePacer _pacer = new();
+    private readonly ShownFrame _shown = new();
+    private int _frameRate;
+    private int _framesSinceDrawn;
     private string? _screenshotThisFrame;
     private bool? _focused;
 
@@ -38,7 +45,17 @@ public sealed class WindowLoop : IScreenshots
     /// <summary>True when the window gets the keyboard focus, false when another window takes it; the game plays on either way.</summary>
     public event Action<bool>? FocusChanged;
 
-    /// <summary>Raised after each frame reaches the screen.</summary>
+    /// <summary>
+    /// At most this many frames go undrawn in a row. The window system never
+    /// says when it lost the window's pixels (uncovered by another window, a
+    /// compositor dropping its copy), so a lost picture comes back within a second.
+    /// </summary>
+    public const int RedrawAtLeastEvery = 60;
+
+    /// <summary>Draws every frame even when nothing changed, for a bench that times drawing.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>Raised after each frame reaches the screen, drawn or, unchanged, left as it was.</summary>
     public event Action? FrameShown;
 
     /// <summary>The last frame's game frame: input, behaviours, routines, tweens, the draw list.</summary>
@@ -53,7 +70,7 @@ public sealed class WindowLoop : IScreenshots
         ArgumentNullException.ThrowIfNull(driver);
         driver.Run(frames, stop, () => _window.CloseRequested || (done?.Invoke() ?? false), () =>
         {
-            ApplyFrameRate();
+            _frameRate = Math.Max(0, _targetFrameRate());
             var keys = KeyReader.Read(out var fullscreen);
             if (fullscreen)
             {
@@ -69,30 +86,42 @@ public sealed class WindowLoop : IScreenshots
                     FocusChanged?.Invoke(focused);
                 }
 
+                // Another window over ours may have taken its pixels with it.
+                _shown.Forget();
                 _focused = focused;
             }
 
             if (_pause.Update(_window.IsMinimised))
             {
                 PauseChanged?.Invoke(_pause.IsPaused);
+                _shown.Forget();
             }
 
             _window.Track();
             if (_minimised.Hold(_window.IsMinimised))
             {
                 // Drawing nothing still waits out the frame and lets raylib hear of the window coming back.
-                Raylib.BeginDrawing();
-                Raylib.EndDrawing();
+                EndFrame(presented: false);
                 return;
             }
 
             var box = _window.Letterbox;
             var started = Stopwatch.GetTimestamp();
-            driver.RunFrame(FrameDelta.Clamp(Raylib.GetFrameTime()), MouseReader.Read(box), keys);
+            driver.RunFrame(FrameDelta.Clamp(_pacer.LastFrameSeconds), MouseReader.Read(box), keys);
             var ran = Stopwatch.GetTimestamp();
             LastFrameRun = Stopwatch.GetElapsedTime(started, ran);
+            var list = driver.Host.DrawList;
+            if (!MustDraw(list, box))
+            {
+                _framesSinceDrawn++;
+                LastFrameDraw = TimeSpan.Zero;
+                EndFrame(presented: false);
+                FrameShown?.Invoke();
+                return;
+            }
+
             Raylib.BeginDrawing();
-            _renderer.Draw(driver.Host.DrawList, box);
+            _renderer.Draw(list, box);
             LastFrameDraw = Stopwatch.GetElapsedTime(ran);
             if (_screenshotThisFrame is { } shot)
             {
@@ -103,7 +132,9 @@ public sealed class WindowLoop : IScreenshots
                 }
             }
 
-            Raylib.EndDrawing();
+            _shown.Remember(list, box);
+            _framesSinceDrawn = 0;
+            EndFrame(presented: true);
             FrameShown?.Invoke();
         });
     }
@@ -119,16 +150,32 @@ public sealed class WindowLoop : IScreenshots
         _renderer.Draw(host.DrawList, _window.Letterbox);
         var saved = ScreenCapture.SavePng(path);
         Raylib.EndDrawing();
+        _shown.Forget();
         return saved;
     }
 
-    private void ApplyFrameRate()
+    private bool MustDraw(DrawList list, in Letterbox box) =>
+        DrawsEveryFrame
+        || _frameRate == 0
+        || _screenshotThisFrame is not null
+        || _framesSinceDrawn + 1 >= RedrawAtLeastEvery
+        || !_renderer.IsSettled
+        || !_shown.Matches(list, box);
+
+    /// <summary>
+    /// What raylib's EndDrawing does, with the wait also for frames not drawn:
+    /// the picture goes out first, input is read last, after the wait, so the
+    /// next frame starts from the newest.
+    /// </summary>
+    private void EndFrame(bool presented)
     {
-        var rate = Math.Max(0, _targetFrameRate());
-        if (rate != _appliedFrameRate)
+        if (presented)
         {
-            Raylib.SetTargetFPS(rate);
-            _appliedFrameRate = rate;
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SwapScreenBuffer();
         }
+
+        _pacer.WaitForFrameEnd(_frameRate);
+        Raylib.PollInputEvents();
     }
 }

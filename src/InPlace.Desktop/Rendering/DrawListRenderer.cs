@@ -54,6 +54,9 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>A drawing painted on a square image (see <see cref="DrawingBaker.Picture"/>); outside BeginDrawing and EndDrawing.</summary>
     public Image Picture(Drawing drawing, int size) => _baker.Picture(drawing, size);
 
+    /// <summary>False while drawing the same list again would still change the picture (mipmaps to come).</summary>
+    public bool IsSettled => !_textures.HasPendingMipmaps;
+
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(DrawList list, in Letterbox box)
     {

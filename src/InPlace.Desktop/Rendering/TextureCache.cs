@@ -46,6 +46,9 @@ public sealed class TextureCache : IDisposable
     /// <summary>Window pixels to a canvas pixel that drawings are baked for: the window's scale, rounded up to a quarter, at most the canvas's own.</summary>
     public float BakeScale { get; private set; } = 1f;
 
+    /// <summary>True while a texture waits for its mipmaps: the next frames look a little different though they draw the same.</summary>
+    public bool HasPendingMipmaps => _unmipped.Count > 0;
+
     /// <param name="windowScale">Window pixels to a canvas pixel this frame.</param>
     public void BeginFrame(float windowScale)
     {

@@ -46,15 +46,20 @@ public class CreativeArtTests
         }
     }
 
-    [Fact]
-    public void The_ring_of_a_full_screen_ad_shows_the_ground_through_its_hole()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_screen_ad_shows_its_apps_icon_large_with_the_emblem_in_its_middle(bool portrait)
     {
-        var creative = CreativeCatalogue.All[0];
-        var art = CreativeArtist.FullScreen(creative, portrait: true).ToTexture("app open");
-        var pixels = art.Pixels;
-        var y = (int)(art.Height * 0.4f);
+        foreach (var creative in CreativeCatalogue.All)
+        {
+            var art = CreativeArtist.FullScreen(creative, portrait).ToTexture("app open");
+            var (x, y, tile) = (art.Width / 2, (int)(art.Height * 0.4f), Math.Min(art.Width, art.Height) * CreativeArtist.IconShare);
+            var above = y - (int)(tile * (CreativeArtist.EmblemShare + 0.5f) / 2f);
 
-        Assert.True(Difference(At(pixels, art.Width, art.Width / 2, y), At(pixels, art.Width, 0, y)) < 0.02f, "the ring's hole is painted over instead of showing the ground");
+            Assert.True(Difference(At(art.Pixels, art.Width, x, y), creative.Primary) < 0.02f, $"'{creative.Headline}': the emblem's middle is not the app's colour");
+            Assert.True(Difference(At(art.Pixels, art.Width, x, above), creative.Accent) < 0.02f, $"'{creative.Headline}': no icon tile around the emblem");
+        }
     }
 
     private static Color At(ReadOnlySpan<byte> rgba, int width, int x, int y)

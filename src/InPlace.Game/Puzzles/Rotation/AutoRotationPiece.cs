@@ -135,7 +135,9 @@ public abstract class AutoRotationPiece<TSelf> : Behaviour, ISolvedPose
         }
         else
         {
+            // Its mark lit as it passed over the goal; a spot it does not fill must not look filled.
             Transform.Rotation = startRotation;
+            checkObject!.SetActive(false);
             if (AnyLooseBefore(0))
             {
                 UprightPose.RotateToZero(Transform, Time.DeltaTime);

@@ -19,6 +19,10 @@ internal static class CreativeArtist
     public const int ImageHeight = 300;
     public const int AdOptionsSize = 32;
 
+    /// <summary>A full-screen ad's icon, as a share of the picture's short side, and its emblem's radius as a share of the icon.</summary>
+    public const float IconShare = 0.56f;
+    public const float EmblemShare = 0.3f;
+
     // Banner art has twice the pixels of its size in density-independent units.
     private const int BannerDensity = 2;
 
@@ -30,7 +34,7 @@ internal static class CreativeArtist
         var canvas = new PixelCanvas(w, h);
         canvas.VerticalGradient(creative.Primary, Darker(creative.Primary));
         var shortSide = Math.Min(w, h);
-        canvas.FillRing(w / 2f, h * 0.4f, shortSide * 0.3f, shortSide * 0.15f, creative.Accent);
+        AppIcon(canvas, creative, w / 2f, h * 0.4f, shortSide * IconShare);
 
         // The call-to-action button near the bottom.
         canvas.FillRect(w / 4f, h - (h / 6f), w / 2f, h / 12f, creative.Accent, cornerRadius: h / 48f);
@@ -79,6 +83,23 @@ internal static class CreativeArtist
         canvas.FillRect((AdOptionsSize / 2) - 2, AdOptionsSize / 4, 4, 4, Ink);
         canvas.FillRect((AdOptionsSize / 2) - 2, (AdOptionsSize / 4) + 6, 4, AdOptionsSize / 3, Ink);
         return canvas;
+    }
+
+    /// <summary>
+    /// The app's icon drawn large, as its store page would show it: a rounded
+    /// tile of its accent with its emblem, lifted by a shadow, a few sparkles
+    /// beside it.
+    /// </summary>
+    private static void AppIcon(PixelCanvas canvas, AdCreative creative, float x, float y, float tile)
+    {
+        var (left, top, round) = (x - (tile / 2f), y - (tile / 2f), tile * 0.22f);
+        canvas.FillRect(left + (tile * 0.03f), top + (tile * 0.06f), tile, tile, Darker(Darker(creative.Primary)), cornerRadius: round);
+        canvas.FillRect(left, top, tile, tile, creative.Accent, cornerRadius: round);
+        canvas.FillCircle(x, y, tile * EmblemShare, creative.Primary);
+        canvas.FillCircle(x - (tile * 0.1f), y - (tile * 0.1f), tile * 0.08f, creative.Accent);
+        canvas.FillCircle(x + (tile * 0.66f), y - (tile * 0.42f), tile * 0.05f, creative.Accent);
+        canvas.FillCircle(x - (tile * 0.68f), y + (tile * 0.3f), tile * 0.035f, creative.Accent);
+        canvas.FillCircle(x + (tile * 0.6f), y + (tile * 0.5f), tile * 0.025f, creative.Accent);
     }
 
     private static Color Darker(Color c) => Color.Lerp(c, Color.Black, 0.35f);

@@ -58,14 +58,6 @@ internal sealed class PixelCanvas
     public void FillCircle(float centreX, float centreY, float radius, Color colour) =>
         Paint(centreX - radius, centreY - radius, centreX + radius, centreY + radius, colour, (x, y) => Distance(x - centreX, y - centreY) - radius);
 
-    /// <summary>A ring between two radii; what lies inside the inner one shows through.</summary>
-    public void FillRing(float centreX, float centreY, float outerRadius, float innerRadius, Color colour) =>
-        Paint(centreX - outerRadius, centreY - outerRadius, centreX + outerRadius, centreY + outerRadius, colour, (x, y) =>
-        {
-            var d = Distance(x - centreX, y - centreY);
-            return MathF.Max(d - outerRadius, innerRadius - d);
-        });
-
     /// <summary>
     /// A new texture over the pixels. Every texture made from one canvas shares
     /// them, so nothing is painted on the canvas after the first.

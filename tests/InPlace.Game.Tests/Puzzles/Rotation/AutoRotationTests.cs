@@ -124,6 +124,22 @@ public class AutoRotationTests
         Assert.False(Laid(s[0]));
     }
 
+    /// <summary>A goal's mark lights as a sheet passes over it; let go elsewhere, the spot must not look filled.</summary>
+    [Theory]
+    [MemberData(nameof(Members))]
+    public void A_sheet_carried_over_its_goal_and_let_go_elsewhere_leaves_its_mark_off(Type member)
+    {
+        var (rig, s) = Sheets(member, 0);
+        using var _ = rig;
+
+        var path = Enumerable.Range(0, 21).Select(i => Vector2.Lerp(Start(0), Goal(0), i / 20f))
+            .Concat(Enumerable.Range(1, 20).Select(i => Vector2.Lerp(Goal(0), new Vector2(0.5f, 0f), i / 20f)));
+        rig.Trace(path);
+
+        Assert.False(Laid(s[0]));
+        Assert.False(Marker(s[0]).ActiveSelf);
+    }
+
     [Fact]
     public void Sheets_of_a_level_switched_off_half_done_leave_the_register_and_come_back_with_it()
     {
