@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 
 namespace InPlace.Engine.Text;
 
@@ -10,11 +11,11 @@ namespace InPlace.Engine.Text;
 /// </summary>
 public sealed class FontMetrics
 {
-    private readonly Dictionary<int, int> _glyphOf;
+    private readonly CharacterMap _glyphOf;
     private readonly ushort[] _advances;
     private readonly float _lineUnits;
 
-    private FontMetrics(Dictionary<int, int> glyphOf, ushort[] advances, float lineUnits, string path)
+    private FontMetrics(CharacterMap glyphOf, ushort[] advances, float lineUnits, string path)
     {
         _glyphOf = glyphOf;
         _advances = advances;
@@ -25,7 +26,7 @@ public sealed class FontMetrics
     public string Path { get; }
 
     /// <summary>Whether the font has a glyph of its own for <paramref name="codepoint"/>.</summary>
-    public bool Covers(int codepoint) => _glyphOf.ContainsKey(codepoint);
+    public bool Covers(int codepoint) => _glyphOf.GlyphOf(codepoint) != 0;
 
     /// <summary>The width of a line of text of <paramref name="size"/> pixels' line height.</summary>
     public float Width(ReadOnlySpan<char> line, float size)
@@ -34,7 +35,7 @@ public sealed class FontMetrics
         foreach (var rune in line.EnumerateRunes())
         {
             // A character the font lacks is drawn as its question mark.
-            var glyph = _glyphOf.TryGetValue(rune.Value, out var g) ? g : _glyphOf.GetValueOrDefault('?');
+            var glyph = _glyphOf.GlyphOf(rune.Value) is var g and not 0 ? g : _glyphOf.GlyphOf('?');
             units += _advances[Math.Min(glyph, _advances.Length - 1)];
         }
 
@@ -64,6 +65,10 @@ public sealed class FontMetrics
         }
     }
 
+    // Read once per font, before the first frame: its loops over thousands of
+    // glyphs would otherwise start in unoptimised code and be recompiled while
+    // they run, which costs more than the reading itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static FontMetrics? Parse(byte[] file, string path)
     {
         var data = file.AsSpan();
@@ -94,7 +99,8 @@ public sealed class FontMetrics
     }
 
     /// <summary>Codepoint to glyph from the Unicode map: the full one (format 12) when there is one, else the basic plane's (format 4).</summary>
-    private static Dictionary<int, int>? ReadCharacterMap(ReadOnlySpan<byte> data, int cmap)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static CharacterMap? ReadCharacterMap(ReadOnlySpan<byte> data, int cmap)
     {
         int? full = null, basic = null;
         var count = U16(data, cmap + 2);
@@ -114,18 +120,16 @@ public sealed class FontMetrics
             }
         }
 
-        var map = new Dictionary<int, int>();
+        var map = new CharacterMap();
         if (full is { } f)
         {
+            // Its groups are runs already: kept as they are, not character by character.
             var groups = U32(data, f + 12);
             for (var g = 0; g < groups; g++)
             {
                 var group = f + 16 + (12 * g);
                 var (start, end, glyph) = (U32(data, group), U32(data, group + 4), U32(data, group + 8));
-                for (var c = start; c <= end; c++)
-                {
-                    map[(int)c] = (int)(glyph + (c - start));
-                }
+                map.Add((int)start, (int)end, (int)glyph);
             }
         }
         else if (basic is { } b)
@@ -152,7 +156,7 @@ public sealed class FontMetrics
 
                     if (glyph != 0)
                     {
-                        map[c] = glyph;
+                        map.Add(c, c, glyph);
                     }
                 }
             }
@@ -162,10 +166,64 @@ public sealed class FontMetrics
             return null;
         }
 
-        return map;
+        return map.Sorted();
     }
 
     private static ushort U16(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadUInt16BigEndian(data[at..]);
 
     private static uint U32(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadUInt32BigEndian(data[at..]);
+
+    /// <summary>
+    /// Codepoint to glyph as runs of consecutive codepoints on consecutive
+    /// glyphs, looked up by binary search: a font's map is a few hundred runs,
+    /// where a table of every character would be thousands of entries built
+    /// before the first frame.
+    /// </summary>
+    private sealed class CharacterMap
+    {
+        private readonly List<(int Start, int End, int Glyph)> _runs = [];
+
+        public void Add(int start, int end, int glyph)
+        {
+            if (_runs.Count > 0 && _runs[^1] is var last && last.End + 1 == start && last.Glyph + (last.End - last.Start) + 1 == glyph)
+            {
+                _runs[^1] = (last.Start, end, last.Glyph);
+                return;
+            }
+
+            _runs.Add((start, end, glyph));
+        }
+
+        /// <summary>Orders the runs by their first codepoint: a file's own order is not to be trusted.</summary>
+        public CharacterMap Sorted()
+        {
+            _runs.Sort((a, b) => a.Start.CompareTo(b.Start));
+            return this;
+        }
+
+        /// <summary>The glyph of <paramref name="codepoint"/>, 0 (the missing glyph) when the font has none.</summary>
+        public int GlyphOf(int codepoint)
+        {
+            var (low, high) = (0, _runs.Count - 1);
+            while (low <= high)
+            {
+                var middle = (low + high) >>> 1;
+                var run = _runs[middle];
+                if (codepoint < run.Start)
+                {
+                    high = middle - 1;
+                }
+                else if (codepoint > run.End)
+                {
+                    low = middle + 1;
+                }
+                else
+                {
+                    return run.Glyph + (codepoint - run.Start);
+                }
+            }
+
+            return 0;
+        }
+    }
 }

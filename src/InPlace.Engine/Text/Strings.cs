@@ -116,6 +116,23 @@ public sealed class Strings
         _tables.Values.SelectMany(t => t.Texts.Values).SelectMany(t => t.EnumerateRunes()).Select(r => r.Value).Distinct();
 
     /// <summary>The characters of <paramref name="language"/>'s table that <paramref name="covers"/> says no.</summary>
-    public IEnumerable<int> Missing(string language, Func<int, bool> covers) =>
-        Table(language).Texts.Values.SelectMany(t => t.EnumerateRunes()).Select(r => r.Value).Where(c => c > ' ' && !covers(c)).Distinct().Order();
+    public IEnumerable<int> Missing(string language, Func<int, bool> covers)
+    {
+        ArgumentNullException.ThrowIfNull(covers);
+
+        // Asked of every table before the first frame: plain loops, not a query compiled anew for each step.
+        var missing = new SortedSet<int>();
+        foreach (var text in Table(language).Texts.Values)
+        {
+            foreach (var rune in text.EnumerateRunes())
+            {
+                if (rune.Value > ' ' && !covers(rune.Value))
+                {
+                    missing.Add(rune.Value);
+                }
+            }
+        }
+
+        return missing;
+    }
 }
