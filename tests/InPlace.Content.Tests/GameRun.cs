@@ -57,6 +57,22 @@ internal sealed class GameRun : IDisposable
 
     public void StepSeconds(float seconds) => Host.StepSeconds(seconds);
 
+    /// <summary>Carries a finger from one world point to another in six steps, holds still while the piece catches up, and lets go.</summary>
+    public void Carry(Vector3 from, Vector3 to)
+    {
+        var (start, end) = (new Vector2(from.X, from.Y), new Vector2(to.X, to.Y));
+        Host.PointerDown(start);
+        Step();
+        for (var i = 1; i <= 6; i++)
+        {
+            Host.PointerMoveTo(Vector2.Lerp(start, end, i / 6f));
+            Step();
+        }
+
+        Step(10);
+        Host.PointerUp();
+    }
+
     /// <summary>The active button on an object of this name (the first found).</summary>
     public Button Button(string name) =>
         World.FindAll<Button>().FirstOrDefault(b => b.Name == name) ?? throw new InvalidOperationException($"No active button '{name}' in {Scene}");

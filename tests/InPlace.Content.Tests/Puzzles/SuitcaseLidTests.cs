@@ -39,20 +39,7 @@ public class SuitcaseLidTests
     /// <summary>Carries the piece onto its spot as a finger would and waits until it is placed.</summary>
     private static void Pack(GameRun run, SelfFinishingPiece piece)
     {
-        var from = Flat(piece.Transform.Position);
-        var to = Flat(piece.Targets.First().Position);
-        run.Host.PointerDown(from);
-        run.Step();
-        for (var i = 1; i <= 6; i++)
-        {
-            run.Host.PointerMoveTo(Vector2.Lerp(from, to, i / 6f));
-            run.Step();
-        }
-
-        run.Step(10);
-        run.Host.PointerUp();
+        run.Carry(piece.Transform.Position, piece.Targets.First().Position);
         Assert.True(run.Host.StepUntil(() => piece.IsPlaced, 60), $"{piece.Name} did not land");
     }
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
